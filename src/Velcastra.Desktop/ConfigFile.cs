@@ -1,0 +1,47 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Velcastra.Desktop;
+
+/// <summary>Reads the built-in settings, with a second file's laid over them.</summary>
+public static class ConfigFile
+{
+    public static GameConfig Load(string? overrides)
+    {
+        var builtIn = Path.Combine(Assets.Folder, "config.json");
+        try
+        {
+            var settings = Read(builtIn);
+            if (overrides is not null) LayOver(settings, Read(overrides));
+
+            var config = settings.Deserialize(ConfigJson.Default.GameConfig)!;
+            return config.Problems().FirstOrDefault() is { } problem ? throw new JsonException(problem + ".") : config;
+        }
+        catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"The config file {overrides ?? builtIn} cannot be used: {fault.Message}", fault);
+        }
+    }
+
+    private static JsonObject Read(string path) =>
+        JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? throw new JsonException("it must hold a JSON object.");
+
+    private static void LayOver(JsonObject settings, JsonObject overrides)
+    {
+        foreach (var (name, value) in overrides)
+        {
+            if (settings[name] is JsonObject section && value is JsonObject changes) LayOver(section, changes);
+            else settings[name] = value?.DeepClone();
+        }
+    }
+}
+
+[JsonSourceGenerationOptions(
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    RespectNullableAnnotations = true,
+    RespectRequiredConstructorParameters = true,
+    UseStringEnumConverter = true)]
+[JsonSerializable(typeof(GameConfig))]
+internal sealed partial class ConfigJson : JsonSerializerContext;

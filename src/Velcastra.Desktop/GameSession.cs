@@ -1,0 +1,115 @@
+using Microsoft.Extensions.Logging;
+using Velcastra.Desktop.Saving;
+using Velcastra.Desktop.Services;
+using Velcastra.Game;
+using Velcastra.Screens;
+using Velcastra.Screens.Audio;
+using Velcastra.Ui;
+
+namespace Velcastra.Desktop;
+
+/// <summary>
+/// One launch: the rules, the screens, the save and the services, without a window. A frame is <see cref="BeginFrame"/>, the input,
+/// then <see cref="EndFrame"/>. Disposing commits nothing, so a frame that threw is never saved.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    private readonly DataFolder folder;
+    private readonly SaveFile file;
+    private readonly Autosave autosave;
+    private readonly FrameTime time;
+    private readonly Scheduler scheduler = new();
+
+    public GameSession(GameOptions options, SessionHost host)
+    {
+        var config = ConfigFile.Load(options.ConfigFile);
+        folder = new DataFolder(options.DataFolder);
+        Log = new FileLog(new CappedFile(folder.PathOf(FileLog.FileName), config.Diagnostics.LogKilobytes), host.Clock);
+        try
+        {
+            file = new SaveFile(folder, Log);
+        }
+        catch (StartupException)
+        {
+            folder.Dispose();
+            throw;
+        }
+
+        time = new FrameTime(host.Clock);
+        var events = new CappedFile(folder.PathOf(AnalyticsFile.FileName), config.Diagnostics.AnalyticsKilobytes);
+        Game = new GameManager(new Outside
+        {
+            Device = options.Device,
+            Config = config,
+            Save = file.Data,
+            Scheduler = scheduler,
+            Clock = time,
+            Random = new Random(options.Seed),
+            Log = Log,
+            Texts = host.Assets,
+            Analytics = new AnalyticsFile(events, time, Log, host.AnalyticsListener),
+            Social = new LocalSocialService(scheduler, Log),
+        });
+
+        autosave = new Autosave(file, host.Clock, Game.Notices);
+        Stage = new Stage(host.Assets.Art, host.Assets.Fonts, host.Clipboard, () => scheduler.Now);
+        GameScreen.Build(Stage, Game, Mixer, new Random(~options.Seed));
+    }
+
+    public GameManager Game { get; }
+
+    public Stage Stage { get; }
+
+    public Mixer Mixer { get; } = new();
+
+    public ILogger Log { get; }
+
+    public SaveData Save => file.Data;
+
+    public int Commits => autosave.Commits;
+
+    /// <summary>How long the host may wait for input before the rules or the save need a frame.</summary>
+    public TimeSpan IdleFor => Game.Focus.IsHeld && scheduler.IdleFor < autosave.DueIn ? scheduler.IdleFor : autosave.DueIn;
+
+    public void Start()
+    {
+        Game.Start();
+        autosave.Start(scheduler);
+    }
+
+    public void BeginFrame()
+    {
+        if (Game.Focus.IsHeld && time.HasJumped)
+        {
+            LoseFocus();
+            RegainFocus();
+        }
+
+        var elapsed = time.Advance();
+        if (Game.Focus.IsHeld) scheduler.Advance(elapsed);
+    }
+
+    public void EndFrame() => autosave.EndFrame();
+
+    /// <summary>Also the last step before quitting: everything is on the disk afterwards.</summary>
+    public void LoseFocus()
+    {
+        Game.Focus.Lose();
+        Save.Flush();
+        autosave.Commit();
+    }
+
+    public void RegainFocus()
+    {
+        if (Game.Focus.IsHeld) return;
+        time.Advance();
+        Game.Focus.Regain();
+    }
+
+    public void Dispose()
+    {
+        Stage.Dispose();
+        file.Dispose();
+        folder.Dispose();
+    }
+}

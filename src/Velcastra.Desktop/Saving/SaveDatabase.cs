@@ -1,0 +1,101 @@
+using Microsoft.Data.Sqlite;
+
+namespace Velcastra.Desktop.Saving;
+
+/// <summary>One SQLite file of saved keys.</summary>
+public sealed class SaveDatabase : IDisposable
+{
+    public const string FileName = "save.db";
+
+    private readonly SqliteConnection connection;
+
+    private SaveDatabase(string path, SqliteOpenMode mode)
+    {
+        // Another program's lock is a failed commit to try again later, not a reason to freeze the game.
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = 1 };
+        connection = new SqliteConnection(settings.ConnectionString);
+        connection.Open();
+    }
+
+    public static SaveDatabase Open(string path) => new(path, SqliteOpenMode.ReadWrite);
+
+    /// <summary>Writes a complete save at a path, in place of any file there.</summary>
+    public static void Create(string path, IEnumerable<KeyValuePair<string, SaveValue>> values)
+    {
+        Delete(path);
+        using var database = new SaveDatabase(path, SqliteOpenMode.ReadWriteCreate);
+        database.Execute("PRAGMA journal_mode = WAL; CREATE TABLE prefs(key TEXT PRIMARY KEY, value ANY) STRICT, WITHOUT ROWID");
+        database.Write(values, wipeFirst: false);
+    }
+
+    /// <summary>The files beside a database that belong to it.</summary>
+    public static string[] SideFiles(string path) => [path + "-wal", path + "-shm"];
+
+    public static void Delete(string path) => Array.ForEach([path, .. SideFiles(path)], File.Delete);
+
+    /// <exception cref="InvalidDataException">The file is a database, but not a whole save.</exception>
+    public Dictionary<string, SaveValue> ReadAll()
+    {
+        using var check = Command("PRAGMA integrity_check");
+        if (check.ExecuteScalar() is not "ok") throw new InvalidDataException("The integrity check failed.");
+
+        var values = new Dictionary<string, SaveValue>();
+        using var query = Command("SELECT key, value FROM prefs");
+        using var rows = query.ExecuteReader();
+        while (rows.Read())
+        {
+            var key = rows.GetString(0);
+            values[key] = rows.GetValue(1) switch
+            {
+                string text => new SaveValue(text),
+                long number and >= int.MinValue and <= int.MaxValue => new SaveValue((int)number),
+                _ => throw new InvalidDataException($"'{key}' holds neither a number nor a text."),
+            };
+        }
+
+        return values;
+    }
+
+    /// <summary>Commits all of the changes or none. That outlives a crash of the game; <see cref="Sync"/> outlives a power cut.</summary>
+    public void Write(IEnumerable<KeyValuePair<string, SaveValue>> changes, bool wipeFirst)
+    {
+        Execute("PRAGMA synchronous = NORMAL");
+        using var transaction = connection.BeginTransaction();
+        if (wipeFirst) Execute("DELETE FROM prefs");
+
+        using var upsert = Command("INSERT OR REPLACE INTO prefs VALUES($key, $value)");
+        foreach (var (key, value) in changes)
+        {
+            upsert.Parameters.Clear();
+            upsert.Parameters.AddWithValue("$key", key);
+            upsert.Parameters.AddWithValue("$value", value.IsText ? value.Text : value.Number);
+            upsert.ExecuteNonQuery();
+        }
+
+        transaction.Commit();
+    }
+
+    public void Sync() => Execute("PRAGMA wal_checkpoint(PASSIVE)");
+
+    public void BackUpTo(string path)
+    {
+        Delete(path);
+        using var copy = new SaveDatabase(path, SqliteOpenMode.ReadWriteCreate);
+        connection.BackupDatabase(copy.connection);
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    private SqliteCommand Command(string sql)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command;
+    }
+
+    private void Execute(string sql)
+    {
+        using var command = Command(sql);
+        command.ExecuteNonQuery();
+    }
+}

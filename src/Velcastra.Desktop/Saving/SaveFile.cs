@@ -1,0 +1,108 @@
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+
+namespace Velcastra.Desktop.Saving;
+
+public enum SaveOrigin
+{
+    New,
+    Sound,
+    RestoredFromBackup,
+    DamagedBeyondRepair,
+}
+
+/// <summary>The save on disk: opens or repairs it, commits to it and backs it up. A disk that refuses loses nothing from memory.</summary>
+public sealed class SaveFile : IDisposable
+{
+    private const int BackupsKept = 4;
+
+    private readonly DataFolder folder;
+    private readonly ILogger log;
+    private readonly string path;
+    private readonly NumberedFiles backups;
+    private SaveDatabase? database;
+    private bool isDamaged;
+
+    public SaveFile(DataFolder folder, ILogger log)
+    {
+        (this.folder, this.log) = (folder, log);
+        path = folder.PathOf(SaveDatabase.FileName);
+        backups = new NumberedFiles(folder, "backup");
+
+        (Origin, var values) = Load();
+        Data = new SaveData(values);
+        isDamaged = Origin is SaveOrigin.RestoredFromBackup or SaveOrigin.DamagedBeyondRepair;
+        if (Origin == SaveOrigin.Sound) BackUp();
+    }
+
+    public SaveData Data { get; }
+
+    public SaveOrigin Origin { get; }
+
+    /// <returns>False if the disk refused; the changes then stay pending.</returns>
+    public bool Commit() => Attempt("Saving", () =>
+    {
+        if (isDamaged || !File.Exists(path)) Replace();
+        else Database().Write(Data.Changes, Data.WasWiped);
+
+        if (Data.FlushRequested) Database().Sync();
+        Data.MarkCommitted();
+    });
+
+    public void BackUp() => Attempt("The backup", () =>
+    {
+        var unfinished = folder.PathOf("backup.tmp");
+        Database().BackUpTo(unfinished);
+        File.Move(unfinished, backups.Next);
+        foreach (var old in backups.NewestFirst.Skip(BackupsKept).ToList()) SaveDatabase.Delete(old);
+    });
+
+    public void Dispose()
+    {
+        database?.Dispose();
+        database = null;
+    }
+
+    private (SaveOrigin, Dictionary<string, SaveValue>) Load()
+    {
+        if (!File.Exists(path)) return (SaveOrigin.New, []);
+        if (SaveReader.Read(path, log) is { } values) return (SaveOrigin.Sound, values);
+
+        return backups.NewestFirst.Select(backup => SaveReader.Read(backup, log)).FirstOrDefault(read => read is not null) is { } restored
+            ? (SaveOrigin.RestoredFromBackup, restored)
+            : (SaveOrigin.DamagedBeyondRepair, []);
+    }
+
+    // Built beside the save and renamed, so that a kill leaves the old file or the new one.
+    private void Replace()
+    {
+        Dispose();
+        Directory.CreateDirectory(folder.Location);
+        var unfinished = folder.PathOf("save.tmp");
+        SaveDatabase.Create(unfinished, Data.Values);
+
+        if (File.Exists(path)) NumberedFiles.CopyWithLog(path, new NumberedFiles(folder, "damaged").Next);
+        Array.ForEach(SaveDatabase.SideFiles(path), File.Delete);
+        File.Move(unfinished, path, overwrite: true);
+        isDamaged = false;
+    }
+
+    private SaveDatabase Database() => database ??= SaveDatabase.Open(path);
+
+    private bool Attempt(string what, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception fault) when (fault is SqliteException || DataFolder.IsDiskFault(fault))
+        {
+            log.LogWarning("{What} failed: {Reason}", what, fault.Message);
+
+            // A connection that was opened on a read-only file would stay read-only.
+            Dispose();
+            return false;
+        }
+    }
+}

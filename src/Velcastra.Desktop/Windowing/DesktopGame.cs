@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
+using SDL;
+
+namespace Velcastra.Desktop.Windowing;
+
+/// <summary>The game in its window, from launch to exit.</summary>
+internal static class DesktopGame
+{
+    private const int Crashed = 1;
+
+    public static int Run(GameOptions options)
+    {
+        var assets = new Assets();
+        assets.WarmUp();
+
+        using var sdl = new SdlSystem();
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP);
+        using var session = new GameSession(options, new SessionHost { Assets = assets, Clock = TimeProvider.System, Clipboard = sdl });
+        try
+        {
+            using var window = new GameWindow(options.Device.Screen, assets.Art);
+            using var speaker = new Speaker(session.Mixer, session.Log);
+            session.Start();
+            new MainLoop(session, window, speaker).Run();
+            session.LoseFocus();
+            return 0;
+        }
+        catch (Exception fault) when (fault is not StartupException)
+        {
+            session.Log.LogCritical(fault, "The game stopped on an unexpected error.");
+            Console.Error.WriteLine($"velcastra: Stopped on an unexpected error; see the log in {options.DataFolder}. {fault.Message}");
+            return Crashed;
+        }
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        SdlSystem.Push(SDL_EventType.SDL_EVENT_QUIT);
+    });
+}

@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Velcastra.Desktop.Windowing;
+
+/// <summary>Sleeps until input arrives or something is due, runs a frame, and draws at most 60 times a second.</summary>
+internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Speaker speaker)
+{
+    private const double FrameSeconds = 1.0 / 60;
+    private const double LongestWaitSeconds = 5;
+
+    private readonly WindowInput input = new(session.Stage, window);
+    private long lastDrawn;
+    private bool owesFrame = true;
+    private bool quits;
+
+    private double UntilFrameAllowed => FrameSeconds - Stopwatch.GetElapsedTime(lastDrawn).TotalSeconds;
+
+    public void Run()
+    {
+        session.Game.Scheduler.Posted += () => SdlSystem.Push(SDL_EventType.SDL_EVENT_USER);
+        window.Fit(session.Stage);
+        while (!quits && !session.Game.QuitPrompt.Confirmed)
+        {
+            SDL_WaitEventTimeout(null, (int)Math.Ceiling(SecondsToWait() * 1000));
+            session.BeginFrame();
+
+            SDL_Event next;
+            while (!session.Game.QuitPrompt.Confirmed && SDL_PollEvent(&next)) Handle(next);
+
+            session.EndFrame();
+            Draw();
+        }
+    }
+
+    private double SecondsToWait()
+    {
+        var clock = session.Stage.Clock;
+        var untilFrame = owesFrame ? UntilFrameAllowed : Math.Max(UntilFrameAllowed, clock.NextFrame - clock.Now - FrameSeconds + UntilFrameAllowed);
+        var seconds = Math.Min(session.IdleFor.TotalSeconds, session.Game.Focus.IsHeld ? untilFrame : LongestWaitSeconds);
+        return Math.Clamp(seconds, 0, LongestWaitSeconds);
+    }
+
+    private void Draw()
+    {
+        owesFrame = !session.Game.Focus.IsHeld || UntilFrameAllowed > 0;
+        if (owesFrame) return;
+
+        lastDrawn = Stopwatch.GetTimestamp();
+        window.Present(session.Stage);
+        window.AcceptText(session.Stage.Keyboard.Focused?.Bounds);
+        speaker.Resume();
+    }
+
+    private void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                quits = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
+                session.LoseFocus();
+                speaker.Pause();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                session.RegainFocus();
+                window.Invalidate();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.Fit(session.Stage);
+                window.Invalidate();
+                break;
+            default:
+                input.Handle(next);
+                break;
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using SDL;
+using Velcastra.Ui.Input;
+using static SDL.SDL3;
+
+namespace Velcastra.Desktop.Windowing;
+
+/// <summary>SDL's video system and event queue, and the clipboard that comes with them.</summary>
+public sealed unsafe class SdlSystem : IClipboard, IDisposable
+{
+    public SdlSystem()
+    {
+        SDL_SetAppMetadata("Velcastra", "1.0", "velcastra");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // Without a display SDL falls back on drivers that show nothing.
+        var driver = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? SDL_GetCurrentVideoDriver() : null;
+        if (driver is null || (driver is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) != driver))
+            throw new StartupException("There is no display to open the window on.");
+
+        // X11 takes the pixels as they are; going through the GPU would only cost time and memory.
+        if (driver == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        SDL_DisableScreenSaver();
+    }
+
+    public string Text
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    /// <summary>Queues an event from any thread.</summary>
+    public static void Push(SDL_EventType type)
+    {
+        var pushed = new SDL_Event { type = (uint)type };
+        SDL_PushEvent(&pushed);
+    }
+
+    public void Dispose() => SDL_Quit();
+}

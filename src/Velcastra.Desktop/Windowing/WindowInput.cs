@@ -1,0 +1,63 @@
+using SDL;
+using Velcastra.Ui;
+using Velcastra.Ui.Input;
+
+namespace Velcastra.Desktop.Windowing;
+
+/// <summary>Hands SDL's pointer and keyboard events to the stage, one by one, so that no click is too quick to count.</summary>
+internal sealed class WindowInput(Stage stage, GameWindow window)
+{
+    public void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                stage.Pointer.Move(window.ToPixels(next.motion.x, next.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                stage.Pointer.Down(window.ToPixels(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                stage.Pointer.Up(window.ToPixels(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when next.wheel.y != 0:
+                stage.Pointer.Wheel(next.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                stage.Pointer.Leave();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(next.key) is { } key:
+                stage.Layout();
+                stage.Keyboard.Press(key, shift: (next.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                stage.Keyboard.Type(next.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING:
+                stage.Keyboard.Compose(next.edit.GetText() ?? "");
+                break;
+        }
+    }
+
+    private static Key? KeyOf(in SDL_KeyboardEvent press)
+    {
+        // AltGr, which types characters, arrives as Ctrl with Alt on Windows.
+        var command = (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (press.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
+        return press.key switch
+        {
+            SDL_Keycode.SDLK_ESCAPE when !press.repeat => Key.Escape,
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER when !press.repeat => Key.Enter,
+            SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+            SDL_Keycode.SDLK_DELETE => Key.Delete,
+            SDL_Keycode.SDLK_LEFT => Key.Left,
+            SDL_Keycode.SDLK_RIGHT => Key.Right,
+            SDL_Keycode.SDLK_HOME => Key.Home,
+            SDL_Keycode.SDLK_END => Key.End,
+            SDL_Keycode.SDLK_A when command => Key.SelectAll,
+            SDL_Keycode.SDLK_C when command => Key.Copy,
+            SDL_Keycode.SDLK_X when command => Key.Cut,
+            SDL_Keycode.SDLK_V when command => Key.Paste,
+            _ => null,
+        };
+    }
+}

@@ -1,0 +1,31 @@
+namespace Velcastra.Game.Core;
+
+/// <summary>The saved keys of the core, and those that several features share.</summary>
+public static class CoreKeys
+{
+    public static readonly AmountKey Cash = new("gamescore");
+    public static readonly AmountKey IncomePerTap = new("tatalreput");
+    public static readonly AmountKey IncomePerSecond = new("territorytotal");
+    public static readonly IntKey TapBonusPercent = new("perclick");
+    public static readonly IntKey SecondBonusPercent = new("persecond");
+
+    public static readonly IntKey Level = new("gamelevel");
+    public static readonly AmountKey LevelProgress = new("levelindicate");
+
+    public static readonly AmountKey RaidMeter = new("FBIscore");
+    public static readonly FlagKey RaidsBlocked = new("noFbiOnpurchase");
+    public static readonly FlagKey NoAds = new("purchasednoads");
+
+    public static readonly TextKey CompanyName = new("playername");
+    public static readonly FlagKey TutorialFinished = new("didtutorialfinish");
+    public static readonly FlagKey TutorialEntered = new("firsttimechannel");
+
+    public static readonly TextKey Language = new("language");
+    public static readonly FlagKey SoundOff = new("sound");
+    public static readonly FlagKey MusicOff = new("music");
+
+    public static readonly IntKey Launches = new("gamelaunchoffer");
+    public static readonly IntKey LaunchesForReview = new("reviewgamelaunchoffer");
+    public static readonly IntKey LaunchesForDeals = new("specialdealoffer");
+    public static readonly FlagKey LaunchCountPaused = new("gameplaytodonut");
+}

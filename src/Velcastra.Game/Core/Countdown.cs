@@ -1,0 +1,77 @@
+namespace Velcastra.Game.Core;
+
+/// <summary>Where a countdown keeps its seconds, and when it last brought them up to date.</summary>
+public sealed record CountdownKeys(IntKey Seconds, StampKey Stamp)
+{
+    /// <summary>The stamp moves with the count, so that a crash cannot make the same seconds pass twice.</summary>
+    public void Set(SaveData save, TimeProvider clock, int seconds)
+    {
+        save[Seconds] = seconds;
+        save[Stamp] = Platform.Stamp.Now(clock);
+    }
+}
+
+/// <summary>Saved seconds that run down in play and are caught up for time away.</summary>
+public sealed class Countdown(CountdownKeys keys, SaveData save, Scheduler scheduler, TimeProvider clock, Focus focus)
+{
+    private GameTimer? timer;
+
+    /// <summary>A second has passed in play; the last one leaves <see cref="Remaining"/> at 0.</summary>
+    public event Action? Ticked;
+
+    /// <summary>The count went below zero. An idle countdown does so again after each launch and each return.</summary>
+    public event Action? Expired;
+
+    public int Remaining => save[keys.Seconds];
+
+    /// <summary>Takes up the saved count, once per launch.</summary>
+    public void Resume()
+    {
+        focus.Lost += () => Store(Remaining);
+        focus.Regained += CatchUp;
+        CatchUp();
+    }
+
+    public void Start(int seconds)
+    {
+        Store(seconds);
+        timer?.Cancel();
+        timer = scheduler.Every(1, Tick);
+    }
+
+    private void CatchUp()
+    {
+        // A clock set back lengthens a running count, but must not start an idle one.
+        long away = save[keys.Stamp].SecondsAgo(clock);
+        var left = Remaining - (Remaining > 0 ? away : Math.Max(away, 0));
+        if (left >= 0)
+        {
+            Start(int.CreateSaturating(left));
+            return;
+        }
+
+        Store(0);
+        timer?.Cancel();
+        timer = scheduler.After(0, Expire);
+    }
+
+    private void Tick()
+    {
+        if (Remaining <= 0)
+        {
+            Expire();
+            return;
+        }
+
+        Store(Remaining - 1);
+        Ticked?.Invoke();
+    }
+
+    private void Expire()
+    {
+        timer?.Cancel();
+        Expired?.Invoke();
+    }
+
+    private void Store(int seconds) => keys.Set(save, clock, seconds);
+}

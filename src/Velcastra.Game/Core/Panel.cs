@@ -1,0 +1,50 @@
+namespace Velcastra.Game.Core;
+
+/// <summary>Everything that opens over the main screen.</summary>
+public enum Panel
+{
+    // Members of the guard: while one is open, the main screen's buttons and the product do nothing.
+    Territories,
+    Staff,
+    Operations,
+    Props,
+    Storage,
+    Store,
+    LevelGift,
+    Raid,
+    PrizeDraw,
+    WebPage,
+    AutoClickerOffer,
+    StorageUnlocked,
+    RaidWon,
+    RaidLost,
+    RaidClaim,
+    Quit,
+    Perks,
+    Prestige,
+    NotEnoughCash,
+    PrestigeResult,
+    Ranking,
+    PrestigePayoutResult,
+    PrestigeConfirmation,
+    PropUnlocked,
+    NoVideoForProp,
+    ShortAutoClickerOffer,
+    VideoReward,
+    NoVideo,
+    PerkConfirmation,
+    StoreNotice,
+    MoreGames,
+    Missions,
+    Tutorial,
+    MissionsIntroduction,
+    SpinWheel,
+    Review,
+
+    // Not in the guard. Language stays first: Panels draws the line here.
+    Language,
+    Waiting,
+    Designer,
+    MultiplierOffer,
+    ThankYou,
+}

@@ -1,0 +1,59 @@
+using Velcastra.Game.Startup;
+
+namespace Velcastra.Game;
+
+// What happens in which order: at start-up, in the game update and in the level check.
+public sealed partial class GameManager
+{
+    private const double UpdateSeconds = 0.3;
+
+    /// <summary>Starts the game. Called once, after the screens have begun to listen.</summary>
+    public void Start()
+    {
+        PrepareScene();
+        PrepareSave();
+        StartTimers();
+        ResumeFeatures();
+    }
+
+    private void PrepareScene()
+    {
+        Launch.ForgetUnfinishedTutorial();
+        new StampChain(outside.Save, outside.Clock, Storage).Run();
+        outside.Analytics.Initialise();
+        Launch.GreetSocialNetwork();
+        Layout.Arrange(Launch.IsNewPlayer, AdFree.IsOwned);
+    }
+
+    private void PrepareSave()
+    {
+        Analytics.ReportFirstLaunch();
+        Analytics.ReportLevel(1);
+        new Migrations(outside.Save, outside.Clock, Device, new FirstRun(outside.Save, outside.Clock, outside.Random)).Run();
+    }
+
+    // Timers that fall due together run in this order.
+    private void StartTimers()
+    {
+        Income.ChoosePace();
+        LevelTimer.Start();
+        Scheduler.Every(UpdateSeconds, UpdateGame);
+        Storage.Resume();
+    }
+
+    private void ResumeFeatures()
+    {
+        Launch.Count();
+    }
+
+    /// <summary>Starts the things that wait for a state.</summary>
+    private void UpdateGame()
+    {
+    }
+
+    private void CheckLevel()
+    {
+        StoreBadge.CheckBand();
+        Income.ChoosePace();
+    }
+}

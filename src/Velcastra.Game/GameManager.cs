@@ -1,0 +1,91 @@
+using Velcastra.Game.Core;
+using Velcastra.Game.Store;
+
+namespace Velcastra.Game;
+
+/// <summary>Builds the features and wires them to each other. It holds no rules; the order of start-up is in its other half.</summary>
+public sealed partial class GameManager
+{
+    private readonly Outside outside;
+
+    public GameManager(Outside outside)
+    {
+        this.outside = outside;
+        var (save, scheduler, clock) = (outside.Save, outside.Scheduler, outside.Clock);
+
+        // Core
+        Launch = new Launch(save, outside.Social, outside.Log);
+        Analytics = new Analytics(save, outside.Analytics);
+        Texts = new Localisation(save, outside.Texts, outside.Log);
+        Layout = new ScreenLayout(outside.Device);
+        Notices = new Notices(scheduler);
+        SoundSettings = new SoundSettings(save);
+        AdFree = new AdFree(save);
+        Company = new Company(save);
+        Wallet = new Wallet(save);
+        Income = new Income(save, scheduler, Wallet);
+        LevelTimer = new LevelTimer(save, scheduler);
+        Activity = new Activity(scheduler);
+        Product = new Product(save, Panels, Wallet, Income);
+        QuitPrompt = new QuitPrompt(Panels);
+        Storage = new Storage(save, scheduler, clock, Focus, Panels, Wallet);
+        LevelTimer.CheckDue += CheckLevel;
+        AdFree.Granted += Layout.ReclaimBannerRoom;
+
+        // Upgrades
+
+        // Designer
+
+        // Office
+
+        // Progression
+
+        // Missions
+
+        // Ads
+
+        // Store
+        StoreBadge = new StoreBadge(save, Wallet);
+
+        // Services
+    }
+
+    // Core
+    public Device Device => outside.Device;
+    public Scheduler Scheduler => outside.Scheduler;
+    public TimeProvider Clock => outside.Clock;
+    public Panels Panels { get; } = new();
+    public Focus Focus { get; } = new();
+    public Launch Launch { get; }
+    public Analytics Analytics { get; }
+    public Localisation Texts { get; }
+    public ScreenLayout Layout { get; }
+    public Notices Notices { get; }
+    public SoundSettings SoundSettings { get; }
+    public AdFree AdFree { get; }
+    public Company Company { get; }
+    public Wallet Wallet { get; }
+    public Income Income { get; }
+    public LevelTimer LevelTimer { get; }
+    public Activity Activity { get; }
+    public Product Product { get; }
+    public QuitPrompt QuitPrompt { get; }
+    public Storage Storage { get; }
+
+    // Upgrades
+
+    // Designer
+
+    // Office
+
+    // Progression
+
+    // Missions
+
+    // Ads
+
+    // Store
+    public StoreBadge StoreBadge { get; }
+
+    // Services
+}

@@ -1,0 +1,22 @@
+namespace Velcastra.Game.Platform;
+
+/// <summary>The publisher's settings, as in <c>assets/config.json</c>.</summary>
+public sealed record GameConfig
+{
+    public required DiagnosticsConfig Diagnostics { get; init; }
+
+    /// <summary>What is wrong with these settings, one sentence each; the game does not start with any.</summary>
+    public IEnumerable<string> Problems() =>
+    [
+        .. Diagnostics.Problems(),
+    ];
+}
+
+/// <summary>How large the log and the analytics file may grow before they start over.</summary>
+public sealed record DiagnosticsConfig(int LogKilobytes, int AnalyticsKilobytes)
+{
+    public IEnumerable<string> Problems()
+    {
+        if (LogKilobytes < 1 || AnalyticsKilobytes < 1) yield return "the sizes under 'diagnostics' must be at least 1";
+    }
+}

@@ -1,0 +1,68 @@
+using Velcastra.Game.Ads;
+using Velcastra.Game.Core;
+using Velcastra.Game.Progression;
+
+namespace Velcastra.Game.Startup;
+
+/// <summary>Seeds a new save and brings an older one up to date. Each step runs once, marked by its own flag.</summary>
+internal sealed class Migrations(SaveData save, TimeProvider clock, Device device, FirstRun firstRun)
+{
+    private const int PercentPerPerkLevel = 5;
+
+    private static readonly FlagKey Seeded = new("runonlyonce");
+    private static readonly FlagKey HasDeals = new("firsttime2nd");
+    private static readonly FlagKey HasBonusTiers = new("firsttime3rd");
+    private static readonly FlagKey HasPrizeCycle = new("firsttime4rd");
+
+    public void Run()
+    {
+        if (save.FirstTime(Seeded))
+        {
+            firstRun.Seed();
+            StartPrizeCycle();
+            save[HasPrizeCycle] = true;
+        }
+
+        if (save.FirstTime(HasDeals))
+        {
+            foreach (var mark in RetiredKeys.DealPopupMarks) save[mark] = 0;
+        }
+
+        if (save.FirstTime(HasBonusTiers))
+        {
+            save[SpinKeys.FirstSpinIsFixed] = true;
+            BonusTiers.ClearAll(save);
+        }
+
+        if (save.FirstTime(HasPrizeCycle))
+        {
+            StartPrizeCycle();
+            RebuildBonusPercents();
+        }
+    }
+
+    private void StartPrizeCycle()
+    {
+        // The first prize is an auto-clicker.
+        if (device.IsLowEnd) save[PrizeKeys.Slot(1)] = (int)PrizeSlotState.Used;
+        PrizeKeys.Cycle.Set(save, clock, PrizeKeys.CycleSeconds);
+    }
+
+    /// <summary>Older saves knew what had been earned, but kept no totals.</summary>
+    private void RebuildBonusPercents()
+    {
+        foreach (var bonus in BonusTiers.All)
+        {
+            var boosts = BoostFlags(bonus).Count(running => save[running] == 1);
+            var perkLevel = save[PerkKeys.Level(bonus.Perk)] is >= 1 and <= 4 and var level ? level : 0;
+            save[bonus.Total] = bonus.HighestReached(save) + boosts * BoostKeys.Percent + perkLevel * PercentPerPerkLevel;
+        }
+    }
+
+    private static IntKey[] BoostFlags(BonusTiers bonus) => bonus.Perk switch
+    {
+        Perk.IncomePerTap => [BoostKeys.PerTap.Running, RetiredKeys.MatchTapBoost],
+        Perk.IncomePerSecond => [BoostKeys.PerSecond.Running, RetiredKeys.MatchSecondBoost],
+        _ => [],
+    };
+}

@@ -1,0 +1,58 @@
+namespace Velcastra.Screens.Core;
+
+/// <summary>How the main screen's height is shared out. On a short screen the office shrinks to leave the product its room.</summary>
+public sealed class MainLayout(ScreenLayout rules)
+{
+    public const float HeaderHeight = 226;
+    public const float FloorHeight = 390;
+    public const float BannerHeight = 112;
+
+    private const float IconAnchorHeight = 35;
+    private const float LeastShowroomHeight = 250;
+    private const float SheetLiftAtBottomEdge = 120;
+    private const float Margin = 12;
+
+    /// <summary>Told by the banner.</summary>
+    public Func<bool> HasBanner { get; set; } = () => false;
+
+    public SKRect BottomBar(SKSize screen) => new(0, RowY(screen, rules.Icons.Bottom) - 72, screen.Width, screen.Height);
+
+    public SKRect Office(SKSize screen)
+    {
+        var bottom = BottomBar(screen).Top;
+        var height = Math.Min(FloorHeight, bottom - HeaderHeight - LeastShowroomHeight);
+        return Geometry.Around(screen.Width / 2, bottom - height / 2, Layers.ColumnWidth * height / FloorHeight, height);
+    }
+
+    /// <summary>Between the header and the office, where the product stands.</summary>
+    public SKRect Showroom(SKSize screen) => new(0, HeaderHeight, screen.Width, Office(screen).Top);
+
+    public SKRect Icon(SKSize screen, IconSlot slot) => Geometry.Around(
+        slot.Anchor * screen.Width + slot.Offset,
+        RowY(screen, slot.InTopRow ? rules.Icons.Top : rules.Icons.Bottom),
+        MainIcon.Width,
+        MainIcon.Height);
+
+    /// <summary>The large panels: clear of the header and of the banner, and no higher than the screen's rule allows.</summary>
+    public SKRect Sheet(SKSize screen)
+    {
+        var bottom = screen.Height - Math.Max(rules.SheetLift - SheetLiftAtBottomEdge, Margin + (HasBanner() ? BannerHeight : 0));
+        var top = Math.Max(HeaderHeight + 18, bottom - rules.SheetHeight);
+        return Geometry.Around(screen.Width / 2, (top + bottom) / 2, Layers.ColumnWidth - 2 * Margin, bottom - top);
+    }
+
+    private static float RowY(SKSize screen, float row) => screen.Height - IconAnchorHeight - row;
+}
+
+/// <summary>An icon's place: an offset from the left corner (0), the centre (0.5) or the right corner (1).</summary>
+public sealed record IconSlot(float Anchor, float Offset, bool InTopRow = false)
+{
+    public static readonly IconSlot Storage = new(0, 70);
+    public static readonly IconSlot Props = new(0, 195);
+    public static readonly IconSlot Menu = new(0.5f, -65);
+    public static readonly IconSlot Store = new(0.5f, 63);
+    public static readonly IconSlot Settings = new(1, -195);
+    public static readonly IconSlot Prestige = new(1, -70);
+    public static readonly IconSlot Prize = new(0, 70, InTopRow: true);
+    public static readonly IconSlot Missions = new(1, -70, InTopRow: true);
+}

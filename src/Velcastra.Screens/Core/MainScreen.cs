@@ -1,0 +1,80 @@
+namespace Velcastra.Screens.Core;
+
+/// <summary>The header, the product, the office and the icons. The other areas put their parts into its slots.</summary>
+public sealed class MainScreen : Widget
+{
+    private const float RailMargin = 22;
+
+    private readonly Widget icons = new();
+
+    public MainScreen(ScreenContext context, Func<bool> isCovered)
+    {
+        Layout = new MainLayout(context.Game.Layout);
+        Header = new Header(context);
+        Office = new Zoomed(size => new SKPoint(size.Height / MainLayout.FloorHeight, size.Height / MainLayout.FloorHeight))
+        {
+            Placement = Layout.Office,
+        };
+        Showroom = new Widget { Placement = Layout.Showroom, Children = { new ProductView(context), LeftRail, RightRail } };
+
+        Children.Add(new Drawn((painter, area) => painter.Still(area, still => DrawNight(still, area))));
+        Children.Add(new Widget
+        {
+            Shown = () => !isCovered(),
+            Children = { new CityBackdrop(Layout), Showroom, Office, new Box(Palette.Ink) { Placement = Layout.BottomBar }, icons },
+        });
+        Children.Add(Header);
+
+        var game = context.Game;
+        AddIcon(IconSlot.Storage, new MainIcon("main.storage", "core/icon-storage", context.Term("Main/storage"))
+        {
+            Pressed = () => game.Panels.TryOpen(Panel.Storage),
+            Alert = () => game.Storage.IsFull,
+        });
+
+        AddIcon(IconSlot.Props, new MainIcon("main.props", "core/icon-props", context.Term("Main/props"))
+        {
+            Pressed = () => game.Panels.TryOpen(Panel.Props),
+        });
+
+        AddIcon(IconSlot.Menu, new MainIcon("main.menu", "core/icon-upgrade", context.Term("Main/menu"), Theme.Action)
+        {
+            Pressed = () => game.Panels.TryOpen(Panel.Territories),
+        });
+
+        AddIcon(IconSlot.Store, new MainIcon("main.store", "core/icon-store", context.Term("Main/store"))
+        {
+            Pressed = () => game.Panels.TryOpen(Panel.Store),
+            Alert = () => game.StoreBadge.IsShown,
+        });
+
+        AddIcon(IconSlot.Settings, new MainIcon("main.settings", "core/icon-settings", context.Term("Main/settings"))
+        {
+            Pressed = () => game.Panels.TryOpen(Panel.Store),
+        });
+
+        AddIcon(IconSlot.Prestige, new MainIcon("main.prestige", "core/icon-prestige", context.Term("Main/prestige"))
+        {
+            Pressed = () => game.Panels.TryOpen(Panel.Prestige),
+        });
+    }
+
+    public MainLayout Layout { get; }
+
+    public Header Header { get; }
+
+    public Widget Showroom { get; }
+
+    /// <summary>One floor's worth of room, always 720 by 390 in its own units.</summary>
+    public Widget Office { get; }
+
+    /// <summary>Room for two icons that come and go, left of the product.</summary>
+    public Column LeftRail { get; } = new(gap: 10) { X = Place.Start(RailMargin, MainIcon.Width), PaddingTop = 14 };
+
+    public Column RightRail { get; } = new(gap: 10) { X = Place.End(RailMargin, MainIcon.Width), PaddingTop = 14 };
+
+    public void AddIcon(IconSlot slot, MainIcon icon) =>
+        icons.Children.Add(new Widget { Placement = screen => Layout.Icon(screen, slot), Children = { icon } });
+
+    private static void DrawNight(Painter painter, SKRect area) => painter.Box(area, Fill.Down(Palette.Night, Palette.Dusk));
+}

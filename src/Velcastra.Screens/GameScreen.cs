@@ -1,0 +1,23 @@
+using Velcastra.Game;
+using Velcastra.Screens.Audio;
+using Velcastra.Screens.Core;
+
+namespace Velcastra.Screens;
+
+/// <summary>Everything the player sees: builds the layers, lets each area add its screens, and passes the input on to the game.</summary>
+public static class GameScreen
+{
+    public static void Build(Stage stage, GameManager game, Mixer mixer, Random random)
+    {
+        var context = new ScreenContext(game, new Sounds(mixer, game.SoundSettings), new EffectLayer(stage, game.Device.Quality), random);
+        var layers = new Layers(context);
+        stage.Root.Children.Add(layers.Root);
+
+        CoreScreens.AddTo(layers, context);
+
+        stage.Typesetter.AllBold = () => game.Texts.Language == Language.Japanese;
+        stage.Keyboard.BackPressed += game.QuitPrompt.PressBack;
+        stage.Pointer.Pressed += game.Activity.Press;
+        stage.Pointer.Clicked += _ => context.Sounds.Play(Sound.Click);
+    }
+}

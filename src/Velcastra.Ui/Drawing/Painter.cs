@@ -1,0 +1,88 @@
+using Velcastra.Ui.Text;
+
+namespace Velcastra.Ui.Drawing;
+
+/// <summary>
+/// What widgets draw with. It only records: the stage paints what differs from the last frame, so a widget reads its state
+/// each time it draws and never has to say that it changed.
+/// </summary>
+public sealed partial class Painter
+{
+    private readonly ArtLibrary art;
+    private readonly Typesetter typesetter;
+    private readonly FrameClock clock;
+    private State state;
+
+    internal Painter(ArtLibrary art, Typesetter typesetter, FrameClock clock, SKRect viewport)
+    {
+        (this.art, this.typesetter, this.clock) = (art, typesetter, clock);
+        state = new State([], SKMatrix.Identity, viewport, Opacity: 1, Density: new SKPoint(1, 1));
+    }
+
+    public FrameClock Clock => clock;
+
+    internal List<Stroke> Strokes => state.Strokes;
+
+    /// <summary>Every text that was set in this frame.</summary>
+    internal List<TextBlock> Texts { get; } = [];
+
+    public void Box(SKRect area, Fill fill, float radius = 0) => Add(new BoxShape(area, radius, fill, OutlineWidth: 0));
+
+    /// <summary>A line along the inside of a box's edge.</summary>
+    public void Outline(SKRect area, Fill fill, float radius, float width) => Add(new BoxShape(area, radius, fill, width));
+
+    public void Oval(SKRect area, Fill fill) => Add(new OvalShape(area, fill));
+
+    public void Circle(SKPoint centre, float radius, Fill fill) => Oval(Geometry.Around(centre.X, centre.Y, 2 * radius, 2 * radius), fill);
+
+    /// <summary>Wraps and then shrinks a text until it fits, and centres it between top and bottom.</summary>
+    public void Text(SKRect area, string text, TextStyle style)
+    {
+        if (text.Length == 0) return;
+
+        var block = typesetter.Set(text, style, area.Size);
+        Texts.Add(block);
+        var origin = new SKPoint(area.Left + (area.Width - block.Size.Width) * style.Align.Share(), area.MidY - block.Size.Height / 2);
+        Add(new TextShape(SKRect.Create(origin, block.Size).Inset(-block.FontSize / 3), block, origin, style.Colour, style.Edge));
+    }
+
+    /// <summary>The size that <see cref="Text"/> would take within <paramref name="room"/>.</summary>
+    public SKSize Measure(string text, TextStyle style, SKSize room) => typesetter.Set(text, style, room).Size;
+
+    /// <summary>Fits a picture of the art library into an area, keeping its shape; a tint makes it a silhouette.</summary>
+    public void Art(SKRect area, string name, SKColor? tint = null) => Fit(area, new ArtContent(art[name], tint));
+
+    public void Image(SKRect area, SKImage image) => Fit(area, new BitmapContent(image));
+
+    /// <summary>Draws with Skia itself. <paramref name="paint"/> must be static and <paramref name="value"/> all that it reads.</summary>
+    public void Custom<T>(SKRect area, T value, Action<SKCanvas, T> paint) => Add(new CustomShape<T>(area, value, paint));
+
+    /// <summary>Flattens what <paramref name="draw"/> draws into one picture, cut to the area and reused until any of it changes.</summary>
+    public void Still(SKRect area, Action<Painter> draw, float radius = 0)
+    {
+        if (!Sees(area)) return;
+
+        var outer = state;
+        state = new State([], SKMatrix.CreateTranslation(-area.Left, -area.Top), SKRect.Create(area.Size), Opacity: 1, outer.Density);
+        draw(this);
+        var content = new StillContent(area.Size, radius, state.Strokes);
+        state = outer;
+        AddCached(area, content);
+    }
+
+    internal bool Sees(SKRect area) => state.Opacity > 0 && state.Transform.MapRect(area).IntersectsWith(state.Clip);
+
+    private void Fit(SKRect area, ICachedContent content) => AddCached(area.AspectFit(content.Size), content);
+
+    private void AddCached(SKRect area, ICachedContent content)
+    {
+        static int Pixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
+        Add(new CachedShape(area, content, new SKSizeI(Pixels(area.Width * state.Density.X), Pixels(area.Height * state.Density.Y))));
+    }
+
+    private void Add(Shape shape)
+    {
+        if (shape.Area is { Width: > 0, Height: > 0 } && Sees(shape.Area))
+            state.Strokes.Add(new Stroke(shape, state.Transform, state.Clip, state.Opacity));
+    }
+}

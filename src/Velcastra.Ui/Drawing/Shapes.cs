@@ -1,0 +1,62 @@
+using Velcastra.Ui.Text;
+
+namespace Velcastra.Ui.Drawing;
+
+/// <summary>Something to draw, as a value: two equal shapes give the same pixels. It stays within <see cref="Area"/>.</summary>
+internal abstract record Shape(SKRect Area)
+{
+    public abstract void Draw(Brush brush);
+}
+
+internal sealed record BoxShape(SKRect Area, float Radius, Fill Fill, float OutlineWidth) : Shape(Area)
+{
+    public override void Draw(Brush brush)
+    {
+        var paint = brush.Paint(Fill, Area);
+        var inset = OutlineWidth / 2;
+        paint.IsStroke = OutlineWidth > 0;
+        paint.StrokeWidth = OutlineWidth;
+
+        // Square boxes tile the screen; smoothing their edges would open seams between them.
+        paint.IsAntialias = Radius > 0 || brush.IsTurned;
+        var radius = Math.Clamp(Radius, inset, Math.Max(inset, Math.Min(Area.Width, Area.Height) / 2)) - inset;
+        brush.Canvas.DrawRoundRect(Area.Inset(inset), radius, radius, paint);
+    }
+}
+
+internal sealed record OvalShape(SKRect Area, Fill Fill) : Shape(Area)
+{
+    public override void Draw(Brush brush) => brush.Canvas.DrawOval(Area, brush.Paint(Fill, Area));
+}
+
+internal sealed record TextShape(SKRect Area, TextBlock Block, SKPoint Origin, SKColor Colour, SKColor? Edge) : Shape(Area)
+{
+    public override void Draw(Brush brush)
+    {
+        if (Edge is { } edge)
+        {
+            var pen = brush.Paint(edge, Area);
+            (pen.IsStroke, pen.StrokeWidth, pen.StrokeJoin) = (true, Block.FontSize / 5, SKStrokeJoin.Round);
+            brush.Canvas.DrawText(Block.Blob, Origin.X, Origin.Y, pen);
+        }
+
+        brush.Canvas.DrawText(Block.Blob, Origin.X, Origin.Y, brush.Paint(Colour, Area));
+    }
+}
+
+/// <summary>Raw Skia drawing that depends on nothing but <paramref name="State"/>.</summary>
+internal sealed record CustomShape<T>(SKRect Area, T State, Action<SKCanvas, T> Paint) : Shape(Area)
+{
+    public override void Draw(Brush brush)
+    {
+        if (brush.Opacity < 1) brush.Canvas.SaveLayer(Area, brush.Paint(SKColors.White, Area));
+        brush.Canvas.ClipRect(Area);
+        Paint(brush.Canvas, State);
+    }
+}
+
+/// <summary>A shape that is rendered once for each size and then copied. What it shows lies in <see cref="Content"/>.</summary>
+internal sealed record CachedShape(SKRect Area, ICachedContent Content, SKSizeI Pixels) : Shape(Area)
+{
+    public override void Draw(Brush brush) => brush.Copy(brush.Images.Get(Content, Pixels), Area);
+}

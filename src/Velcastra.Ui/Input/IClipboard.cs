@@ -1,0 +1,6 @@
+namespace Velcastra.Ui.Input;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

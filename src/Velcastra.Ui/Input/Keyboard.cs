@@ -1,0 +1,53 @@
+using Velcastra.Ui.Widgets;
+
+namespace Velcastra.Ui.Input;
+
+public enum Key
+{
+    Escape,
+    Enter,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    SelectAll,
+    Copy,
+    Cut,
+    Paste,
+}
+
+/// <summary>Sends keys and typed text to the text field that has the focus. Escape is the back key wherever the focus is.</summary>
+public sealed class Keyboard
+{
+    private readonly List<TextField> fields = [];
+
+    public event Action? BackPressed;
+
+    /// <summary>The field that was shown or pressed last, unless something covers it.</summary>
+    public TextField? Focused { get; private set; }
+
+    public void Press(Key key, bool shift = false)
+    {
+        if (key == Key.Escape) BackPressed?.Invoke();
+        else Focused?.OnKey(key, shift);
+    }
+
+    public void Type(string text) => Focused?.OnText(text);
+
+    /// <summary>Shows what an input method has gathered so far; it arrives through <see cref="Type"/> once it is settled.</summary>
+    public void Compose(string text) => Focused?.OnComposition(text);
+
+    internal void Offer(TextField field)
+    {
+        fields.Remove(field);
+        fields.Add(field);
+    }
+
+    internal void Refresh()
+    {
+        fields.RemoveAll(field => !field.IsShown);
+        Focused = fields.FindLast(field => field.IsUncovered);
+    }
+}

@@ -1,0 +1,66 @@
+using Velcastra.Ui.Drawing;
+using Velcastra.Ui.Input;
+using Velcastra.Ui.Text;
+
+namespace Velcastra.Ui;
+
+/// <summary>Holds a tree of widgets: lays it out, hands it the input and paints what has changed.</summary>
+public sealed class Stage : IDisposable
+{
+    private readonly ArtLibrary art;
+    private readonly Renderer renderer = new();
+
+    public Stage(ArtLibrary art, FontLibrary fonts, IClipboard clipboard, Func<TimeSpan> time)
+    {
+        this.art = art;
+        Typesetter = new Typesetter(fonts);
+        Clock = new FrameClock(time);
+        Clipboard = clipboard;
+        Pointer = new Pointer(this);
+    }
+
+    /// <summary>Fills the viewport; its units are pixels.</summary>
+    public Widget Root { get; } = new();
+
+    /// <summary>The part of the canvas that the stage takes, in pixels.</summary>
+    public SKRect Viewport { get; set; }
+
+    public Pointer Pointer { get; }
+
+    public Keyboard Keyboard { get; } = new();
+
+    public IClipboard Clipboard { get; }
+
+    public FrameClock Clock { get; }
+
+    public Typesetter Typesetter { get; }
+
+    /// <summary>Brings the tree up to date with the state that it shows.</summary>
+    public void Layout()
+    {
+        Clock.NextFrame = double.PositiveInfinity;
+        Root.Update(this);
+        Root.Arrange(Viewport);
+        Pointer.Refresh();
+        Keyboard.Refresh();
+    }
+
+    /// <param name="whole">The canvas does not hold the last frame, so everything is painted.</param>
+    /// <returns>The areas that were painted; none if nothing changed.</returns>
+    public IReadOnlyList<SKRectI> Render(SKCanvas canvas, bool whole) => renderer.Render(canvas, Record().Strokes, Viewport, whole);
+
+    /// <summary>The texts of the current frame as they would be set, for checking that they fit.</summary>
+    public IReadOnlyList<TextBlock> Texts() => Record().Texts;
+
+    public Widget? HitTest(SKPoint pixel) => Viewport.Contains(pixel) ? Root.HitTest(pixel) : null;
+
+    public void Dispose() => renderer.Dispose();
+
+    private Painter Record()
+    {
+        Layout();
+        var painter = new Painter(art, Typesetter, Clock, Viewport);
+        Root.Paint(painter);
+        return painter;
+    }
+}

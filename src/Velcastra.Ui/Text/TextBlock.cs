@@ -1,0 +1,18 @@
+namespace Velcastra.Ui.Text;
+
+/// <summary>A text broken into lines and turned into glyphs.</summary>
+public sealed class TextBlock
+{
+    public required string Text { get; init; }
+
+    public required SKSize Size { get; init; }
+
+    public required float FontSize { get; init; }
+
+    /// <summary>It does not fit its room even at the smallest size: the layout or the wording needs mending.</summary>
+    public required bool Overflows { get; init; }
+
+    public required bool LacksGlyphs { get; init; }
+
+    internal SKTextBlob? Blob { get; init; }
+}

@@ -1,0 +1,49 @@
+namespace Velcastra.Ui.Text;
+
+public enum Weight
+{
+    Regular = 400,
+    Medium = 500,
+    SemiBold = 600,
+    Bold = 700,
+    Heavy = 800,
+}
+
+public enum Align
+{
+    Centre,
+    Left,
+    Right,
+}
+
+/// <summary>How a text is set. <paramref name="Size"/> is the most; it shrinks where it must.</summary>
+public sealed record TextStyle(float Size, Weight Weight, SKColor Colour)
+{
+    public Align Align { get; init; }
+
+    /// <summary>An outline, for text over a picture.</summary>
+    public SKColor? Edge { get; init; }
+
+    /// <summary>Shrinks rather than wraps, even where there is room for a second line.</summary>
+    public bool SingleLine { get; init; }
+
+    /// <summary>Stays as it is when the typesetter makes everything bold.</summary>
+    public bool KeepsWeight { get; init; }
+
+    public TextStyle Left => this with { Align = Align.Left };
+
+    public TextStyle Right => this with { Align = Align.Right };
+
+    public TextStyle In(SKColor colour) => this with { Colour = colour };
+}
+
+internal static class Alignment
+{
+    /// <summary>The share of the spare width that goes to the left.</summary>
+    public static float Share(this Align align) => align switch
+    {
+        Align.Left => 0,
+        Align.Right => 1,
+        _ => 0.5f,
+    };
+}

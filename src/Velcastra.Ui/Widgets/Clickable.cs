@@ -1,0 +1,18 @@
+namespace Velcastra.Ui.Widgets;
+
+/// <summary>An area that can be clicked, with no look but its children's.</summary>
+public class Clickable(string id) : Widget(id)
+{
+    public required Action Pressed { get; init; }
+
+    /// <summary>While this is false a click does nothing.</summary>
+    public Func<bool>? Enabled { get; init; }
+
+    public bool IsEnabled => Enabled?.Invoke() ?? true;
+
+    public override PointerUse PointerUse => IsEnabled ? PointerUse.Clicks : PointerUse.Blocks;
+
+    public override string? ShownText => ShownTree().Skip(1).Select(child => child.ShownText).FirstOrDefault(text => text is not null);
+
+    protected internal override void OnClick() => Pressed();
+}

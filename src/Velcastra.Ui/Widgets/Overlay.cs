@@ -1,0 +1,50 @@
+using Velcastra.Ui.Drawing;
+
+namespace Velcastra.Ui.Widgets;
+
+public enum Entrance
+{
+    None,
+    Pop,
+    Slide,
+    Fade,
+}
+
+/// <summary>Something that opens over the rest. It is built when it is first shown, and takes clicks from its first frame.</summary>
+public sealed class Overlay(Func<Widget> build) : Widget
+{
+    private const double EntranceSeconds = 0.18;
+
+    public Entrance Entrance { get; init; }
+
+    /// <summary>Makes it modal: everything beneath is tinted and loses the pointer.</summary>
+    public SKColor? Scrim { get; init; }
+
+    /// <summary>In an <see cref="OverlayPile"/>, a higher one lies in front.</summary>
+    public Func<int> Order { get; init; } = () => 0;
+
+    public override PointerUse PointerUse => Scrim is null ? PointerUse.None : PointerUse.Blocks;
+
+    protected override void OnShown()
+    {
+        if (Children.Count == 0) Children.Add(build());
+    }
+
+    protected override void DrawTree(Painter painter)
+    {
+        var progress = Entrance == Entrance.None ? 1 : Clock.Progress(ShownSince, EntranceSeconds);
+        if (Scrim is { Alpha: > 0 } scrim) painter.Box(Area, scrim.Faded(Ease.Out(progress)));
+
+        var size = Entrance == Entrance.Pop ? float.Lerp(0.8f, 1, Ease.Overshoot(progress)) : 1;
+        using var fade = painter.Fade(Entrance == Entrance.Fade ? progress : 0.25f + 3 * progress);
+        using var pop = painter.Stretch(size, size, Area.Centre());
+        using var slide = painter.Move(0, Entrance == Entrance.Slide ? 160 * (1 - Ease.Out(progress)) : 0);
+        base.DrawTree(painter);
+    }
+}
+
+/// <summary>Overlays that lie on each other in their <see cref="Overlay.Order"/>.</summary>
+public sealed class OverlayPile : Widget
+{
+    protected override void OnUpdate() => Children.Sort((a, b) => ((Overlay)a).Order().CompareTo(((Overlay)b).Order()));
+}

@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Velcastra.Tests.Core;
+
+public class LayoutTests
+{
+    [Theory]
+    [InlineData(1080, 1920, StoreVariant.Android, 0.8f, 0.8f)]
+    [InlineData(768, 1024, StoreVariant.Android, 1f, 1f)]
+    [InlineData(640, 960, StoreVariant.Android, 0.84f, 0.87f)]
+    [InlineData(768, 1280, StoreVariant.Android, 0.83f, 0.83f)]
+    [InlineData(720, 1180, StoreVariant.Android, 0.64f, 0.64f)]
+    [InlineData(590, 1000, StoreVariant.Amazon, 0.77f, 0.77f)]
+    [InlineData(590, 1000, StoreVariant.Ios, 0.82f, 0.82f)]
+    [InlineData(750, 1334, StoreVariant.Ios, 0.64f, 0.64f)]
+    [InlineData(475, 1000, StoreVariant.Android, 0.675f, 0.675f)]
+    [InlineData(1920, 1080, StoreVariant.Android, 0.65f, 0.65f)]
+    public void The_scale_follows_the_screen(int width, int height, StoreVariant variant, float x, float y)
+    {
+        var layout = new ScreenLayout(TestGame.Phone with { Screen = new(width, height), Variant = variant });
+
+        Assert.Equal((x, y), (layout.ScaleX, layout.ScaleY));
+    }
+
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(768, 1024)]
+    [InlineData(1080, 2160)]
+    [InlineData(800, 1280)]
+    [InlineData(640, 960)]
+    [InlineData(1920, 1080)]
+    [InlineData(800, 2400)]
+    public void Controls_stay_on_the_screen_and_apart_with_and_without_the_banner(int width, int height)
+    {
+        using var game = TestGame.Returning(device: TestGame.Phone with { Screen = new(width, height) });
+        Check();
+        game.Game.AdFree.Grant();
+        Check();
+
+        void Check()
+        {
+            game.AssertLegible();
+            var controls = game.Controls().Where(id => id.StartsWith("main.", StringComparison.Ordinal)).Select(game.Where).ToList();
+            Assert.All(controls, control => Assert.True(SKRect.Create(width, height).Contains(control)));
+            Assert.All(controls, control => Assert.Single(controls, control.IntersectsWith));
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using Velcastra.Desktop;
+using Velcastra.Dev.Driving;
+
+namespace Velcastra.Tests.Platform;
+
+public class SaveFileTests
+{
+    [Fact]
+    public void A_kill_loses_at_most_a_quarter_of_a_second_and_only_whole_frames()
+    {
+        using var game = TestGame.Returning();
+
+        game.Click("main.product", 100);
+        game.Kill();
+        game.Launch();
+
+        Assert.InRange(game.Game.Wallet.Cash.ToSaturatedInt(), 10_085, 10_100);
+        Assert.Equal(game.Game.Wallet.Cash - 10_000, game.Game.Wallet.LevelProgress);
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("garbage")]
+    [InlineData("gamescore")]
+    [InlineData("operationsPrice28")]
+    [InlineData("sysString")]
+    public void A_damaged_save_is_set_aside_and_the_newest_sound_backup_restored(string damage)
+    {
+        using var game = TestGame.Returning(save => save[CoreKeys.Cash] = 777);
+        game.Game.Wallet.Cash = 888;
+        game.Restart();
+        game.Quit();
+        File.WriteAllText(Directory.GetFiles(game.Options.DataFolder, "*backup*.db").Max()!, "the newest backup is damaged too");
+        Damage(game, damage);
+
+        game.Launch();
+
+        Assert.Equal(777, game.Game.Wallet.Cash);
+        Assert.Contains("backup has been restored", game.Text("notice.text"));
+        Assert.Single(Directory.GetFiles(game.Options.DataFolder, "*damaged*.db"));
+        game.Restart();
+        Assert.Equal(777, game.Game.Wallet.Cash);
+        Assert.False(game.Shown("notice.text"));
+    }
+
+    [Fact]
+    public void Without_a_backup_a_damaged_save_starts_anew_and_says_so()
+    {
+        using var game = new TestGame();
+        File.WriteAllText(PathOfSave(game), "not a database at all, but long enough to be looked at");
+
+        game.Launch();
+        game.Wait(1);
+
+        Assert.Contains("new game", game.Text("notice.text"));
+        game.AssertLegible();
+    }
+
+    [Fact]
+    public void While_the_disk_refuses_the_game_plays_on_and_catches_up_afterwards()
+    {
+        using var game = new TestGame();
+        var obstacle = Directory.CreateDirectory(PathOfSave(game));
+        game.Launch();
+        game.Game.Wallet.Cash = 42;
+
+        game.Wait(1);
+        Assert.Contains("cannot be saved", game.Text("notice.text"));
+        game.Wait(30);
+        Assert.False(game.Shown("notice.text"));
+
+        obstacle.Delete();
+        game.Wait(3);
+        game.Kill();
+        Assert.Equal("42", game.Get("gamescore")?.Text);
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused()
+    {
+        using var game = TestGame.Returning();
+        using var second = new Driver(game.Options, TestGame.SharedAssets, ScratchDriver.Start);
+
+        Assert.Contains("already running", Assert.Throws<StartupException>(second.Launch).Message);
+    }
+
+    [Fact]
+    public void Backups_are_made_each_half_hour_and_only_a_few_are_kept()
+    {
+        using var game = TestGame.Returning();
+
+        game.Wait(3 * 3600, TimeSpan.FromSeconds(10));
+
+        var backups = Directory.GetFiles(game.Options.DataFolder, "*backup*").Select(Path.GetFileName).Order();
+        Assert.Equal(["save.backup-4.db", "save.backup-5.db", "save.backup-6.db", "save.backup-7.db"], backups);
+    }
+
+    private static string PathOfSave(TestGame game) => Path.Combine(game.Options.DataFolder, "save.db");
+
+    private static void Damage(TestGame game, string damage)
+    {
+        var bytes = File.ReadAllBytes(PathOfSave(game));
+        switch (damage)
+        {
+            case "empty": File.WriteAllBytes(PathOfSave(game), []); break;
+            case "truncated": File.WriteAllBytes(PathOfSave(game), bytes[..(bytes.Length / 2)]); break;
+            case "garbage": File.WriteAllBytes(PathOfSave(game), [.. Enumerable.Reverse(bytes)]); break;
+            default: game.Set(damage, new SaveValue("12 apples")); break;
+        }
+    }
+}

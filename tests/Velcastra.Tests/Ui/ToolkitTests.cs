@@ -1,0 +1,78 @@
+using SkiaSharp;
+using Velcastra.Screens;
+using Velcastra.Ui.Input;
+using Velcastra.Ui.Text;
+using Velcastra.Ui.Widgets;
+
+namespace Velcastra.Tests.Ui;
+
+public sealed class ToolkitTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Returning();
+
+    [Fact]
+    public void A_drag_scrolls_a_list_and_is_no_click_and_a_far_row_can_be_reached()
+    {
+        var clicked = new List<int>();
+        var rows = Enumerable.Range(0, 60).Select(row => new Button($"row.{row}", Theme.Buy) { Pressed = () => clicked.Add(row) });
+        game.Stage.Root.Children.Add(new ScrollView { Children = { rows } });
+
+        game.Drag("row.10", 0, -300);
+        Assert.Equal(10 * Theme.Buy.Height - 300, game.Where("row.10").Top, 0.5);
+        game.Click("row.59");
+
+        Assert.Equal([59], clicked);
+    }
+
+    [Fact]
+    public void A_field_edits_by_whole_characters_up_to_its_limit()
+    {
+        string? confirmed = null;
+        game.Stage.Root.Children.Add(new TextField("field", Theme.Field, maxLength: 5) { StartingText = () => "old", Confirmed = text => confirmed = text });
+        game.Clipboard.Text = "\tx\nyz";
+        game.Wait(0.1);
+
+        game.Type("a👍🏽é👍🏽");
+        game.Press(Key.Backspace);
+        game.Press(Key.Left);
+        game.Press(Key.Paste);
+        game.Press(Key.Enter);
+
+        Assert.Equal("a👍🏽xyé", confirmed);
+    }
+
+    [Theory]
+    [InlineData("A short line", 400, 40, false)]
+    [InlineData("Geschwindigkeitsbegrenzung", 260, 200, false)]
+    [InlineData("空白のない日本語の文章も、きちんと折り返されます。", 200, 120, false)]
+    [InlineData("Far too many words for so small a box as this one is", 100, 30, true)]
+    public void Text_wraps_then_shrinks_but_not_below_the_smallest_size(string text, float width, float height, bool overflows)
+    {
+        var block = game.Stage.Typesetter.Set(text, Theme.Body, new SKSize(width, height));
+
+        Assert.Equal((overflows, false), (block.Overflows, block.LacksGlyphs));
+        Assert.InRange(block.FontSize, Typesetter.SmallestSize, Theme.Body.Size);
+        Assert.InRange(block.Size.Width, 1, width + 1);
+    }
+
+    [Fact]
+    public void Painting_only_what_changed_gives_the_same_pixels_as_painting_everything()
+    {
+        using var bitmap = new SKBitmap(1080, 1920);
+        using var canvas = new SKCanvas(bitmap);
+        game.Stage.Render(canvas, whole: true);
+        Assert.Empty(game.Stage.Render(canvas, whole: false));
+
+        for (var frame = 0; frame < 10; frame++)
+        {
+            game.Click("main.product");
+            Assert.All(game.Stage.Render(canvas, whole: false), area => Assert.InRange(area.Height, 1, 1000));
+        }
+
+        using var shot = game.Shot();
+        using var whole = SKBitmap.FromImage(shot);
+        Assert.Equal(0, whole.Bytes.Zip(bitmap.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 40));
+    }
+
+    public void Dispose() => game.Dispose();
+}

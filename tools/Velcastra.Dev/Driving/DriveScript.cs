@@ -1,0 +1,88 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+using Velcastra.Ui.Input;
+
+namespace Velcastra.Dev.Driving;
+
+/// <summary>The driver's command language.</summary>
+public sealed class DriveScript(Driver driver)
+{
+    private static readonly JsonSerializerOptions Json = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public bool HadError { get; private set; }
+
+    /// <returns>One line of JSON: a value, "ok" or an error.</returns>
+    public string Answer(string line)
+    {
+        try
+        {
+            return JsonSerializer.Serialize(Run(line.TrimStart()), Json);
+        }
+        catch (Exception fault)
+        {
+            HadError = true;
+            if (!IsRefusal(fault) && driver.IsRunning)
+            {
+                // As in the window: logged, and the half-done frame is not committed.
+                driver.Session.Log.LogCritical(fault, "The game stopped on an unexpected error.");
+                Console.Error.WriteLine(fault);
+                driver.Kill();
+            }
+
+            return JsonSerializer.Serialize(new { error = fault.Message }, Json);
+        }
+    }
+
+    private static bool IsRefusal(Exception fault) =>
+        fault is DriverException or StartupException or SqliteException || (DataFolder.IsDiskFault(fault) && fault is not FileNotFoundException);
+
+    private static string Ok(Action command)
+    {
+        command();
+        return "ok";
+    }
+
+    private static T Parse<T>(string text)
+        where T : IParsable<T> =>
+        T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : throw new DriverException($"'{text}' is not a fitting number");
+
+    private static Key KeyNamed(string name) => name.All(char.IsAsciiLetter) && Enum.TryParse<Key>(name, ignoreCase: true, out var key)
+        ? key
+        : throw new DriverException($"the keys are {string.Join(", ", Enum.GetNames<Key>())}");
+
+    /// <summary>The line after its first words and one blank, spaces and all.</summary>
+    private static string Rest(string line, int words) => line.Split(' ', words + 1).ElementAtOrDefault(words) ?? "";
+
+    private object? Run(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
+    {
+        ["launch"] => Ok(driver.Launch),
+        ["quit"] => Ok(driver.Quit),
+        ["kill"] => Ok(driver.Kill),
+        ["wait", var seconds] => Ok(() => driver.Wait(Parse<double>(seconds))),
+        ["away", var seconds] => Ok(() => driver.Away(Parse<double>(seconds))),
+        ["set", var key, "int", var number] => Ok(() => driver.Set(key, new SaveValue(Parse<int>(number)))),
+        ["set", var key, "text", ..] => Ok(() => driver.Set(key, new SaveValue(Rest(line, 3)))),
+        ["get", var key] => driver.Get(key) is { } value ? value.IsText ? value.Text : value.Number : null,
+        ["click", var id] => Ok(() => driver.Click(id)),
+        ["click", var id, var times] => Ok(() => driver.Click(id, int.CreateSaturating(Parse<uint>(times)))),
+        ["drag", var id, var dx, var dy] => Ok(() => driver.Drag(id, Parse<float>(dx), Parse<float>(dy))),
+        ["type", ..] => Ok(() => driver.Type(Rest(line, 1))),
+        ["key", var name] => Ok(() => driver.Press(KeyNamed(name))),
+        ["text", var id] => driver.Text(id),
+        ["shown", var id] => driver.Shown(id),
+        ["where", var id] => Where(id),
+        ["controls"] => driver.Controls(),
+        ["events"] => driver.TakeEvents(),
+        ["shot", _, ..] => Ok(() => driver.Shot(Rest(line, 1))),
+        _ => throw new DriverException($"not a command: {line}"),
+    };
+
+    private int[] Where(string id)
+    {
+        var bounds = driver.Where(id);
+        return [.. new[] { bounds.Left, bounds.Top, bounds.Width, bounds.Height }.Select(pixels => (int)MathF.Round(pixels))];
+    }
+}

@@ -1,0 +1,151 @@
+using SkiaSharp;
+using Velcastra.Desktop.Saving;
+using Velcastra.Game;
+using Velcastra.Ui;
+using Velcastra.Ui.Input;
+
+namespace Velcastra.Dev.Driving;
+
+/// <summary>A command that cannot be carried out as things stand.</summary>
+public sealed class DriverException(string message) : Exception(message);
+
+/// <summary>Runs the real game, screens and save file without a window, on a manual clock. This half is launches, time and the save.</summary>
+public partial class Driver(GameOptions options, Assets assets, DateTimeOffset now) : IDisposable
+{
+    private static readonly TimeSpan FrameLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60 + 1);
+
+    // Nobody looks at the screen during a wait, so it is laid out only at the end, for long enough to finish its transitions.
+    private static readonly TimeSpan LaidOutTail = TimeSpan.FromSeconds(0.5);
+
+    private readonly List<string> events = [];
+    private GameSession? session;
+    private int launches;
+
+    public ManualClock Clock { get; } = new(now);
+
+    public GameOptions Options => options;
+
+    public bool IsRunning => session is not null;
+
+    public GameSession Session => session ?? throw new DriverException("the game is not running");
+
+    public GameManager Game => Session.Game;
+
+    public Stage Stage => Session.Stage;
+
+    /// <summary>Every term that any launch asked for and found no text for.</summary>
+    public HashSet<string> MissingTerms { get; } = [];
+
+    public IClipboard Clipboard { get; } = new MemoryClipboard();
+
+    public void Launch()
+    {
+        if (IsRunning) throw new DriverException("the game is already running");
+
+        var host = new SessionHost { Assets = assets, Clock = Clock, Clipboard = Clipboard, AnalyticsListener = events.Add };
+        session = new GameSession(options with { Seed = options.Seed + launches++ }, host);
+        Stage.Viewport = SKRect.Create(options.Device.Screen.Width, options.Device.Screen.Height);
+        session.Start();
+        Frame(TimeSpan.Zero);
+    }
+
+    public void Quit()
+    {
+        Session.LoseFocus();
+        Kill();
+    }
+
+    /// <summary>Stops dead, leaving only what was committed.</summary>
+    public void Kill()
+    {
+        MissingTerms.UnionWith(Game.Texts.Missing);
+        Session.Dispose();
+        session = null;
+    }
+
+    public void Wait(double seconds) => Wait(seconds, FrameLength);
+
+    /// <summary>Plays in frames of any length up to 10 s; the rules come out the same, and long frames are faster.</summary>
+    public void Wait(double seconds, TimeSpan frameLength)
+    {
+        _ = Session;
+        for (var left = Duration(seconds); left > TimeSpan.Zero && IsRunning; left -= frameLength)
+            Frame(left < frameLength ? left : frameLength, laysOut: left - frameLength < LaidOutTail);
+    }
+
+    public void Away(double seconds)
+    {
+        var duration = Duration(seconds);
+        session?.LoseFocus();
+        Clock.Pass(duration);
+        session?.RegainFocus();
+        if (IsRunning) Frame(TimeSpan.Zero);
+    }
+
+    public void Set(string key, SaveValue value) => WriteWhileClosed([new(key, value)]);
+
+    /// <summary>Changes the save through typed keys while the game is closed.</summary>
+    public void Edit(Action<SaveData> change)
+    {
+        var save = new SaveData(SavedValues());
+        change(save);
+        WriteWhileClosed(save.Changes);
+    }
+
+    public SaveValue? Get(string key) => SavedValues().TryGetValue(key, out var value) ? value : null;
+
+    /// <summary>The whole save: the running game's, or what is on the disk.</summary>
+    public IReadOnlyDictionary<string, SaveValue> SavedValues()
+    {
+        if (IsRunning) return Session.Save.Values;
+
+        var path = Path.Combine(options.DataFolder, SaveDatabase.FileName);
+        if (!File.Exists(path)) return new Dictionary<string, SaveValue>();
+        using var database = SaveDatabase.Open(path);
+        return database.ReadAll();
+    }
+
+    /// <summary>The analytics events since the last call.</summary>
+    public List<string> TakeEvents()
+    {
+        List<string> taken = [.. events];
+        events.Clear();
+        return taken;
+    }
+
+    public virtual void Dispose()
+    {
+        if (IsRunning) Kill();
+    }
+
+    private static TimeSpan Duration(double seconds) => seconds is >= 0 and <= 1e10
+        ? TimeSpan.FromTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond))
+        : throw new DriverException($"{seconds} is not a number of seconds to pass");
+
+    private void WriteWhileClosed(IEnumerable<KeyValuePair<string, SaveValue>> changes)
+    {
+        if (IsRunning) throw new DriverException("keys can only be set while the game is closed");
+
+        using var folder = new DataFolder(options.DataFolder);
+        var path = folder.PathOf(SaveDatabase.FileName);
+        if (!File.Exists(path)) SaveDatabase.Create(path, []);
+        using var database = SaveDatabase.Open(path);
+        database.Write(changes, wipeFirst: false);
+    }
+
+    private void Frame() => Frame(FrameLength);
+
+    private void Frame(TimeSpan length, bool laysOut = true)
+    {
+        Clock.Pass(length);
+        Session.BeginFrame();
+        Session.EndFrame();
+        if (Game.QuitPrompt.Confirmed) Quit();
+        else if (laysOut) Stage.Layout();
+    }
+
+    private sealed class MemoryClipboard : IClipboard
+    {
+        public string Text { get; set; } = "";
+    }
+}
