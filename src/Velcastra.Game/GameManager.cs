@@ -22,6 +22,7 @@ public sealed partial class GameManager
         SoundSettings = new SoundSettings(save);
         AdFree = new AdFree(save);
         Company = new Company(save);
+        Founder = new Founder(save, Panels);
         Wallet = new Wallet(save);
         Income = new Income(save, scheduler, Wallet);
         LevelTimer = new LevelTimer(save, scheduler);
@@ -64,6 +65,7 @@ public sealed partial class GameManager
     public SoundSettings SoundSettings { get; }
     public AdFree AdFree { get; }
     public Company Company { get; }
+    public Founder Founder { get; }
     public Wallet Wallet { get; }
     public Income Income { get; }
     public LevelTimer LevelTimer { get; }

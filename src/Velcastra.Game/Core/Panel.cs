@@ -36,6 +36,8 @@ public enum Panel
     StoreNotice,
     MoreGames,
     Missions,
+    CompanyName,
+    Founder,
     Tutorial,
     MissionsIntroduction,
     SpinWheel,
