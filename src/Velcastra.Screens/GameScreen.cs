@@ -9,7 +9,8 @@ public static class GameScreen
 {
     public static void Build(Stage stage, GameManager game, Mixer mixer, Random random)
     {
-        var context = new ScreenContext(game, new Sounds(mixer, game.SoundSettings), new EffectLayer(stage, game.Device.Quality), random);
+        var effects = new EffectLayer(stage, game.Device.Quality, random);
+        var context = new ScreenContext(game, new Sounds(mixer, game.SoundSettings), effects, random);
         var layers = new Layers(context);
         stage.Root.Children.Add(layers.Root);
 

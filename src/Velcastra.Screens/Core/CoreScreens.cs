@@ -9,11 +9,11 @@ internal static class CoreScreens
         var game = context.Game;
         layers.Topmost.Children.Add(layers.Modal(Panel.Quit, () => new QuitPopup(context)));
 
-        game.Wallet.ChangeShown += change => context.Effects.Add(new FloatingCash(change, context.Effects.Pointer));
+        game.Wallet.ChangeShown += change => context.Effects.FloatCash(change, context.Effects.Pointer);
         game.Product.Tapped += earned =>
         {
             context.Sounds.Play(Sound.Tap);
-            context.Effects.Add(new FloatingCash(earned, context.Effects.Pointer + new SKPoint(context.Random.Next(-50, 51), 0)));
+            context.Effects.FloatTap(earned, context.Effects.Pointer);
         };
     }
 }

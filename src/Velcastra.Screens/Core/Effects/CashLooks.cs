@@ -1,0 +1,31 @@
+namespace Velcastra.Screens.Core.Effects;
+
+/// <summary>Money in the air: an amount, a coin or a bill.</summary>
+internal static class CashLooks
+{
+    private const float TextWidth = 240;
+
+    public static EffectLook Text(BigAmount change)
+    {
+        var text = change < 0 ? "- " + Money.Price(-change) : "+ " + Money.Price(change);
+        var style = change < 0 ? Theme.Floating.In(Palette.Coral) : Theme.Floating;
+        return (painter, screen, at, progress) =>
+        {
+            var x = Math.Clamp(at.X, TextWidth / 2, screen.Width - TextWidth / 2);
+            using var fade = painter.Fade(2.5f * (1 - progress));
+            painter.Text(Geometry.Around(x, at.Y - 30, TextWidth, 44), text, style);
+        };
+    }
+
+    /// <param name="reach">How far it has gone sideways and fallen by the end.</param>
+    /// <param name="spin">How many degrees it has turned by then.</param>
+    public static EffectLook Thrown(string art, float size, SKPoint reach, float spin) => (painter, _, at, progress) =>
+    {
+        var centre = at + new SKPoint(reach.X * progress, reach.Y * progress * progress);
+        var grown = Ease.Out(Math.Min(1, 0.2f + 5 * progress));
+        using var fade = painter.Fade(4 * (1 - progress));
+        using var turn = painter.Turn(spin * progress, centre);
+        using var grow = painter.Stretch(grown, grown, centre);
+        painter.Art(Geometry.Around(centre.X, centre.Y, size, size), art);
+    };
+}
