@@ -1,5 +1,6 @@
 using Velcastra.Game.Core;
 using Velcastra.Game.Store;
+using Velcastra.Game.Upgrades;
 
 namespace Velcastra.Game;
 
@@ -34,6 +35,12 @@ public sealed partial class GameManager
         AdFree.Granted += Layout.ReclaimBannerRoom;
 
         // Upgrades
+        UpgradeMenu = new UpgradeMenu(save, Panels, Activity, Company);
+        Checkout = new Checkout(Wallet, Panels, UpgradeMenu);
+        Phones = new Phones(save, Panels, Texts);
+        Territories = new Territories(save, Checkout, Analytics, Income, UpgradeMenu, Phones);
+        Staff = new Staff(save, Checkout, Analytics, Income, UpgradeMenu);
+        Operations = new Operations(save, Checkout, Analytics, Storage);
 
         // Designer
 
@@ -75,6 +82,12 @@ public sealed partial class GameManager
     public Storage Storage { get; }
 
     // Upgrades
+    public UpgradeMenu UpgradeMenu { get; }
+    public Checkout Checkout { get; }
+    public Phones Phones { get; }
+    public Territories Territories { get; }
+    public Staff Staff { get; }
+    public Operations Operations { get; }
 
     // Designer
 

@@ -25,6 +25,14 @@ public static class Palette
     public static readonly SKColor Blue = new(0xFF3D6BF2);
     public static readonly SKColor Sky = new(0xFF4CC9F0);
 
+    /// <summary>The ground of each staff portrait, by row.</summary>
+    public static readonly IReadOnlyList<SKColor> Portraits =
+    [
+        0xFFFFE3A1, 0xFFBFE9FA, 0xFFC5F0D8, 0xFFFFD9C2, 0xFFBFE3F5, 0xFFD9CCFB, 0xFFC4EDE6, 0xFFFFD3D6, 0xFFFFE3C4, 0xFFCBD6FF,
+        0xFFC5E9FA, 0xFFC8DBFF, 0xFFFFE9A8, 0xFFFFD6E4, 0xFFD3EFC9, 0xFFFFD9A8, 0xFFCDEFF5, 0xFFE1D5FF, 0xFFA9DDF2, 0xFFC9F0E2,
+        0xFFFFD0CB, 0xFFFFDDEB, 0xFFD5F3C8, 0xFFFFE2BD, 0xFFC9EBD4, 0xFFC6DCFF, 0xFFFFEDB0, 0xFFFFD8C9, 0xFFCDBDF7,
+    ];
+
     /// <summary>What a popup lays over everything beneath it.</summary>
     public static readonly SKColor Scrim = Void.Faded(0.78f);
 

@@ -11,7 +11,6 @@ internal sealed class FirstRun(SaveData save, TimeProvider clock, Random random)
 {
     private const int StartingCash = 10_000;
     private const int FirstPerkPrice = 5;
-    private const string NoSpecification = "-";
 
     public void Seed()
     {
@@ -39,8 +38,8 @@ internal sealed class FirstRun(SaveData save, TimeProvider clock, Random random)
             save[TerritoryKeys.Benefit(row)] = save[TerritoryKeys.BaseBenefit(row)] = territory.Step;
             save[TerritoryKeys.Level(row)] = 0;
             save[PhoneKeys.Name(row)] = "";
-            save[PhoneKeys.System(row)] = save[PhoneKeys.Processor(row)] = NoSpecification;
-            save[PhoneKeys.Memory(row)] = save[PhoneKeys.Resolution(row)] = NoSpecification;
+            save[PhoneKeys.System(row)] = save[PhoneKeys.Processor(row)] = Phones.NoSpecification;
+            save[PhoneKeys.Memory(row)] = save[PhoneKeys.Resolution(row)] = Phones.NoSpecification;
         }
     }
 
@@ -50,7 +49,7 @@ internal sealed class FirstRun(SaveData save, TimeProvider clock, Random random)
         {
             save[StaffKeys.Price(role.Row)] = role.BasePrice;
             save[StaffKeys.Benefit(role.Row)] = role.FirstBenefit;
-            save[StaffKeys.Level(role.Row)] = role == StaffRole.Founder ? 1 : 0;
+            save[StaffKeys.Level(role.Row)] = role.StartingLevel;
             save[StaffKeys.Name(role.Row)] = role.DefaultName;
         }
 

@@ -24,8 +24,11 @@ public static class SaveCheck
     /// <summary>The name of a key that holds nonsense, or null for a sound save.</summary>
     public static string? FindDamagedKey(IReadOnlyDictionary<string, SaveValue> values)
     {
+        var completedRoles = StaffRole.All.Select(role => StaffKeys.PriceText(role.Row).Name)
+            .Where(name => values.GetValueOrDefault(name).Text == StaffKeys.NoPrice);
+        var amounts = Amounts.Select(key => key.Name).Except(completedRoles);
         var stamps = values.Keys.Where(name => name.StartsWith(StampKey.Prefix, StringComparison.Ordinal));
-        return Amounts.Select(key => key.Name).FirstOrDefault(name => IsDamaged(name, text => BigAmount.TryParse(text, out _)))
+        return amounts.FirstOrDefault(name => IsDamaged(name, text => BigAmount.TryParse(text, out _)))
             ?? stamps.FirstOrDefault(name => IsDamaged(name, text => Stamp.TryParse(text, out _)));
 
         // A number in the place of a text reads as 0, which is only right for 0.

@@ -39,7 +39,7 @@ public sealed class MainScreen : Widget
 
         AddIcon(IconSlot.Menu, new MainIcon("main.menu", "core/icon-upgrade", context.Term("Main/menu"), Theme.Action)
         {
-            Pressed = () => game.Panels.TryOpen(Panel.Territories),
+            Pressed = game.UpgradeMenu.Reopen,
         });
 
         AddIcon(IconSlot.Store, new MainIcon("main.store", "core/icon-store", context.Term("Main/store"))
