@@ -3,7 +3,7 @@ using Velcastra.Game.Upgrades;
 namespace Velcastra.Screens.Upgrades;
 
 /// <summary>A member of the staff, put together from the pictures of their head, body and limbs.</summary>
-public sealed class StaffFigure(StaffRole role, bool founderIsFemale)
+public sealed class StaffFigure(StaffRole role, Gender founder)
 {
     public static readonly SKSize SeatedSize = new(160, 200);
     public static readonly SKSize StandingSize = new(160, 220);
@@ -16,7 +16,7 @@ public sealed class StaffFigure(StaffRole role, bool founderIsFemale)
     private static readonly SKPoint Shoulder = new(58, 111);
     private static readonly SKPoint Hip = new(69, 162);
 
-    private readonly string person = Folder + role.Job + (role != StaffRole.Founder ? "" : founderIsFemale ? "-female" : "-male");
+    private readonly string person = Folder + role.Job + (role != StaffRole.Founder ? "" : founder == Gender.Female ? "-female" : "-male");
 
     /// <summary>On a chair behind their desk. The area must keep its size from frame to frame; stretch the painter to animate it.</summary>
     public void DrawSeated(Painter painter, SKRect area, Pose pose) => Fit(painter, area, Layer, () =>
