@@ -43,6 +43,9 @@ public sealed partial class GameManager
 
     private void ResumeFeatures()
     {
+        Levels.Check();
+        Gifts.GrantDue();
+        Props.Resume();
         Launch.Count();
     }
 
@@ -53,6 +56,7 @@ public sealed partial class GameManager
 
     private void CheckLevel()
     {
+        Levels.Check();
         StoreBadge.CheckBand();
         Income.ChoosePace();
     }

@@ -1,4 +1,6 @@
+using Velcastra.Game.Ads;
 using Velcastra.Game.Core;
+using Velcastra.Game.Progression;
 using Velcastra.Game.Store;
 using Velcastra.Game.Upgrades;
 
@@ -47,10 +49,24 @@ public sealed partial class GameManager
         // Office
 
         // Progression
+        Levels = new Levels(save, Wallet, Analytics);
+        Spins = new Spins(save);
+        Wildcards = new Wildcards(save);
+        Perks = new Perks(save, Panels, Analytics, Territories, Staff, Operations);
+        Gifts = new Gifts(save, Wallet, Income, Spins, Wildcards, Perks);
+        Props = new Props(save, Panels, Activity, Gifts, Spins, new Countdown(PropKeys.VideoCooldown, save, scheduler, clock, Focus));
+        GiftPrompt = new GiftPrompt(Panels, Gifts, Props, Spins);
+        PrestigeReset = new PrestigeReset(save, Wallet, Storage, Levels, Spins, Perks);
+        Prestige = new Prestige(save, Panels, Wallet, Analytics, Perks, PrestigeReset, outside.Random);
+        Levels.Reached += GiftPrompt.Present;
+        PrestigeReset.Done += Territories.Reset;
+        PrestigeReset.Done += Staff.Reset;
+        PrestigeReset.Done += Operations.Reset;
 
         // Missions
 
         // Ads
+        PrestigeReset.Done += new ChanceGamesReset(save, outside.Random).Run;
 
         // Store
         StoreBadge = new StoreBadge(save, Wallet);
@@ -94,6 +110,15 @@ public sealed partial class GameManager
     // Office
 
     // Progression
+    public Levels Levels { get; }
+    public Spins Spins { get; }
+    public Wildcards Wildcards { get; }
+    public Perks Perks { get; }
+    public Gifts Gifts { get; }
+    public Props Props { get; }
+    public GiftPrompt GiftPrompt { get; }
+    public PrestigeReset PrestigeReset { get; }
+    public Prestige Prestige { get; }
 
     // Missions
 

@@ -14,6 +14,8 @@ public sealed record RaidThreshold(int Raid, int From, int Below, int PowerOfTen
 
     public AmountKey Key { get; } = new($"fbiride{Raid}");
 
+    public FlagKey Happened { get; } = new($"fbi{Raid}");
+
     public static void DrawAll(SaveData save, Random random)
     {
         foreach (var raid in All) save[raid.Key] = random.Next(raid.From, raid.Below) * BigAmount.Pow(10, raid.PowerOfTen);

@@ -12,6 +12,9 @@ public static class CoreKeys
     public static readonly IntKey Level = new("gamelevel");
     public static readonly AmountKey LevelProgress = new("levelindicate");
 
+    /// <summary>The ten-second tap multiplier is running; level-ups and the lucky wheel wait for its end.</summary>
+    public static readonly FlagKey MultiplierRunning = new("autoclickerthree");
+
     public static readonly AmountKey RaidMeter = new("FBIscore");
     public static readonly FlagKey RaidsBlocked = new("noFbiOnpurchase");
     public static readonly FlagKey NoAds = new("purchasednoads");

@@ -47,6 +47,8 @@ public enum Panel
     Language,
     Waiting,
     Designer,
+    PrestigeComplete,
+    NotEnoughPoints,
     MultiplierOffer,
     ThankYou,
 }

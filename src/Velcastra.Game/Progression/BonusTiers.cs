@@ -31,6 +31,16 @@ public sealed record BonusTiers(IntKey Total, Perk Perk, IntKey GiftValue, IRead
         foreach (var key in All.SelectMany(bonus => bonus.Tiers.Select(tier => tier.Reached).Append(bonus.GiftValue))) save[key] = 0;
     }
 
+    /// <summary>Marks a tier, counted from 1, in place of those below it, and adds its step over the last one to the bonus.</summary>
+    public void Reach(SaveData save, int tier)
+    {
+        var (reached, below) = (Tiers[tier - 1], Tiers.Take(tier - 1).ToList());
+        foreach (var lower in below) save[lower.Reached] = 0;
+        save[reached.Reached] = 1;
+        save[GiftValue] = reached.Percent;
+        save[Total] += reached.Percent - (below.LastOrDefault()?.Percent ?? 0);
+    }
+
     public int HighestReached(SaveData save) => Tiers.LastOrDefault(tier => save[tier.Reached] == 1)?.Percent ?? 0;
 
     private static BonusTier[] Family(string stem, params (string Ending, int Percent)[] tiers) =>

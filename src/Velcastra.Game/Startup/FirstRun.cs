@@ -10,7 +10,6 @@ namespace Velcastra.Game.Startup;
 internal sealed class FirstRun(SaveData save, TimeProvider clock, Random random)
 {
     private const int StartingCash = 10_000;
-    private const int FirstPerkPrice = 5;
 
     public void Seed()
     {
@@ -84,15 +83,11 @@ internal sealed class FirstRun(SaveData save, TimeProvider clock, Random random)
 
         foreach (var perk in Enum.GetValues<Perk>())
         {
-            save[PerkKeys.Price(perk)] = FirstPerkPrice;
+            save[PerkKeys.Price(perk)] = Perks.PriceStep;
             save[PerkKeys.Percent(perk)] = save[PerkKeys.Level(perk)] = 0;
         }
 
-        for (var slot = 0; slot < PrestigeKeys.RewardSlots; slot++)
-        {
-            save[PrestigeKeys.SlotPoints(slot)] = save[new IntKey(PrestigeKeys.SlotCash(slot).Name)] = 0;
-            save[PrestigeKeys.SlotFinalCash(slot)] = 0;
-        }
+        for (var slot = 0; slot < PrestigeKeys.RewardSlots; slot++) PrestigeKeys.ClearSlot(save, slot);
     }
 
     private void SeedRetiredKeys()

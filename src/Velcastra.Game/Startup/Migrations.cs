@@ -7,8 +7,6 @@ namespace Velcastra.Game.Startup;
 /// <summary>Seeds a new save and brings an older one up to date. Each step runs once, marked by its own flag.</summary>
 internal sealed class Migrations(SaveData save, TimeProvider clock, Device device, FirstRun firstRun)
 {
-    private const int PercentPerPerkLevel = 5;
-
     private static readonly FlagKey Seeded = new("runonlyonce");
     private static readonly FlagKey HasDeals = new("firsttime2nd");
     private static readonly FlagKey HasBonusTiers = new("firsttime3rd");
@@ -54,8 +52,8 @@ internal sealed class Migrations(SaveData save, TimeProvider clock, Device devic
         foreach (var bonus in BonusTiers.All)
         {
             var boosts = BoostFlags(bonus).Count(running => save[running] == 1);
-            var perkLevel = save[PerkKeys.Level(bonus.Perk)] is >= 1 and <= 4 and var level ? level : 0;
-            save[bonus.Total] = bonus.HighestReached(save) + boosts * BoostKeys.Percent + perkLevel * PercentPerPerkLevel;
+            var perkLevel = save[PerkKeys.Level(bonus.Perk)] is >= 1 and <= Perks.TopLevel and var level ? level : 0;
+            save[bonus.Total] = bonus.HighestReached(save) + boosts * BoostKeys.Percent + perkLevel * Perks.PercentStep;
         }
     }
 

@@ -17,7 +17,7 @@ public static class SaveCheck
         .. Rows(Territory.All.Count, TerritoryKeys.Benefit, TerritoryKeys.BaseBenefit),
         .. Rows(StaffRole.All.Count, StaffKeys.Price, StaffKeys.Level),
         .. Rows(Operation.All.Count, OperationKeys.Price, OperationKeys.BasePrice, OperationKeys.Benefit, OperationKeys.Level),
-        .. Rows(PrestigeKeys.RewardSlots, PrestigeKeys.SlotCash, PrestigeKeys.SlotFinalCash),
+        .. Rows(PrestigeKeys.RewardSlots, PrestigeKeys.SlotDraw, PrestigeKeys.SlotCash),
         .. RaidThreshold.All.Select(threshold => threshold.Key),
     ];
 
