@@ -18,6 +18,7 @@ public sealed class GameSession : IDisposable
     private readonly SaveFile file;
     private readonly Autosave autosave;
     private readonly FrameTime time;
+    private readonly Sounds sounds;
     private readonly Scheduler scheduler = new();
 
     public GameSession(GameOptions options, SessionHost host)
@@ -53,7 +54,8 @@ public sealed class GameSession : IDisposable
 
         autosave = new Autosave(file, host.Clock, Game.Notices);
         Stage = new Stage(host.Assets.Art, host.Assets.Fonts, host.Clipboard, () => scheduler.Now);
-        GameScreen.Build(Stage, Game, Mixer, new Random(~options.Seed));
+        sounds = new Sounds(Mixer, Game.SoundSettings, Game.Panels);
+        GameScreen.Build(Stage, Game, sounds, new Random(~options.Seed));
     }
 
     public GameManager Game { get; }
@@ -89,7 +91,11 @@ public sealed class GameSession : IDisposable
         if (Game.Focus.IsHeld) scheduler.Advance(elapsed);
     }
 
-    public void EndFrame() => autosave.EndFrame();
+    public void EndFrame()
+    {
+        sounds.EndFrame();
+        autosave.EndFrame();
+    }
 
     /// <summary>Also the last step before quitting: everything is on the disk afterwards.</summary>
     public void LoseFocus()

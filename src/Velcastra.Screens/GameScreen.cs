@@ -7,10 +7,10 @@ namespace Velcastra.Screens;
 /// <summary>Everything the player sees: builds the layers, lets each area add its screens, and passes the input on to the game.</summary>
 public static class GameScreen
 {
-    public static void Build(Stage stage, GameManager game, Mixer mixer, Random random)
+    public static void Build(Stage stage, GameManager game, Sounds sounds, Random random)
     {
         var effects = new EffectLayer(stage, game.Device.Quality, random);
-        var context = new ScreenContext(game, new Sounds(mixer, game.SoundSettings), effects, random);
+        var context = new ScreenContext(game, sounds, effects, random);
         var layers = new Layers(context);
         stage.Root.Children.Add(layers.Root);
 

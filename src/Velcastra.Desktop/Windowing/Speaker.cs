@@ -16,24 +16,28 @@ internal sealed unsafe class Speaker(Mixer mixer, ILogger log) : IDisposable
     private SDL_AudioStream* stream;
     private bool isPlaying;
 
-    /// <summary>The first call opens the device, which is slow enough to be left until after the first frame.</summary>
+    // A device can be slow to answer, so it is spoken to off the main thread, one request after another.
+    private Task? requests;
+
+    /// <summary>The first call opens the device; it is left until after the first frame.</summary>
     public void Resume()
     {
         if (isPlaying) return;
         isPlaying = true;
-        if (!source.IsAllocated) Open();
-        if (stream is not null) SDL_ResumeAudioStreamDevice(stream);
+        requests ??= Connect();
+        Request(() => SDL_ResumeAudioStreamDevice(stream));
     }
 
     public void Pause()
     {
         isPlaying = false;
-        if (stream is not null) SDL_PauseAudioStreamDevice(stream);
+        Request(() => SDL_PauseAudioStreamDevice(stream));
     }
 
     public void Dispose()
     {
-        if (stream is not null) SDL_DestroyAudioStream(stream);
+        Request(() => SDL_DestroyAudioStream(stream));
+        requests?.Wait();
         if (source.IsAllocated) source.Free();
     }
 
@@ -50,13 +54,28 @@ internal sealed unsafe class Speaker(Mixer mixer, ILogger log) : IDisposable
         }
     }
 
+    // SDL wants its subsystems started on the main thread.
+    private Task Connect()
+    {
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return Task.Run(Open);
+        ReportSilence();
+        return Task.CompletedTask;
+    }
+
     private void Open()
     {
         source = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Mixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(source));
-
-        if (stream is null) log.LogWarning("No audio device; playing silently. {Reason}", SDL_GetError());
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(source));
+        if (stream is null) ReportSilence();
     }
+
+    private void Request(Action request) => requests = requests?.ContinueWith(
+        _ =>
+        {
+            if (stream is not null) request();
+        },
+        TaskScheduler.Default);
+
+    private void ReportSilence() => log.LogWarning("No audio device; playing silently. {Reason}", SDL_GetError());
 }

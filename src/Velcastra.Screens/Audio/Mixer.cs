@@ -1,46 +1,50 @@
 namespace Velcastra.Screens.Audio;
 
-/// <summary>Adds up the clips that are playing. The game starts them on the main thread; the audio device pulls on its own.</summary>
+/// <summary>
+/// Where the game and the audio device meet. The main thread only leaves orders here; all sound is synthesised as the device pulls it,
+/// so no frame waits for it, no recording is kept, and a game without a device makes none.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44_100;
 
-    private const int MostVoices = 16;
+    // Samples are left alone up to the knee, and bent smoothly from there so that they never pass the ceiling.
+    private const float Knee = 0.6f;
+    private const float Ceiling = 0.9f;
 
-    private readonly List<Voice> voices = [];
     private readonly Lock gate = new();
-
-    public void Play(float[] clip)
-    {
-        lock (gate)
-        {
-            if (voices.Count == MostVoices) voices.RemoveAt(0);
-            voices.Add(new Voice(clip));
-        }
-    }
+    private readonly HashSet<Sound> waiting = [];
+    private Switches switches;
+    private Band? band;
 
     /// <summary>Fills a buffer with the next mono samples, between -1 and 1.</summary>
     public void Render(Span<float> buffer)
     {
-        buffer.Clear();
+        band ??= new Band();
         lock (gate)
         {
-            foreach (var voice in voices) voice.AddTo(buffer);
-            voices.RemoveAll(voice => voice.IsOver);
+            band.Switch(switches);
+            foreach (var sound in waiting) band.Play(sound);
+            waiting.Clear();
         }
 
-        foreach (ref var sample in buffer) sample = MathF.Tanh(sample);
+        buffer.Clear();
+        band.AddTo(buffer);
+        foreach (ref var sample in buffer) sample = Limit(sample);
     }
 
-    private sealed class Voice(float[] clip)
+    internal void Order(Switches heard, HashSet<Sound> sounds)
     {
-        private int position;
-
-        public bool IsOver => position >= clip.Length;
-
-        public void AddTo(Span<float> buffer)
+        lock (gate)
         {
-            for (var i = 0; i < buffer.Length && !IsOver; i++) buffer[i] += clip[position++];
+            switches = heard;
+            foreach (var sound in sounds) waiting.Add(sound);
         }
+    }
+
+    private static float Limit(float sample)
+    {
+        var excess = Math.Abs(sample) - Knee;
+        return excess <= 0 ? sample : MathF.CopySign(Knee + ((Ceiling - Knee) * MathF.Tanh(excess / (Ceiling - Knee))), sample);
     }
 }

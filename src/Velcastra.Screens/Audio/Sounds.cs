@@ -1,29 +1,20 @@
 namespace Velcastra.Screens.Audio;
 
-/// <summary>Plays the game's sounds while they are switched on. Each is made the first time it is needed.</summary>
-public sealed class Sounds(Mixer mixer, SoundSettings settings)
+/// <summary>Gathers the sounds of a frame and hands them to the mixer, along with what the player has switched on.</summary>
+public sealed class Sounds(Mixer mixer, SoundSettings settings, Panels panels)
 {
-    private readonly Dictionary<Sound, float[]> clips = [];
+    private readonly HashSet<Sound> asked = [];
 
-    public void Play(Sound sound)
+    /// <summary>However often a frame asks for a sound, it is played once.</summary>
+    public void Play(Sound sound) => asked.Add(sound);
+
+    public void EndFrame()
     {
-        if (!settings.SoundOn) return;
-        if (!clips.TryGetValue(sound, out var clip)) clips[sound] = clip = Make(sound);
-        mixer.Play(clip);
-    }
+        // The plain click is for controls that have no sound of their own.
+        if (asked.Count > 1) asked.Remove(Sound.Click);
 
-    // A soft bell; a tap rings higher and longer than the rest.
-    private static float[] Make(Sound sound)
-    {
-        var (hertz, seconds) = sound == Sound.Tap ? (880f, 0.14f) : (520f, 0.05f);
-        var clip = new float[(int)(seconds * Mixer.SampleRate)];
-        for (var i = 0; i < clip.Length; i++)
-        {
-            var time = (float)i / Mixer.SampleRate;
-            var envelope = Math.Min(1, time / 0.003f) * MathF.Pow(1 - time / seconds, 3);
-            clip[i] = 0.25f * envelope * MathF.Sin(MathF.Tau * hertz * time);
-        }
-
-        return clip;
+        var soundOn = settings.SoundOn;
+        mixer.Order(new Switches(Effects: soundOn, settings.MusicOn, Designer: soundOn && panels.IsOpen(Panel.Designer)), asked);
+        asked.Clear();
     }
 }
