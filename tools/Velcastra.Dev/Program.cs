@@ -1,4 +1,13 @@
 using System.CommandLine;
+using Velcastra.Dev.Bench;
 using Velcastra.Dev.Driving;
 
-return CommandLine.Run(new RootCommand("Velcastra's development tools.") { DriveCommand.Create() }, args);
+// The yardstick of the benchmark must not pay for parsing a command line.
+if (args is [BlankWindow.Argument, var folder]) return BlankWindow.Run(folder);
+
+var tools = new RootCommand("Velcastra's development tools. './dev publish [FOLDER]' makes the folder to ship.")
+{
+    DriveCommand.Create(),
+    BenchCommand.Create(),
+};
+return CommandLine.Run(tools, args);

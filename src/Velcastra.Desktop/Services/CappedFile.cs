@@ -1,7 +1,7 @@
 namespace Velcastra.Desktop.Services;
 
 /// <summary>A file of lines that starts over when it is full, keeping the one before. Lines that the disk refuses are dropped.</summary>
-internal sealed class CappedFile(string path, int kilobytes)
+public sealed class CappedFile(string path, int kilobytes)
 {
     private readonly Lock gate = new();
 

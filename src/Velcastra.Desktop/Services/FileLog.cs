@@ -2,7 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Velcastra.Desktop.Services;
 
-internal sealed class FileLog(CappedFile file, TimeProvider clock) : ILogger
+public sealed class FileLog(CappedFile file, TimeProvider clock) : ILogger
 {
     public const string FileName = "velcastra.log";
 

@@ -5,8 +5,11 @@ using SDL;
 namespace Velcastra.Desktop.Windowing;
 
 /// <summary>The game in its window, from launch to exit.</summary>
-internal static class DesktopGame
+public static class DesktopGame
 {
+    /// <summary>Logged when the first frame is on the screen.</summary>
+    public const string FirstFrameLine = "The window is open.";
+
     private const int Crashed = 1;
 
     public static int Run(GameOptions options)

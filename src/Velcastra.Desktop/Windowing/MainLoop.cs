@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Extensions.Logging;
 using SDL;
 using static SDL.SDL3;
 
@@ -15,12 +16,16 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
     private bool owesFrame = true;
     private bool quits;
 
-    private double UntilFrameAllowed => FrameSeconds - Stopwatch.GetElapsedTime(lastDrawn).TotalSeconds;
+    private double SinceDrawn => Stopwatch.GetElapsedTime(lastDrawn).TotalSeconds;
 
     public void Run()
     {
         session.Game.Scheduler.Posted += () => SdlSystem.Push(SDL_EventType.SDL_EVENT_USER);
-        window.Fit(session.Stage);
+        session.BeginFrame();
+        session.EndFrame();
+        window.Present(session.Stage);
+        session.Log.LogInformation(DesktopGame.FirstFrameLine);
+
         while (!quits && !session.Game.QuitPrompt.Confirmed)
         {
             SDL_WaitEventTimeout(null, (int)Math.Ceiling(SecondsToWait() * 1000));
@@ -36,15 +41,16 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
 
     private double SecondsToWait()
     {
+        // The stage's clock stood still while the last frame was drawn.
         var clock = session.Stage.Clock;
-        var untilFrame = owesFrame ? UntilFrameAllowed : Math.Max(UntilFrameAllowed, clock.NextFrame - clock.Now - FrameSeconds + UntilFrameAllowed);
+        var untilFrame = Math.Max(FrameSeconds, owesFrame ? 0 : clock.NextFrame - clock.Now) - SinceDrawn;
         var seconds = Math.Min(session.IdleFor.TotalSeconds, session.Game.Focus.IsHeld ? untilFrame : LongestWaitSeconds);
         return Math.Clamp(seconds, 0, LongestWaitSeconds);
     }
 
     private void Draw()
     {
-        owesFrame = !session.Game.Focus.IsHeld || UntilFrameAllowed > 0;
+        owesFrame = !session.Game.Focus.IsHeld || SinceDrawn < FrameSeconds;
         if (owesFrame) return;
 
         lastDrawn = Stopwatch.GetTimestamp();

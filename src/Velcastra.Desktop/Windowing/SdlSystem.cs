@@ -14,6 +14,12 @@ public sealed unsafe class SdlSystem : IClipboard, IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
+        // Under a window manager that replays clicks, XInput2 and the core protocol would each report them.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+        // Outside a Wayland session, merely trying that driver prints an error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // Without a display SDL falls back on drivers that show nothing.
         var driver = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? SDL_GetCurrentVideoDriver() : null;
         if (driver is null || (driver is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) != driver))

@@ -1,0 +1,72 @@
+using Velcastra.Dev.Windowed;
+
+namespace Velcastra.Tests.Platform;
+
+/// <summary>The real executable in a real window.</summary>
+public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
+{
+    private static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Velcastra.Desktop.dll");
+
+    [Fact]
+    public void Every_click_earns_exactly_once_and_the_cash_survives_a_restart()
+    {
+        using var game = TestGame.Returning(save => save[CoreKeys.NoAds] = true);
+        var product = game.Where("main.product");
+        game.Quit();
+
+        Play(clicks: 200, millisecondsApart: 0, cashAfterwards: 10_200);
+        display.StartWindowManager();
+        Play(clicks: 5, millisecondsApart: 150, cashAfterwards: 10_205);
+
+        void Play(int clicks, int millisecondsApart, int cashAfterwards)
+        {
+            using var window = Open(game);
+            window.Click(product, clicks, millisecondsApart);
+            WindowedProcess.WaitUntil(() => Cash() >= cashAfterwards);
+            Assert.Equal(0, window.Quit());
+            Assert.Equal(cashAfterwards, Cash());
+        }
+
+        BigAmount Cash() => new SaveData(game.SavedValues())[CoreKeys.Cash];
+    }
+
+    [Theory]
+    [InlineData("--screen takes", "--screen", "wide")]
+    [InlineData("--colour", "--colour")]
+    [InlineData("config file", "--config", "missing.json")]
+    [InlineData("already running")]
+    public void A_refusal_is_one_line_and_touches_nothing(string reason, params string[] options)
+    {
+        using var running = TestGame.Returning();
+        var before = Listing(running);
+
+        AssertRefused(reason, ["dotnet", Executable, "--data-dir", running.Options.DataFolder, .. options]);
+
+        Assert.Equal(before, Listing(running));
+    }
+
+    [Fact]
+    public void Without_a_display_it_says_so()
+    {
+        using var game = new TestGame();
+
+        AssertRefused("no display", ["env", "-u", "DISPLAY", "dotnet", Executable, "--data-dir", game.Options.DataFolder]);
+
+        Assert.Empty(Listing(game));
+    }
+
+    private static List<(string, DateTime)> Listing(TestGame game) =>
+        [.. Directory.GetFiles(game.Options.DataFolder).Order().Select(file => (file, File.GetLastWriteTimeUtc(file)))];
+
+    private WindowedProcess Open(TestGame game) => new(display, game.Options.DataFolder, "dotnet", Executable, "--data-dir", game.Options.DataFolder);
+
+    private void AssertRefused(string reason, string[] command)
+    {
+        using var process = display.Start(command[0], command[1..]);
+        var complaint = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+
+        Assert.NotEqual(0, process.ExitCode);
+        Assert.Contains(reason, Assert.Single(complaint.TrimEnd().Split('\n')));
+    }
+}

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+
+namespace Velcastra.Dev.Windowed;
+
+/// <summary>An X server of our own, on which the game's window opens at 540 by 960.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly Process server;
+    private Process? windowManager;
+
+    public VirtualDisplay()
+    {
+        // Xvfb picks a free display, and prints its number once it takes connections.
+        server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1067x24", "-nolisten", "tcp", "-noreset");
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    public string Name { get; } = "";
+
+    /// <summary>Needed for minimising. It swallows clicks that come faster than a hand's, so count those first.</summary>
+    public void StartWindowManager()
+    {
+        windowManager = Start("openbox", "--sm-disable", "--startup", "echo ready");
+        while (windowManager.StandardOutput.ReadLine() is not (null or "ready"))
+        {
+            // Anything before that is a remark about its settings.
+        }
+    }
+
+    /// <summary>Starts a program on this display, cut off from the user's desktop and speakers.</summary>
+    public Process Start(string program, params IEnumerable<string> arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = Name;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["DBUS_SESSION_BUS_ADDRESS"] = "unix:path=/nonexistent";
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment.Remove("XDG_RUNTIME_DIR");
+        return Process.Start(start)!;
+    }
+
+    public string Xdotool(params IEnumerable<object> arguments)
+    {
+        using var tool = Start("xdotool", arguments.Select(argument => argument.ToString()!));
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return tool.ExitCode == 0 ? output.Trim() : throw new InvalidOperationException($"xdotool failed: {tool.StandardError.ReadToEnd()}");
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in new[] { windowManager, server }.OfType<Process>())
+        {
+            WindowedProcess.Terminate(process);
+            process.Dispose();
+        }
+    }
+}

@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Velcastra.Desktop.Services;
+using Velcastra.Desktop.Windowing;
+
+namespace Velcastra.Dev.Windowed;
+
+/// <summary>The game, or the blank window, as a process of its own on a <see cref="VirtualDisplay"/>.</summary>
+public sealed class WindowedProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly VirtualDisplay display;
+    private readonly Process process;
+
+    /// <summary>Returns when the first frame is on the screen.</summary>
+    public WindowedProcess(VirtualDisplay display, string dataFolder, string program, params IEnumerable<string> arguments)
+    {
+        var log = Path.Combine(dataFolder, FileLog.FileName);
+        File.Delete(log);
+
+        var started = Stopwatch.GetTimestamp();
+        (this.display, process) = (display, display.Start(program, arguments));
+        WaitUntil(() => process.HasExited || (File.Exists(log) && File.ReadAllText(log).Contains(DesktopGame.FirstFrameLine)));
+        TimeToFirstFrame = Stopwatch.GetElapsedTime(started);
+        if (process.HasExited) throw new InvalidOperationException($"{program} ended at once: {process.StandardError.ReadToEnd()}");
+    }
+
+    public TimeSpan TimeToFirstFrame { get; }
+
+    public double PeakMegabytes => Refreshed.PeakWorkingSet64 / 1048576.0;
+
+    private Process Refreshed
+    {
+        get
+        {
+            process.Refresh();
+            return process;
+        }
+    }
+
+    private string Window => field ??= display.Xdotool("search", "--sync", "--onlyvisible", "--pid", process.Id);
+
+    /// <summary>Another process can only be watched; there is no event to wait on.</summary>
+    public static void WaitUntil(Func<bool> condition)
+    {
+        var started = Stopwatch.GetTimestamp();
+        while (!condition())
+        {
+            if (Stopwatch.GetElapsedTime(started) > Patience) throw new TimeoutException("The window did not get there.");
+            Thread.Sleep(1);
+        }
+    }
+
+    public static void Terminate(Process process)
+    {
+        using (var signal = Process.Start("sh", ["-c", "kill -TERM \"$0\" 2>/dev/null", process.Id.ToString()])) signal.WaitForExit();
+        if (!process.WaitForExit(Patience)) process.Kill();
+    }
+
+    /// <summary>Clicks with no time between press and release, at a place on the default device screen.</summary>
+    public void Click(SKRect control, int times = 1, int millisecondsApart = 0) => display.Xdotool(
+        "mousemove", "--window", Window, (int)control.MidX / 2, (int)control.MidY / 2, "click", "--repeat", times, "--delay", millisecondsApart, 1);
+
+    public void Minimise() => display.Xdotool("windowminimize", "--sync", Window);
+
+    /// <summary>The share of one core that it takes over a stretch of time, in percent.</summary>
+    public double CpuPercentOver(TimeSpan time)
+    {
+        var before = Refreshed.TotalProcessorTime;
+        Thread.Sleep(time);
+        return (Refreshed.TotalProcessorTime - before) / time * 100;
+    }
+
+    /// <summary>Sends SIGTERM.</summary>
+    /// <returns>The exit code.</returns>
+    public int Quit()
+    {
+        Terminate(process);
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}
