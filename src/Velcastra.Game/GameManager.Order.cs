@@ -38,6 +38,7 @@ public sealed partial class GameManager
         Income.ChoosePace();
         LevelTimer.Start();
         Scheduler.Every(UpdateSeconds, UpdateGame);
+        Chat.Start();
         Storage.Resume();
     }
 
@@ -46,6 +47,7 @@ public sealed partial class GameManager
         Levels.Check();
         Gifts.GrantDue();
         Props.Resume();
+        Customers.Start();
         Launch.Count();
     }
 

@@ -1,5 +1,6 @@
 using Velcastra.Game.Ads;
 using Velcastra.Game.Core;
+using Velcastra.Game.Office;
 using Velcastra.Game.Progression;
 using Velcastra.Game.Store;
 using Velcastra.Game.Upgrades;
@@ -47,6 +48,13 @@ public sealed partial class GameManager
         // Designer
 
         // Office
+        Floors = new Floors(Staff);
+        Chat = new Chat(scheduler, outside.Random, Staff, Floors);
+        WorkPace = new WorkPace(Activity, Panels, Product);
+        WalkIn = new WalkIn(scheduler, Panels, Floors);
+        Customers = new Customers(save, scheduler, outside.Random);
+        Staff.Purchased += Floors.FollowHire;
+        Staff.Introduced += WalkIn.Present;
 
         // Progression
         Levels = new Levels(save, Wallet, Analytics);
@@ -108,6 +116,11 @@ public sealed partial class GameManager
     // Designer
 
     // Office
+    public Floors Floors { get; }
+    public Chat Chat { get; }
+    public WorkPace WorkPace { get; }
+    public WalkIn WalkIn { get; }
+    public Customers Customers { get; }
 
     // Progression
     public Levels Levels { get; }

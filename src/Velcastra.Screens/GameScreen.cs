@@ -1,6 +1,7 @@
 using Velcastra.Game;
 using Velcastra.Screens.Audio;
 using Velcastra.Screens.Core;
+using Velcastra.Screens.Office;
 
 namespace Velcastra.Screens;
 
@@ -15,6 +16,7 @@ public static class GameScreen
         stage.Root.Children.Add(layers.Root);
 
         CoreScreens.AddTo(layers, context);
+        OfficeScreens.AddTo(layers, context);
 
         stage.Typesetter.AllBold = () => game.Texts.Language == Language.Japanese;
         stage.Keyboard.BackPressed += game.QuitPrompt.PressBack;

@@ -47,6 +47,7 @@ public enum Panel
     Language,
     Waiting,
     Designer,
+    WalkIn,
     PrestigeComplete,
     NotEnoughPoints,
     MultiplierOffer,

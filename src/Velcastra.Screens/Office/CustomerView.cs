@@ -1,0 +1,30 @@
+using Velcastra.Game.Office;
+
+namespace Velcastra.Screens.Office;
+
+/// <summary>The customer whose turn it is, strolling across the front of a floor.</summary>
+internal sealed class CustomerView : Widget
+{
+    private static readonly SKSize Figure = new(84, 168);
+    private static readonly string[] Figures = ["student", "selfie-taker", "grandmother", "commuter", "child", "tourist", "jogger", "shopper"];
+
+    private readonly Customers customers;
+
+    public CustomerView(Customers customers)
+        : base("office.customer")
+    {
+        this.customers = customers;
+        Shown = () => customers.Visitor is not null;
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        if (customers.Visitor is not { } visitor) return;
+
+        var step = MathF.Sin((float)(Clock.Idle * 9 % Math.Tau));
+        var way = visitor % 2 == 0 ? customers.VisitProgress : 1 - customers.VisitProgress;
+        var area = SKRect.Create(new SKPoint(float.Lerp(-Figure.Width, Area.Width, way), Area.Height - Figure.Height), Figure);
+        using var sway = painter.Turn(3 * step, new SKPoint(area.MidX, area.Bottom));
+        painter.Art(area, "office/customer-" + Figures[visitor]);
+    }
+}

@@ -1,0 +1,61 @@
+using Velcastra.Game.Office;
+using Velcastra.Game.Upgrades;
+using Velcastra.Screens.Upgrades;
+
+namespace Velcastra.Screens.Office;
+
+/// <summary>A role's place on its floor. Its holder moves through a handful of poses, each of which is rendered only once.</summary>
+internal sealed class Workstation : Widget
+{
+    private const int BeatsPerSecond = 4;
+    private const int BeatsBetweenBreaks = 37;
+    private const int BreakBeats = 6;
+
+    private static readonly Pose[] Typing = [Pose.Typing(-1), Pose.Typing(0), Pose.Typing(1), Pose.Typing(0)];
+
+    private readonly ScreenContext context;
+    private readonly StaffRole role;
+
+    public Workstation(ScreenContext context, StaffRole role)
+    {
+        (this.context, this.role) = (context, role);
+        var game = context.Game;
+        Placement = _ => FloorPlan.DeskOf(role);
+        Shown = () => game.Staff.IsHired(role);
+
+        var smoke = new SmokePuff();
+        game.WalkIn.Seating += seated =>
+        {
+            if (seated == role) smoke.Play();
+        };
+        Children.Add(new Widget($"office.staff.{role.Row}") { Shown = () => game.WalkIn.IsSeated(role), Children = { new Drawn(DrawHolder) } });
+        Children.Add(smoke);
+    }
+
+    private void DrawHolder(Painter painter, SKRect area)
+    {
+        var speed = context.Game.WorkPace.Speed;
+
+        // The row sets each person off against the neighbours.
+        var beat = (long)Math.Floor(Clock.Idle * BeatsPerSecond * (int)speed + 0.01) + 13 * role.Row;
+        var figure = new StaffFigure(role, context.Game.Founder.Gender);
+        painter.Still(area, still => figure.DrawSeated(still, area, PoseAt(beat, speed)));
+        if (speed == WorkSpeed.Tripled) DrawSweat(painter, area, beat);
+    }
+
+    private static Pose PoseAt(long beat, WorkSpeed speed)
+    {
+        var (shift, beatOfShift) = Math.DivRem(beat, BeatsBetweenBreaks);
+        return speed == WorkSpeed.Normal && beatOfShift < BreakBeats
+            ? Pose.Resting with { HeadTilt = shift % 2 == 0 ? 5 : -5 }
+            : Typing[beat % Typing.Length];
+    }
+
+    private static void DrawSweat(Painter painter, SKRect area, long beat)
+    {
+        var (side, flown) = (beat / 4 % 2 == 0 ? 1 : -1, beat % 4 / 3f);
+        var drop = new SKPoint(area.MidX + side * area.Width * (0.27f + 0.13f * flown), area.Height * (0.18f + 0.08f * flown * flown));
+        painter.Circle(drop, 6, Palette.White);
+        painter.Circle(drop, 4.5f, Palette.Sky);
+    }
+}
