@@ -43,6 +43,7 @@ public sealed partial class GameManager
         Phones = new Phones(save, Panels, Texts);
         Territories = new Territories(save, Checkout, Analytics, Income, UpgradeMenu, Phones);
         Staff = new Staff(save, Checkout, Analytics, Income, UpgradeMenu);
+        StaffNames = new StaffNames(save, Panels, Staff, Founder);
         Operations = new Operations(save, Checkout, Analytics, Storage);
 
         // Designer
@@ -111,6 +112,7 @@ public sealed partial class GameManager
     public Phones Phones { get; }
     public Territories Territories { get; }
     public Staff Staff { get; }
+    public StaffNames StaffNames { get; }
     public Operations Operations { get; }
 
     // Designer

@@ -2,6 +2,7 @@ using Velcastra.Game;
 using Velcastra.Screens.Audio;
 using Velcastra.Screens.Core;
 using Velcastra.Screens.Office;
+using Velcastra.Screens.Upgrades;
 
 namespace Velcastra.Screens;
 
@@ -16,6 +17,7 @@ public static class GameScreen
         stage.Root.Children.Add(layers.Root);
 
         CoreScreens.AddTo(layers, context);
+        UpgradeScreens.AddTo(layers, context);
         OfficeScreens.AddTo(layers, context);
 
         stage.Typesetter.AllBold = () => game.Texts.Language == Language.Japanese;

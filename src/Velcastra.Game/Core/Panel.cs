@@ -45,6 +45,7 @@ public enum Panel
 
     // Not in the guard. Language stays first: Panels draws the line here.
     Language,
+    StaffInfo,
     Waiting,
     Designer,
     WalkIn,

@@ -5,21 +5,24 @@ namespace Velcastra.Game.Upgrades;
 /// <summary>Takes a price from the player's cash, or tells them that they are short and offers the store.</summary>
 public sealed class Checkout(Wallet wallet, Panels panels, UpgradeMenu menu)
 {
+    private BigAmount refusedPrice;
+
+    public event Action? Refused;
+
     /// <summary>The player left the not-enough-cash popup for the store, which is now open.</summary>
     public event Action? StoreChosen;
 
     /// <summary>What is still missing to the price that was refused last.</summary>
-    public BigAmount Shortfall => BigAmount.Max(0, RefusedPrice - wallet.Cash);
-
-    public BigAmount RefusedPrice { get; private set; }
+    public BigAmount Shortfall => BigAmount.Max(0, refusedPrice - wallet.Cash);
 
     /// <param name="showsSpend">Whether the price floats up from the pointer.</param>
     public bool TryPay(BigAmount price, bool showsSpend = true)
     {
         if (!wallet.TrySpend(price))
         {
-            RefusedPrice = price;
+            refusedPrice = price;
             panels.Open(Panel.NotEnoughCash);
+            Refused?.Invoke();
             return false;
         }
 

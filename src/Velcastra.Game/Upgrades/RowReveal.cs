@@ -8,6 +8,9 @@ public sealed class RowReveal(SaveData save, int rows, int groupSize, int gateSi
 
     public bool ShowsHint => !Shows(rows - 1);
 
+    /// <summary>A last group of a single row comes as a surprise: nothing stands in for it.</summary>
+    public bool ShowsPlaceholder(int row) => !Shows(row) && !(row == rows - 1 && row % groupSize == 0);
+
     public bool Shows(int row)
     {
         if (row < groupSize || !save[UpgradeKeys.RevealsRows]) return true;

@@ -1,0 +1,98 @@
+using Velcastra.Game.Upgrades;
+using Velcastra.Screens.Core;
+
+namespace Velcastra.Screens.Upgrades;
+
+/// <summary>What the rows of all three lists share: a title beside a picture, and the level, benefit and price on the right.</summary>
+internal abstract class UpgradeRow : Card
+{
+    protected const float PictureRadius = 16;
+
+    protected static readonly Place PictureX = Place.Start(14, 132);
+    protected static readonly Place PictureY = Place.Start(14, 160);
+    protected static readonly Place TextX = Place.Start(174, 292);
+    protected static readonly Place BenefitY = Place.Start(56, 36);
+
+    private static readonly TextStyle SubtitleStyle = Theme.Detail.In(Palette.Blue).Left with { SingleLine = true };
+    private static readonly TextStyle BenefitStyle = Theme.Gain with { Size = 22, SingleLine = true };
+    private static readonly ButtonStyle BuyStyle = Theme.Buy with { Text = Theme.Buy.Text with { Size = 27, SingleLine = true } };
+
+    private readonly string list;
+    private readonly int row;
+    private readonly RowReveal reveal;
+
+    protected UpgradeRow(ScreenContext context, string list, int row, RowReveal reveal)
+        : base(height: 188)
+    {
+        (Context, this.list, this.row, this.reveal) = (context, list, row, reveal);
+        Shown = () => IsRevealed;
+        Outline = () => IsHighlighted ? Palette.Amber : null;
+        Children.Add(
+        [
+            new Label(IdOf("title"), Theme.RowTitle.Left with { SingleLine = true })
+            {
+                X = Place.Start(174, 362),
+                Y = Place.Start(16, 40),
+                Text = () => Title,
+            },
+            new Label(IdOf("subtitle"), SubtitleStyle) { X = TextX, Y = Place.Start(56, 32), Text = () => Subtitle },
+            new Chip(IdOf("level"), Palette.Night, Theme.Detail.In(Palette.White), () => context.Texts["Upgrades/level", Level])
+            {
+                X = Place.End(16, 100),
+                Y = Place.Start(17, 36),
+            },
+            new Label(IdOf("benefit"), BenefitStyle) { X = OfferX, Y = BenefitY, Text = () => Benefit, Shown = () => IsAvailable },
+            new Button(IdOf("buy"), BuyStyle)
+            {
+                X = OfferX,
+                Y = Place.End(14, 78),
+                Text = () => Price is { } price ? Money.Price(price) : StaffKeys.NoPrice,
+                Dimmed = () => !(IsAvailable && Price is { } price && context.Game.Wallet.CanAfford(price)),
+                Pressed = Buy,
+            },
+        ]);
+    }
+
+    public bool IsRevealed => reveal.Shows(row);
+
+    protected static Place OfferX => Place.End(16, 168);
+
+    protected ScreenContext Context { get; }
+
+    protected abstract string Title { get; }
+
+    protected abstract string Subtitle { get; }
+
+    protected abstract int Level { get; }
+
+    protected abstract string Benefit { get; }
+
+    /// <summary>Null when there is nothing left to buy.</summary>
+    protected abstract BigAmount? Price { get; }
+
+    protected abstract bool IsHighlighted { get; }
+
+    protected virtual bool IsAvailable => true;
+
+    protected abstract void Buy();
+
+    protected string IdOf(string control) => $"{list}.{control}.{row}";
+
+    /// <summary>The pencil on the corner of a picture that can be pressed to change it.</summary>
+    protected static Box EditBadge(Func<bool> shown) => new(Palette.Blue, radius: 20)
+    {
+        X = Place.End(-8, 40),
+        Y = Place.End(-4, 40),
+        Outline = () => Palette.White,
+        Shown = shown,
+        Children = { new Picture("core/glyph-pencil") { X = Place.Fill(9), Y = Place.Fill(9) } },
+    };
+
+    /// <summary>A few words in the room under the subtitle.</summary>
+    protected static Label Description(Func<string> text) => new(Theme.Caption.Left with { Size = 19, Weight = Weight.Medium })
+    {
+        X = TextX,
+        Y = Place.Start(92, 82),
+        Text = text,
+    };
+}

@@ -1,0 +1,20 @@
+using Velcastra.Game.Upgrades;
+using Velcastra.Screens.Audio;
+
+namespace Velcastra.Screens.Upgrades;
+
+internal static class UpgradeScreens
+{
+    public static void AddTo(Layers layers, ScreenContext context)
+    {
+        var (game, sounds) = (context.Game, context.Sounds);
+        layers.AddSheet(() => new UpgradeSheet(context, layers.Main.Layout), [.. UpgradeMenu.Lists]);
+        layers.AddPopup(Panel.StaffInfo, () => new StaffPopup(context));
+        layers.AddPopup(Panel.NotEnoughCash, () => new NotEnoughCashPopup(context));
+
+        game.Territories.Purchased += (_, _) => sounds.Play(Sound.Purchase);
+        game.Operations.Purchased += (_, _) => sounds.Play(Sound.Purchase);
+        game.Staff.Purchased += (_, level) => sounds.Play(level == 1 ? Sound.Hire : Sound.Purchase);
+        game.Checkout.Refused += () => sounds.Play(Sound.Refusal);
+    }
+}
