@@ -14,11 +14,13 @@ public sealed partial class GameManager
         PrepareSave();
         StartTimers();
         ResumeFeatures();
+        StoragePanel.OpenIfFull();
     }
 
     private void PrepareScene()
     {
         Launch.ForgetUnfinishedTutorial();
+        LanguageChoice.OfferAtLaunch();
         new StampChain(outside.Save, outside.Clock, Storage).Run();
         outside.Analytics.Initialise();
         Launch.GreetSocialNetwork();
@@ -54,6 +56,7 @@ public sealed partial class GameManager
     /// <summary>Starts the things that wait for a state.</summary>
     private void UpdateGame()
     {
+        Tutorial.Update();
     }
 
     private void CheckLevel()

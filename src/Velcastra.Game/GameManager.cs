@@ -1,6 +1,7 @@
 using Velcastra.Game.Ads;
 using Velcastra.Game.Core;
 using Velcastra.Game.Office;
+using Velcastra.Game.Onboarding;
 using Velcastra.Game.Progression;
 using Velcastra.Game.Store;
 using Velcastra.Game.Upgrades;
@@ -27,6 +28,8 @@ public sealed partial class GameManager
         AdFree = new AdFree(save);
         Company = new Company(save);
         Founder = new Founder(save, Panels);
+        CompanyNaming = new CompanyNaming(save, Panels, Founder);
+        LanguageChoice = new LanguageChoice(save, Panels, Texts, CompanyNaming);
         Wallet = new Wallet(save);
         Income = new Income(save, scheduler, Wallet);
         LevelTimer = new LevelTimer(save, scheduler);
@@ -34,6 +37,9 @@ public sealed partial class GameManager
         Product = new Product(save, Panels, Wallet, Income);
         QuitPrompt = new QuitPrompt(Panels);
         Storage = new Storage(save, scheduler, clock, Focus, Panels, Wallet);
+        StoragePanel = new StoragePanel(save, Panels, Storage, Activity);
+        TestTools = new TestTools(Wallet);
+        TestTools.Add("storageUnlocked", StoragePanel.OpenUnlockedPopup);
         LevelTimer.CheckDue += CheckLevel;
         AdFree.Granted += Layout.ReclaimBannerRoom;
 
@@ -45,6 +51,12 @@ public sealed partial class GameManager
         Staff = new Staff(save, Checkout, Analytics, Income, UpgradeMenu);
         StaffNames = new StaffNames(save, Panels, Staff, Founder);
         Operations = new Operations(save, Checkout, Analytics, Storage);
+        StoragePanel.ExpansionWanted += () => UpgradeMenu.Open(Panel.Operations);
+
+        // Onboarding
+        Tutorial = new Tutorial(save, scheduler, Panels, Wallet, UpgradeMenu);
+        Founder.ChoiceClosed += Tutorial.WelcomeNewPlayer;
+        StoragePanel.UnlockedPopupClosed += Tutorial.QueueWelcome;
 
         // Designer
 
@@ -98,6 +110,8 @@ public sealed partial class GameManager
     public AdFree AdFree { get; }
     public Company Company { get; }
     public Founder Founder { get; }
+    public CompanyNaming CompanyNaming { get; }
+    public LanguageChoice LanguageChoice { get; }
     public Wallet Wallet { get; }
     public Income Income { get; }
     public LevelTimer LevelTimer { get; }
@@ -105,6 +119,8 @@ public sealed partial class GameManager
     public Product Product { get; }
     public QuitPrompt QuitPrompt { get; }
     public Storage Storage { get; }
+    public StoragePanel StoragePanel { get; }
+    public TestTools TestTools { get; }
 
     // Upgrades
     public UpgradeMenu UpgradeMenu { get; }
@@ -114,6 +130,9 @@ public sealed partial class GameManager
     public Staff Staff { get; }
     public StaffNames StaffNames { get; }
     public Operations Operations { get; }
+
+    // Onboarding
+    public Tutorial Tutorial { get; }
 
     // Designer
 

@@ -2,6 +2,7 @@ using Velcastra.Game;
 using Velcastra.Screens.Audio;
 using Velcastra.Screens.Core;
 using Velcastra.Screens.Office;
+using Velcastra.Screens.Onboarding;
 using Velcastra.Screens.Upgrades;
 
 namespace Velcastra.Screens;
@@ -19,6 +20,7 @@ public static class GameScreen
         CoreScreens.AddTo(layers, context);
         UpgradeScreens.AddTo(layers, context);
         OfficeScreens.AddTo(layers, context);
+        OnboardingScreens.AddTo(layers, context);
 
         stage.Typesetter.AllBold = () => game.Texts.Language == Language.Japanese;
         stage.Keyboard.BackPressed += game.QuitPrompt.PressBack;

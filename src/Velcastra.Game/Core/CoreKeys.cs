@@ -22,8 +22,14 @@ public static class CoreKeys
     public static readonly TextKey CompanyName = new("playername");
     public static readonly FlagKey TutorialFinished = new("didtutorialfinish");
     public static readonly FlagKey TutorialEntered = new("firsttimechannel");
+    public static readonly FlagKey TutorialTapsDone = new("tutorialHand");
+    public static readonly FlagKey FounderOffered = new("selectGenderPopUpOnce");
+    public static readonly FlagKey FounderIsMale = new("male");
+    public static readonly FlagKey FounderIsFemale = new("female");
 
     public static readonly TextKey Language = new("language");
+    public static readonly FlagKey LanguageOffered = new("olduserlanguageonce");
+    public static readonly FlagKey LanguageConfirmed = new("languagepopup");
     public static readonly FlagKey SoundOff = new("sound");
     public static readonly FlagKey MusicOff = new("music");
 

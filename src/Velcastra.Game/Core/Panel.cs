@@ -46,6 +46,8 @@ public enum Panel
     // Not in the guard. Language stays first: Panels draws the line here.
     Language,
     StaffInfo,
+    NoCompanyName,
+    TutorialSkip,
     Waiting,
     Designer,
     WalkIn,

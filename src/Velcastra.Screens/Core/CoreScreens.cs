@@ -8,7 +8,15 @@ internal static class CoreScreens
     {
         var game = context.Game;
         layers.Topmost.Children.Add(layers.Modal(Panel.Quit, () => new QuitPopup(context)));
+        layers.AddPopup(Panel.Language, () => new LanguagePopup(context));
+        layers.AddPopup(Panel.CompanyName, () => new CompanyNamePopup(context));
+        layers.AddPopup(Panel.NoCompanyName, () => new NoCompanyNamePopup(context));
+        layers.AddPopup(Panel.Storage, () => new StoragePopup(context));
+        layers.AddPopup(Panel.StorageUnlocked, () => new StorageUnlockedPopup(context));
+        layers.AddPopup(Panel.Waiting, () => new WaitingView(context));
 
+        game.CompanyNaming.Refused += () => context.Sounds.Play(Sound.Refusal);
+        game.Storage.Collected += _ => context.Sounds.Play(Sound.Collect);
         game.Wallet.ChangeShown += change => context.Effects.FloatCash(change, context.Effects.Pointer);
         game.Product.Tapped += earned =>
         {

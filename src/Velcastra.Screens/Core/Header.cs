@@ -17,12 +17,7 @@ public sealed class Header : Widget
         [
             new ProgressBar("main.levelBar", Theme.LevelBar) { X = Place.Start(96, 372), Y = Place.Start(62, 24), Value = () => 0 },
             LevelBadge(context),
-            new Label("main.company", Theme.RowTitle.In(Palette.White).Left with { SingleLine = true })
-            {
-                X = Place.Start(120, 480),
-                Y = Place.Start(18, 40),
-                Text = () => game.Company.Name,
-            },
+            new CompanyButton(game.Company) { X = Place.Start(120, 480), Y = Place.Start(18, 40), Pressed = game.CompanyNaming.Open },
             new Label("main.cash", Theme.Cash) { X = Place.Fill(30), Y = Place.Start(96, 74), Text = () => Money.Cash(game.Wallet.Cash) },
             new Row(gap: 16)
             {

@@ -27,6 +27,10 @@ public sealed class MainLayout(ScreenLayout rules)
     /// <summary>Between the header and the office, where the product stands.</summary>
     public SKRect Showroom(SKSize screen) => new(0, HeaderHeight, screen.Width, Office(screen).Top);
 
+    /// <summary>Along the office's ceiling, where it hides nothing that can be clicked.</summary>
+    public SKRect TestPanel(SKSize screen) =>
+        SKRect.Create((screen.Width - Layers.ColumnWidth) / 2, Office(screen).Top, Layers.ColumnWidth, Core.TestPanel.Height);
+
     public SKRect Icon(SKSize screen, IconSlot slot) => Geometry.Around(
         slot.Anchor * screen.Width + slot.Offset,
         RowY(screen, slot.InTopRow ? rules.Icons.Top : rules.Icons.Bottom),

@@ -5,7 +5,7 @@ public sealed class MainScreen : Widget
 {
     private const float RailMargin = 22;
 
-    private readonly Widget icons = new();
+    private readonly Widget icons;
 
     public MainScreen(ScreenContext context, Func<bool> isCovered)
     {
@@ -17,18 +17,21 @@ public sealed class MainScreen : Widget
         };
         Showroom = new Widget { Placement = Layout.Showroom, Children = { new ProductView(context), LeftRail, RightRail } };
 
+        icons = new Widget { Shown = () => context.Game.Tutorial.IsFinished };
+        var testPanel = new TestPanel(context) { Placement = Layout.TestPanel };
+
         Children.Add(new Drawn((painter, area) => painter.Still(area, still => DrawNight(still, area))));
         Children.Add(new Widget
         {
             Shown = () => !isCovered(),
-            Children = { new CityBackdrop(Layout), Showroom, Office, new Box(Palette.Ink) { Placement = Layout.BottomBar }, icons },
+            Children = { new CityBackdrop(Layout), Showroom, Office, new Box(Palette.Ink) { Placement = Layout.BottomBar }, icons, testPanel },
         });
         Children.Add(Header);
 
         var game = context.Game;
         AddIcon(IconSlot.Storage, new MainIcon("main.storage", "core/icon-storage", context.Term("Main/storage"))
         {
-            Pressed = () => game.Panels.TryOpen(Panel.Storage),
+            Pressed = game.StoragePanel.Open,
             Alert = () => game.Storage.IsFull,
         });
 

@@ -29,6 +29,6 @@ public class Popup : Widget
     /// <summary>Buttons side by side, the main one last.</summary>
     public static Row Buttons(params IEnumerable<Widget> buttons) => new(gap: 22) { Children = { buttons } };
 
-    protected void AddCloseButton(string id, Action close) =>
-        Children.Add(new Button(id, Theme.Close) { X = Place.End(-14, 64), Y = Place.Start(24, 69), Pressed = close });
+    protected void AddCloseButton(string id, Action close, Func<bool>? shown = null) =>
+        Children.Add(new Button(id, Theme.Close) { X = Place.End(-14, 64), Y = Place.Start(24, 69), Pressed = close, Shown = shown });
 }

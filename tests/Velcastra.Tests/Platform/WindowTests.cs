@@ -10,7 +10,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     [Fact]
     public void Every_click_earns_exactly_once_and_the_cash_survives_a_restart()
     {
-        using var game = TestGame.Returning(save => save[CoreKeys.NoAds] = true);
+        using var game = TestGame.Returning(TestGame.KeepUndisturbed);
         var product = game.Where("main.product");
         game.Quit();
 

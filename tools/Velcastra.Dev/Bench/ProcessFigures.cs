@@ -17,7 +17,7 @@ internal sealed class ProcessFigures(VirtualDisplay display, string executable, 
     {
         using var save = new ScratchDriver(ScratchDriver.Phone, assets);
         save.PrepareReturningPlayer();
-        save.Edit(keys => keys[CoreKeys.NoAds] = true);
+        save.Edit(ScratchDriver.KeepUndisturbed);
         var folder = save.Options.DataFolder;
         WindowedProcess Game() => new(display, folder, executable, "--data-dir", folder);
         WindowedProcess Blank() => new(display, folder, Environment.ProcessPath!, BlankWindow.Argument, folder);

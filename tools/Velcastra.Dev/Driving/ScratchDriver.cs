@@ -19,9 +19,18 @@ public class ScratchDriver(Device device, Assets assets, int seed = 1) : Driver(
         Edit(save =>
         {
             save[CoreKeys.CompanyName] = "Nimbus Mobile";
-            save[CoreKeys.TutorialFinished] = save[CoreKeys.TutorialEntered] = true;
+            save[CoreKeys.TutorialFinished] = save[CoreKeys.TutorialEntered] = save[CoreKeys.TutorialTapsDone] = true;
+            save[CoreKeys.LanguageOffered] = save[CoreKeys.LanguageConfirmed] = true;
+            save[CoreKeys.FounderOffered] = save[CoreKeys.FounderIsMale] = true;
         });
         TakeEvents();
+    }
+
+    /// <summary>For a launch on the real clock, months from <see cref="Start"/>: no ad and no full storage covers the product.</summary>
+    public static void KeepUndisturbed(SaveData save)
+    {
+        save[CoreKeys.NoAds] = true;
+        save[StorageKeys.ProductionPerHour] = 0;
     }
 
     public override void Dispose()

@@ -1,0 +1,37 @@
+namespace Velcastra.Screens.Core;
+
+/// <summary>Asks for the company's name, at its founding and whenever the player wants another.</summary>
+internal sealed class CompanyNamePopup : Popup
+{
+    public CompanyNamePopup(ScreenContext context)
+        : base(context.Term("Company/title"), Palette.Blue)
+    {
+        var naming = context.Game.CompanyNaming;
+        var field = new TextField("tutorial.name", Theme.Field, Names.MaxLength)
+        {
+            Y = Place.Centre(84),
+            StartingText = () => context.Game.Company.Name,
+            Hint = context.Term("Company/hint"),
+            Confirmed = naming.Confirm,
+        };
+        Content.Add(
+        [
+            new Spotlight("core/product"),
+            new Label(Theme.Body) { Text = () => context.Texts[naming.CanCancel ? "Company/rename" : "Company/found"] },
+            field,
+            new Button("tutorial.nameOk", Theme.Buy) { Text = context.Term("Common/ok"), Pressed = () => naming.Confirm(field.Text) },
+        ]);
+        AddCloseButton("tutorial.nameClose", naming.Close, shown: () => naming.CanCancel);
+    }
+}
+
+internal sealed class NoCompanyNamePopup : Popup
+{
+    public NoCompanyNamePopup(ScreenContext context)
+        : base(context.Term("Company/noNameTitle"), Palette.Coral, width: 540) => Content.Add(
+        [
+            new Spotlight("core/warning", size: 180),
+            new Label(Theme.Body) { Text = context.Term("Company/noName") },
+            new Button("tutorial.noNameOk", Theme.Buy) { Text = context.Term("Common/ok"), Pressed = context.Game.CompanyNaming.DismissRefusal },
+        ]);
+}

@@ -1,0 +1,130 @@
+using Velcastra.Ui.Input;
+
+namespace Velcastra.Tests.Onboarding;
+
+public class TutorialTests
+{
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(768, 1024)]
+    public void A_first_launch_leads_from_the_language_to_the_first_collect(int width, int height)
+    {
+        using var game = TestGame.New(TestGame.Phone with { Screen = new(width, height) });
+
+        Press("language.close");
+        Press("tutorial.nameOk");
+        Assert.Null(game.Get("playername"));
+        Press("tutorial.noNameOk");
+        game.Type("Nimbus");
+        Press("tutorial.nameOk");
+        Assert.Equal([1, 0], Numbers(game, "male", "female"));
+        Press("tutorial.female");
+        Press("tutorial.next");
+        Press("tutorial.next");
+
+        game.Click("main.product", 2);
+        game.Wait(1);
+        Assert.True(game.Shown("tutorial.hand"));
+        Assert.False(game.Shown("main.menu"));
+        Press("main.product");
+        game.Wait(0.3);
+        Assert.False(game.Shown("tutorial.hand"));
+
+        Panel?[] listBehindEachStep = [null, Panel.Territories, Panel.Staff, Panel.Operations, null, null];
+        foreach (var list in listBehindEachStep)
+        {
+            Assert.Equal(list, listBehindEachStep.FirstOrDefault(panel => panel is { } open && game.Game.Panels.IsOpen(open)));
+            Assert.All(game.Controls(), id => Assert.StartsWith("tutorial.", id));
+            Press("tutorial.next");
+        }
+
+        Assert.Equal([1, 1, 0, 1], Numbers(game, "didtutorialfinish", "tutorialHand", "male", "female"));
+        game.Wait(1.9);
+        Assert.True(game.Shown("waiting.text"));
+        game.Wait(0.1);
+        Press("main.menu");
+        Assert.True(game.Game.Panels.IsOpen(Panel.Territories));
+
+        game.Restart(secondsAway: 1800);
+        Press("main.storage");
+        Press("storage.collect");
+        Assert.Equal(("Nimbus", "$ 10,033"), (game.Text("main.company"), game.Text("main.cash")));
+
+        void Press(string id)
+        {
+            game.AssertLegible();
+            game.Click(id);
+        }
+    }
+
+    [Fact]
+    public void Skipping_asks_first_and_leaves_no_step_to_come()
+    {
+        using var game = TestGame.New();
+        game.Click("language.close");
+        game.Type("Nimbus");
+        game.Press(Key.Enter);
+        game.Click("tutorial.next", 2);
+
+        game.Click("tutorial.skip");
+        game.AssertLegible();
+        game.Click("tutorial.skipNo");
+        Assert.False(game.Game.Tutorial.IsFinished);
+        game.Click("tutorial.skip");
+        game.Click("tutorial.skipYes");
+        game.Wait(2);
+        game.Click("main.product", 5);
+        game.Wait(1);
+
+        Assert.Equal([1, 1], Numbers(game, "didtutorialfinish", "tutorialHand"));
+        Assert.False(game.Shown("tutorial.hand"));
+        Assert.Contains("main.menu", game.Controls());
+    }
+
+    [Fact]
+    public void The_welcome_after_the_storage_popup_only_closes_for_a_player_who_has_finished()
+    {
+        using var game = TestGame.Returning(device: TestGame.Phone with { IsTestMode = true });
+
+        game.Click("test.storageUnlocked");
+        game.AssertLegible();
+        game.Click("storage.unlockedOk");
+        game.Wait(0.3);
+        Assert.Equal(["tutorial.next"], game.Controls());
+        game.Click("tutorial.next");
+        game.Wait(1);
+
+        Assert.False(game.Shown("tutorial.hand"));
+        Assert.Contains("main.menu", game.Controls());
+    }
+
+    [Fact]
+    public void Steps_that_come_after_the_end_bring_no_second_wait()
+    {
+        using var game = TestGame.Returning(save => (save[CoreKeys.TutorialTapsDone], save[CoreKeys.Cash]) = (false, 10_003));
+
+        game.Wait(0.3);
+        game.Click("tutorial.next", 6);
+
+        Assert.Contains("main.menu", game.Controls());
+    }
+
+    [Theory]
+    [InlineData(" ", " ")]
+    [InlineData("<b>\"Ünï\"\t{0}</b>", "<b>\"Ünï\"{0}</b>")]
+    [InlineData("星星星星星星星星星星星星星星星星星星星👩‍🚀xyz", "星星星星星星星星星星星星星星星星星星星👩‍🚀")]
+    public void Pressing_the_name_renames_the_company_and_leaves_the_founder_alone(string typed, string kept)
+    {
+        using var game = TestGame.Returning();
+
+        game.Click("main.company");
+        Assert.Equal("Nimbus Mobile", game.Text("tutorial.name"));
+        game.Type(typed);
+        game.Click("tutorial.nameOk");
+
+        Assert.Equal((kept, kept), (game.Text("main.company"), game.Get("playername")?.Text));
+        Assert.False(game.Game.Panels.AnyPopupOpen);
+    }
+
+    private static int?[] Numbers(TestGame game, params string[] keys) => [.. keys.Select(key => game.Get(key)?.Number)];
+}
