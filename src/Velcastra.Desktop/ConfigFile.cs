@@ -24,10 +24,7 @@ public static class ConfigFile
         }
     }
 
-    private static JsonObject Read(string path) =>
-        JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? throw new JsonException("it must hold a JSON object.");
-
-    private static void LayOver(JsonObject settings, JsonObject overrides)
+    public static void LayOver(JsonObject settings, JsonObject overrides)
     {
         foreach (var (name, value) in overrides)
         {
@@ -35,6 +32,9 @@ public static class ConfigFile
             else settings[name] = value?.DeepClone();
         }
     }
+
+    private static JsonObject Read(string path) =>
+        JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? throw new JsonException("it must hold a JSON object.");
 }
 
 [JsonSourceGenerationOptions(

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Velcastra.Desktop.Ads;
 using Velcastra.Desktop.Saving;
 using Velcastra.Desktop.Services;
 using Velcastra.Game;
@@ -48,6 +49,7 @@ public sealed class GameSession : IDisposable
             Random = new Random(options.Seed),
             Log = Log,
             Texts = host.Assets,
+            Ads = HouseAds.Create(config.Ads.House, options, scheduler, Log),
             Analytics = new AnalyticsFile(events, time, Log, host.AnalyticsListener),
             Social = new LocalSocialService(scheduler, Log),
         });
@@ -114,6 +116,7 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
+        Game.Stop();
         Stage.Dispose();
         file.Dispose();
         folder.Dispose();

@@ -1,3 +1,4 @@
+using Velcastra.Game.Ads;
 using Velcastra.Game.Startup;
 
 namespace Velcastra.Game;
@@ -15,6 +16,13 @@ public sealed partial class GameManager
         StartTimers();
         ResumeFeatures();
         StoragePanel.OpenIfFull();
+    }
+
+    /// <summary>Lets go of the outside services as the launch ends. It changes nothing in the save.</summary>
+    public void Stop()
+    {
+        Videos.Stop();
+        Banner.Stop();
     }
 
     private void PrepareScene()
@@ -41,6 +49,7 @@ public sealed partial class GameManager
         LevelTimer.Start();
         Scheduler.Every(UpdateSeconds, UpdateGame);
         Chat.Start();
+        if (!Launch.IsNewPlayer) AdPacing.Start();
         Storage.Resume();
     }
 
@@ -50,7 +59,16 @@ public sealed partial class GameManager
         Gifts.GrantDue();
         Props.Resume();
         Customers.Start();
+        StartAds();
         Launch.Count();
+    }
+
+    private void StartAds()
+    {
+        new AdNetworkListener(outside, VideoGrants).Start();
+        Interstitials.Start();
+        Videos.Start();
+        Banner.Start();
     }
 
     /// <summary>Starts the things that wait for a state.</summary>

@@ -2,6 +2,7 @@ using Velcastra.Game.Ads;
 using Velcastra.Game.Core;
 using Velcastra.Game.Office;
 using Velcastra.Game.Onboarding;
+using Velcastra.Game.Platform.Advertising;
 using Velcastra.Game.Progression;
 using Velcastra.Game.Store;
 using Velcastra.Game.Upgrades;
@@ -87,6 +88,19 @@ public sealed partial class GameManager
         // Missions
 
         // Ads
+        AdPacing = new AdPacing(scheduler);
+        Banner = new Banner(outside, Launch, AdFree);
+        Interstitials = new Interstitials(outside, Launch, AdFree, Panels, Storage, AdPacing);
+        VideoGrants = new VideoGrants(outside, AdPacing);
+        Videos = new Videos(outside, Panels, VideoGrants);
+        CashReward = new CashReward(Panels);
+        DoubleCollect = new DoubleCollect(Storage, Wallet, Panels, CashReward);
+        AdFree.Granted += Banner.Remove;
+        QuitPrompt.BackPressed += Interstitials.ShowOnBackKey;
+        UpgradeMenu.ListShown += Interstitials.ShowInList;
+        VideoGrants.Add(VideoOffer.Prop, Props.UnlockNext);
+        VideoGrants.Add(VideoOffer.DoubleCollect, DoubleCollect.Grant);
+        VideoGrants.Add(VideoOffer.DoubleGift, GiftPrompt.GrantDouble, () => Panels.IsOpen(Panel.LevelGift));
         PrestigeReset.Done += new ChanceGamesReset(save, outside.Random).Run;
 
         // Store
@@ -157,6 +171,14 @@ public sealed partial class GameManager
     // Missions
 
     // Ads
+    public AdDisplay AdDisplay => outside.Ads.Display;
+    public AdPacing AdPacing { get; }
+    public Banner Banner { get; }
+    public Interstitials Interstitials { get; }
+    public VideoGrants VideoGrants { get; }
+    public Videos Videos { get; }
+    public CashReward CashReward { get; }
+    public DoubleCollect DoubleCollect { get; }
 
     // Store
     public StoreBadge StoreBadge { get; }

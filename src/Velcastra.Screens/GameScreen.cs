@@ -1,4 +1,5 @@
 using Velcastra.Game;
+using Velcastra.Screens.Ads;
 using Velcastra.Screens.Audio;
 using Velcastra.Screens.Core;
 using Velcastra.Screens.Office;
@@ -21,10 +22,18 @@ public static class GameScreen
         UpgradeScreens.AddTo(layers, context);
         OfficeScreens.AddTo(layers, context);
         OnboardingScreens.AddTo(layers, context);
+        AdScreens.AddTo(layers, context);
 
         stage.Typesetter.AllBold = () => game.Texts.Language == Language.Japanese;
-        stage.Keyboard.BackPressed += game.QuitPrompt.PressBack;
+        stage.Keyboard.BackPressed += () => PressBack(game);
         stage.Pointer.Pressed += game.Activity.Press;
         stage.Pointer.Clicked += _ => context.Sounds.Play(Sound.Click);
+    }
+
+    // A full-screen ad takes the back key for itself; otherwise the key would call up one ad behind another.
+    private static void PressBack(GameManager game)
+    {
+        if (game.AdDisplay.FullScreen is null) game.QuitPrompt.PressBack();
+        else game.AdDisplay.Dismiss();
     }
 }

@@ -16,6 +16,9 @@ public static class PrizeKeys
     public static readonly CountdownKeys Cycle = new(new("magicballTwelveAdtimer"), new("sysStringmagicballTwelveAd"));
     public static readonly CountdownKeys Cooldown = new(new("watchadtimerbuffer"), new("sysStringwatchadbuffer"));
 
+    /// <summary>Switches the prize draw off. The game itself never sets it.</summary>
+    public static readonly FlagKey Blocked = new("magicballshow");
+
     /// <summary>Holds a <see cref="PrizeSlotState"/>.</summary>
     public static IntKey Slot(int slot) => new($"magicnewrewardsystem{slot}");
 }

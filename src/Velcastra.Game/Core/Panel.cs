@@ -53,6 +53,9 @@ public enum Panel
     WalkIn,
     PrestigeComplete,
     NotEnoughPoints,
+    TapBoostReward,
+    SecondBoostReward,
+    DoubleCashReward,
     MultiplierOffer,
     ThankYou,
 }

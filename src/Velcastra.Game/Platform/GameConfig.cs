@@ -1,13 +1,18 @@
+using Velcastra.Game.Platform.Advertising;
+
 namespace Velcastra.Game.Platform;
 
 /// <summary>The publisher's settings, as in <c>assets/config.json</c>.</summary>
 public sealed record GameConfig
 {
+    public required AdsConfig Ads { get; init; }
+
     public required DiagnosticsConfig Diagnostics { get; init; }
 
     /// <summary>What is wrong with these settings, one sentence each; the game does not start with any.</summary>
     public IEnumerable<string> Problems() =>
     [
+        .. Ads.House.Problems(),
         .. Diagnostics.Problems(),
     ];
 }

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Velcastra.Game.Platform.Advertising;
 
 namespace Velcastra.Game.Platform;
 
@@ -21,6 +22,8 @@ public sealed record Outside
     public required ILogger Log { get; init; }
 
     public required ITextSource Texts { get; init; }
+
+    public required AdSources Ads { get; init; }
 
     public required IAnalyticsService Analytics { get; init; }
 

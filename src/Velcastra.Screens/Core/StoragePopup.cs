@@ -1,3 +1,5 @@
+using Velcastra.Game.Ads;
+
 namespace Velcastra.Screens.Core;
 
 /// <summary>What the storage holds and how fast it fills, with the ways to empty and to enlarge it.</summary>
@@ -13,7 +15,9 @@ internal sealed class StoragePopup : Popup
             new Spotlight("core/crate", size: 200) { Shown = () => storage.IsFull, IsReward = true },
             new Label(Theme.Body) { Text = () => context.Texts[storage.IsFull ? "Storage/full" : "Storage/filling"] },
             Gauge(context),
-            Buttons(new Button("storage.collect", Theme.Buy) { Text = context.Term("Storage/collect"), Pressed = panel.Collect }),
+            Buttons(
+                new Button("storage.collect", Theme.Buy) { Text = context.Term("Storage/collect"), Pressed = panel.Collect },
+                new VideoButton("storage.double", context, VideoOffer.DoubleCollect) { Shown = () => panel.OffersDouble }),
         ]);
         AddCloseButton("storage.close", panel.Close);
     }

@@ -1,15 +1,36 @@
+using System.Text.Json.Nodes;
 using Velcastra.Game.Core;
 
 namespace Velcastra.Dev.Driving;
 
-/// <summary>A driver on a data folder of its own, which goes when it is disposed.</summary>
-public class ScratchDriver(Device device, Assets assets, int seed = 1) : Driver(
-    new GameOptions(Directory.CreateTempSubdirectory("velcastra-").FullName, ConfigFile: null, device, seed), assets, Start)
+/// <summary>A driver on a data folder of its own, which goes when it is disposed. No interstitial comes unless it is configured to.</summary>
+public class ScratchDriver : Driver
 {
+    public static readonly string[] AdSources = ["main", "placements", "service", "locations"];
+
     public static readonly Device Phone = new(GameOptionParser.DefaultScreen, StoreVariant.Android, MemoryMb: 4096, IsTestMode: false);
 
     /// <summary>An ordinary day, outside every event.</summary>
     public static readonly DateTimeOffset Start = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
+
+    private readonly JsonObject settings = [];
+
+    public ScratchDriver(Device device, Assets assets, int seed = 1)
+        : base(InScratchFolder(device, seed), assets, Start)
+    {
+        foreach (var source in AdSources) ConfigureAds(source, "interstitial", "fail");
+    }
+
+    /// <summary>Lays these settings over the earlier ones, from the next launch on.</summary>
+    public void Configure(string json)
+    {
+        ConfigFile.LayOver(settings, JsonNode.Parse(json)!.AsObject());
+        File.WriteAllText(Options.ConfigFile!, settings.ToJsonString());
+    }
+
+    /// <summary>Changes one setting of one of the <see cref="AdSources"/>.</summary>
+    public void ConfigureAds(string source, string setting, string value) =>
+        Configure($$"""{ "ads": { "house": { "{{source}}": { "{{setting}}": "{{value}}" } } } }""");
 
     /// <summary>Leaves the game closed, with the save of a player who has just finished the tutorial.</summary>
     public void PrepareReturningPlayer()
@@ -37,5 +58,12 @@ public class ScratchDriver(Device device, Assets assets, int seed = 1) : Driver(
     {
         base.Dispose();
         Directory.Delete(Options.DataFolder, recursive: true);
+        File.Delete(Options.ConfigFile!);
+    }
+
+    private static GameOptions InScratchFolder(Device device, int seed)
+    {
+        var folder = Directory.CreateTempSubdirectory("velcastra-").FullName;
+        return new GameOptions(folder, $"{folder}.json", device, seed);
     }
 }

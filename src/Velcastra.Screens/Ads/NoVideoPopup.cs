@@ -1,0 +1,21 @@
+using Velcastra.Screens.Core;
+
+namespace Velcastra.Screens.Ads;
+
+internal sealed class NoVideoPopup : Popup
+{
+    public NoVideoPopup(ScreenContext context)
+        : base(context.Term("AdPopUps/noVideoTitle"), Palette.Blue)
+    {
+        var videos = context.Game.Videos;
+        var retry = new Button("noVideo.retry", Theme.Video) { Text = context.Term("AdPopUps/retry"), Pressed = videos.Retry };
+        Content.Add(
+        [
+            new Spotlight("ads/no-video"),
+            new Label("noVideo.text", Theme.Body) { Text = context.Term("AdPopUps/noVideo") },
+            Buttons(
+                new Button("noVideo.close", Theme.Quiet) { Text = context.Term("Common/ok"), Pressed = videos.CloseNoVideo },
+                new DelayedButton(videos.RetryDelay, retry)),
+        ]);
+    }
+}
