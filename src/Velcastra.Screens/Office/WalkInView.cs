@@ -38,7 +38,7 @@ internal sealed class WalkInView : Widget
             {
                 X = Place.Fill(32),
                 Y = Place.Start(20, 54),
-                Text = () => walkIn.Newcomer.DefaultName,
+                Text = () => context.Game.StaffNames.NameOf(walkIn.Newcomer),
             },
             new Label("walkIn.job", Theme.Gain.In(Palette.Blue))
             {

@@ -3,6 +3,8 @@ using SDL;
 using Velcastra.Desktop.Windowing;
 using Velcastra.Dev.Driving;
 using Velcastra.Dev.Windowed;
+using Velcastra.Game.Upgrades;
+using Velcastra.Ui.Drawing;
 
 namespace Velcastra.Dev.Bench;
 
@@ -10,6 +12,8 @@ namespace Velcastra.Dev.Bench;
 internal sealed class FrameFigures(VirtualDisplay display, Assets assets)
 {
     private const int Frames = 900;
+
+    private static readonly string[] Lists = ["territories", "staff", "operations"];
 
     public IEnumerable<Figure> Measure()
     {
@@ -19,19 +23,44 @@ internal sealed class FrameFigures(VirtualDisplay display, Assets assets)
         using var window = new GameWindow(ScratchDriver.Phone.Screen, assets.Art);
         using var game = new ScratchDriver(ScratchDriver.Phone, assets);
         game.PrepareReturningPlayer();
+        game.Edit(save => save[UpgradeKeys.RevealsRows] = false);
         game.Launch();
+
+        yield return Time("20 taps a second", window, game, frame =>
+        {
+            if (frame % 3 == 0) game.Click("main.product");
+            else game.Wait(1.0 / 60);
+        });
+
+        game.Click("main.menu");
+        foreach (var list in Lists)
+        {
+            game.Click($"lists.tab.{list}");
+            game.Wait(0.5);
+            game.Stage.Pointer.Move(game.Where($"{list}.list").Centre());
+
+            // To the end of the list and back.
+            yield return Time($"scrolling the {list}", window, game, frame =>
+            {
+                if (frame % 10 == 0) game.Stage.Pointer.Wheel(frame < Frames / 2 ? -1 : 1);
+                game.Wait(1.0 / 60);
+            });
+        }
+    }
+
+    private static Figure Time(string activity, GameWindow window, Driver game, Action<int> play)
+    {
         window.Present(game.Stage);
 
         var times = new List<double>();
         for (var frame = 0; frame < Frames; frame++)
         {
             var started = Stopwatch.GetTimestamp();
-            if (frame % 3 == 0) game.Click("main.product");
-            else game.Wait(1.0 / 60);
+            play(frame);
             window.Present(game.Stage);
             times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         }
 
-        yield return new Figure("frame time, 99th percentile: 20 taps a second", Figure.Percentile(times, 99), "ms", 8);
+        return new Figure($"frame time, 99th percentile: {activity}", Figure.Percentile(times, 99), "ms", 8);
     }
 }
