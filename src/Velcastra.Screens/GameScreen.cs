@@ -4,6 +4,7 @@ using Velcastra.Screens.Audio;
 using Velcastra.Screens.Core;
 using Velcastra.Screens.Office;
 using Velcastra.Screens.Onboarding;
+using Velcastra.Screens.Progression;
 using Velcastra.Screens.Upgrades;
 
 namespace Velcastra.Screens;
@@ -20,7 +21,8 @@ public static class GameScreen
 
         CoreScreens.AddTo(layers, context);
         UpgradeScreens.AddTo(layers, context);
-        OfficeScreens.AddTo(layers, context);
+        var office = OfficeScreens.AddTo(layers, context);
+        ProgressionScreens.AddTo(layers, context, office);
         OnboardingScreens.AddTo(layers, context);
         AdScreens.AddTo(layers, context);
 

@@ -34,7 +34,8 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
         for (var bills = random.Next(2, 4); bills > 0; bills--) Throw(EffectVariant.Flight, Pointer, "core/bill", size: 104, fall: 260);
     }
 
-    public void BurstConfetti() => Play(EffectVariant.Shower, Area.Centre(), new Confetti(most.Scraps, random).Draw);
+    /// <summary>From the middle of the screen, which need not have been laid out yet.</summary>
+    public void BurstConfetti() => Play(EffectVariant.Shower, SKPoint.Empty, new Confetti(most.Scraps, random).Draw);
 
     public void Play(EffectVariant variant, SKPoint at, EffectLook look)
     {

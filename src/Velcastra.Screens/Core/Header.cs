@@ -15,7 +15,12 @@ public sealed class Header : Widget
         Y = Place.Start(0, MainLayout.HeaderHeight);
         Content.Children.Add(
         [
-            new ProgressBar("main.levelBar", Theme.LevelBar) { X = Place.Start(96, 372), Y = Place.Start(62, 24), Value = () => 0 },
+            new ProgressBar("main.levelBar", Theme.LevelBar)
+            {
+                X = Place.Start(104, 364),
+                Y = Place.Start(62, 24),
+                Value = () => game.Levels.Share,
+            },
             LevelBadge(context),
             new CompanyButton(game.Company) { X = Place.Start(120, 480), Y = Place.Start(18, 40), Pressed = game.CompanyNaming.Open },
             new Label("main.cash", Theme.Cash) { X = Place.Fill(30), Y = Place.Start(96, 74), Text = () => Money.Cash(game.Wallet.Cash) },

@@ -37,7 +37,7 @@ public sealed class MainScreen : Widget
 
         AddIcon(IconSlot.Props, new MainIcon("main.props", "core/icon-props", context.Term("Main/props"))
         {
-            Pressed = () => game.Panels.TryOpen(Panel.Props),
+            Pressed = game.Props.Open,
         });
 
         AddIcon(IconSlot.Menu, new MainIcon("main.menu", "core/icon-upgrade", context.Term("Main/menu"), Theme.Action)
@@ -58,7 +58,7 @@ public sealed class MainScreen : Widget
 
         AddIcon(IconSlot.Prestige, new MainIcon("main.prestige", "core/icon-prestige", context.Term("Main/prestige"))
         {
-            Pressed = () => game.Panels.TryOpen(Panel.Prestige),
+            Pressed = game.Prestige.Open,
         });
     }
 

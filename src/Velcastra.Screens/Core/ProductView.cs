@@ -13,6 +13,7 @@ internal sealed class ProductView : Widget
         : base("main.product")
     {
         product = context.Game.Product;
+        Shown = () => !context.Game.Panels.IsOpen(Panel.LevelGift);
         product.Tapped += _ => tappedAt = Clock.Now;
         Placement = room =>
         {

@@ -10,14 +10,14 @@ internal sealed class Confetti(int count, Random random)
 
     private readonly Scrap[] scraps = [.. Enumerable.Range(0, count).Select(index => Scrap.Thrown(Colours[index % Colours.Length], random))];
 
-    public void Draw(Painter painter, SKRect _, SKPoint at, float progress)
+    public void Draw(Painter painter, SKRect screen, SKPoint _, float progress)
     {
         var spread = Reach * (1 - MathF.Pow(1 - progress, 6));
         using var fade = painter.Fade(4 * (1 - progress));
         foreach (var (colour, heading, weight, spin) in scraps)
         {
             var angle = spin * (progress + weight);
-            var centre = at + new SKPoint(heading.X * spread, heading.Y * spread + Fall * weight * progress * progress);
+            var centre = screen.Centre() + new SKPoint(heading.X * spread, heading.Y * spread + Fall * weight * progress * progress);
             using var turn = painter.Turn(angle, centre);
             painter.Box(Geometry.Around(centre.X, centre.Y, 12, 6 + 18 * MathF.Abs(MathF.Cos(angle / 40))), colour, 3);
         }

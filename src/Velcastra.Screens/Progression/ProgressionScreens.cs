@@ -1,0 +1,53 @@
+using Velcastra.Screens.Audio;
+using Velcastra.Screens.Core;
+using Velcastra.Screens.Office;
+
+namespace Velcastra.Screens.Progression;
+
+internal static class ProgressionScreens
+{
+    public static void AddTo(Layers layers, ScreenContext context, OfficeView office)
+    {
+        var game = context.Game;
+        layers.AddPopup(Panel.LevelGift, () => new GiftPopup(context));
+        layers.AddSheet(() => new PropsSheet(context, layers.Main.Layout), Panel.Props);
+        layers.AddPopup(Panel.PropUnlocked, () => new PropUnlockedPopup(context));
+        OfficeDecor.Furnish(office, context);
+
+        layers.AddPopup(Panel.Prestige, () => new PrestigePopup(context));
+        layers.AddPopup(Panel.PrestigeConfirmation, () => new RestartPopup(context));
+        layers.AddPopup(Panel.PrestigeResult, () => PrestigeResultPopup.AfterRestart(context));
+        layers.AddPopup(Panel.PrestigePayoutResult, () => PrestigeResultPopup.AfterPayout(context));
+        layers.AddPopup(Panel.PrestigeComplete, () => new PrestigeCompletePopup(context));
+
+        layers.AddSheet(() => new PerksSheet(context, layers.Main.Layout), Panel.Perks);
+        layers.AddPopup(Panel.PerkConfirmation, () => new PerkPopup(context));
+        layers.AddPopup(Panel.NotEnoughPoints, () => new NotEnoughPointsPopup(context));
+        layers.Main.RightRail.Children.Add(new MainIcon("main.perks", "core/icon-perks", context.Term("Perks/title"))
+        {
+            Shown = () => game.Prestige.HasHappened,
+            Pressed = game.Perks.Open,
+        });
+
+        game.Levels.Reached += _ => context.Sounds.Play(Sound.LevelUp);
+        game.GiftPrompt.Doubled += () => Celebrate(context, Sound.Reward);
+        game.Perks.Bought += _ => context.Sounds.Play(Sound.Purchase);
+        game.Panels.Opened += panel => Greet(context, panel);
+    }
+
+    private static void Greet(ScreenContext context, Panel panel)
+    {
+        switch (panel)
+        {
+            case Panel.PropUnlocked or Panel.PrestigePayoutResult: Celebrate(context, Sound.Reward); break;
+            case Panel.PrestigeResult: Celebrate(context, Sound.Prestige); break;
+            case Panel.NotEnoughPoints: context.Sounds.Play(Sound.Refusal); break;
+        }
+    }
+
+    private static void Celebrate(ScreenContext context, Sound sound)
+    {
+        context.Sounds.Play(sound);
+        context.Effects.BurstConfetti();
+    }
+}
