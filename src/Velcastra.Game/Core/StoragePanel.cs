@@ -20,7 +20,7 @@ public sealed class StoragePanel(SaveData save, Panels panels, Storage storage, 
 
     public void OpenIfFull()
     {
-        if (storage.IsFull) Open();
+        if (storage.Content >= storage.Capacity) Open();
     }
 
     public void Collect()

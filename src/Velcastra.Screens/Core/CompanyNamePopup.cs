@@ -32,6 +32,10 @@ internal sealed class NoCompanyNamePopup : Popup
         [
             new Spotlight("core/warning", size: 180),
             new Label(Theme.Body) { Text = context.Term("Company/noName") },
-            new Button("tutorial.noNameOk", Theme.Buy) { Text = context.Term("Common/ok"), Pressed = context.Game.CompanyNaming.DismissRefusal },
+            new Button("tutorial.noNameOk", Theme.Buy)
+            {
+                Text = context.Term("Common/ok"),
+                Pressed = context.Game.CompanyNaming.DismissRefusal,
+            },
         ]);
 }

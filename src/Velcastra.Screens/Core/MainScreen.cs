@@ -17,6 +17,7 @@ public sealed class MainScreen : Widget
         };
         Showroom = new Widget { Placement = Layout.Showroom, Children = { new ProductView(context), LeftRail, RightRail } };
 
+        var bottomBar = new Box(Palette.Ink) { Placement = Layout.BottomBar };
         icons = new Widget { Shown = () => context.Game.Tutorial.IsFinished };
         var testPanel = new TestPanel(context) { Placement = Layout.TestPanel };
 
@@ -24,7 +25,7 @@ public sealed class MainScreen : Widget
         Children.Add(new Widget
         {
             Shown = () => !isCovered(),
-            Children = { new CityBackdrop(Layout), Showroom, Office, new Box(Palette.Ink) { Placement = Layout.BottomBar }, icons, testPanel },
+            Children = { new CityBackdrop(Layout), Showroom, Office, bottomBar, icons, testPanel },
         });
         Children.Add(Header);
 

@@ -41,7 +41,7 @@ internal sealed class LessonBubble : Box
             {
                 X = Place.End(26, 366),
                 Y = Place.End(24, 84),
-                Text = () => texts[tutorial.IsReplay ? "Common/ok" : tutorial.Step == TutorialStep.Levels ? "Tutorial/finish" : "Tutorial/next"],
+                Text = () => texts[NextTerm(tutorial)],
                 Pressed = tutorial.Next,
             },
         ]);
@@ -49,4 +49,11 @@ internal sealed class LessonBubble : Box
         void DrawFounder(Painter painter, SKRect area) =>
             new StaffFigure(StaffRole.Founder, context.Game.Founder.Gender).DrawPortrait(painter, area, radius: 22);
     }
+
+    private static string NextTerm(Tutorial tutorial) => tutorial switch
+    {
+        { IsReplay: true } => "Common/ok",
+        { Step: TutorialStep.Levels } => "Tutorial/finish",
+        _ => "Tutorial/next",
+    };
 }

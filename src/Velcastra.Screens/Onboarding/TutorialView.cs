@@ -11,6 +11,7 @@ internal sealed class TutorialView : Widget
     private const float Radius = 28;
     private const float Tail = 44;
     private const float Distance = 44;
+    private const float Margin = 30;
 
     private readonly Tutorial tutorial;
     private readonly Widget scene;
@@ -23,14 +24,10 @@ internal sealed class TutorialView : Widget
         bubble = new LessonBubble(context) { Placement = PlaceBubble };
 
         // The bottom bar is empty until the tutorial is over, so these steps bring their own icon.
-        AddIcon(TutorialStep.Menu, IconSlot.Menu, new MainIcon(Lesson.MenuIcon, "core/icon-upgrade", context.Term("Main/menu"), Theme.Action)
-        {
-            Pressed = tutorial.Next,
-        });
-        AddIcon(TutorialStep.Storage, IconSlot.Storage, new MainIcon(Lesson.StorageIcon, "core/icon-storage", context.Term("Main/storage"))
-        {
-            Pressed = tutorial.Next,
-        });
+        AddIcon(TutorialStep.Menu, IconSlot.Menu,
+            new MainIcon(Lesson.MenuIcon, "core/icon-upgrade", context.Term("Main/menu"), Theme.Action) { Pressed = tutorial.Next });
+        AddIcon(TutorialStep.Storage, IconSlot.Storage,
+            new MainIcon(Lesson.StorageIcon, "core/icon-storage", context.Term("Main/storage")) { Pressed = tutorial.Next });
         Children.Add(bubble);
 
         void AddIcon(TutorialStep step, IconSlot slot, MainIcon icon) => Children.Add(new Widget
@@ -79,8 +76,9 @@ internal sealed class TutorialView : Widget
         if (lit is not [.., var target]) return Geometry.Around(screen.Width / 2, screen.Height / 2, width, height);
 
         var top = target.Bottom + Distance + height < screen.Height ? target.Bottom + Distance : target.Top - Distance - height;
-        var margin = (Layers.ColumnWidth - width) / 2;
-        return SKRect.Create(Math.Clamp(target.MidX - width / 2, margin, Math.Max(margin, screen.Width - margin - width)), top, width, height);
+        return SKRect.Create(Within(target.MidX - width / 2, screen.Width - width), Within(top, screen.Height - height), width, height);
+
+        static float Within(float start, float spare) => Math.Clamp(start, Margin, Math.Max(Margin, spare - Margin));
     }
 
     private Widget? Find(string id) => scene.ShownTree().FirstOrDefault(widget => widget.Id == id);

@@ -52,7 +52,8 @@ public class StorageTests
     [Fact]
     public void A_launch_with_a_full_storage_opens_the_panel_at_the_capacity()
     {
-        using var game = TestGame.Returning(save => (save[StorageKeys.CapacityBonusPercent], save[StorageKeys.ProductionBonusPercent]) = (5, -10));
+        using var game = TestGame.Returning(save =>
+            (save[StorageKeys.CapacityBonusPercent], save[StorageKeys.ProductionBonusPercent]) = (5, -10));
         Assert.False(game.Shown("storage.collect"));
 
         game.Restart(secondsAway: 36_000);

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Velcastra.Ui.Input;
 
 namespace Velcastra.Tests.Onboarding;
@@ -30,10 +31,11 @@ public class TutorialTests
         game.Wait(0.3);
         Assert.False(game.Shown("tutorial.hand"));
 
-        Panel?[] listBehindEachStep = [null, Panel.Territories, Panel.Staff, Panel.Operations, null, null];
-        foreach (var list in listBehindEachStep)
+        string[] subjects = ["tutorial.menu", "territories.buy.0", "staff.buy.0", "operations.buy.0", "tutorial.storage", "main.level"];
+        foreach (var subject in subjects)
         {
-            Assert.Equal(list, listBehindEachStep.FirstOrDefault(panel => panel is { } open && game.Game.Panels.IsOpen(open)));
+            game.Wait(0.2);
+            Assert.Equal([subject], Undimmed(game, subject, "main.company"));
             Assert.All(game.Controls(), id => Assert.StartsWith("tutorial.", id));
             Press("tutorial.next");
         }
@@ -124,6 +126,28 @@ public class TutorialTests
 
         Assert.Equal((kept, kept), (game.Text("main.company"), game.Get("playername")?.Text));
         Assert.False(game.Game.Panels.AnyPopupOpen);
+    }
+
+    [Fact]
+    public void Changing_the_founder_later_returns_to_the_staff_popup_without_a_welcome()
+    {
+        using var game = TestGame.Returning();
+
+        string[] clicks = ["main.menu", "lists.tab.staff", "staff.edit.0", "staffInfo.founder", "tutorial.female", "tutorial.next"];
+        foreach (var id in clicks) game.Click(id);
+
+        Assert.Equal([0, 1], Numbers(game, "male", "female"));
+        Assert.Contains("staffInfo.ok", game.Controls());
+    }
+
+    private static List<string> Undimmed(TestGame game, params string[] ids)
+    {
+        using var shot = game.Shot();
+        using var pixels = SKBitmap.FromImage(shot);
+        return [.. ids.Where(id => IsBright(game.Where(id)))];
+
+        bool IsBright(SKRect area) =>
+            Enumerable.Range((int)area.Left, (int)area.Width).Any(x => pixels.GetPixel(x, (int)area.MidY).Green > 120);
     }
 
     private static int?[] Numbers(TestGame game, params string[] keys) => [.. keys.Select(key => game.Get(key)?.Number)];
