@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Velcastra.Game.Office;
 
 namespace Velcastra.Tests.Office;
@@ -34,6 +35,26 @@ public class OfficeLifeTests
         (pace.IsTakenOver, pace.Speed) = (() => true, WorkSpeed.Tripled);
         game.Wait(2);
         Assert.Equal(WorkSpeed.Tripled, pace.Speed);
+    }
+
+    [Fact]
+    public void A_full_floor_left_alone_moves_but_repaints_little_of_itself()
+    {
+        const int frames = 36;
+        using var game = TestGame.Returning(save => save.Hire(Enumerable.Range(0, 29)));
+        using var surface = SKSurface.Create(new SKImageInfo(1080, 1920));
+        var office = game.Where("office.floors");
+        game.Stage.Render(surface.Canvas, whole: true);
+
+        var painted = 0f;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            game.Wait(1.0 / 12);
+            var areas = game.Stage.Render(surface.Canvas, whole: false).Select(area => SKRect.Intersect(area, office));
+            painted += areas.Sum(area => area.Width * area.Height);
+        }
+
+        Assert.InRange(painted / frames / (office.Width * office.Height), 0.01, 0.2);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using Velcastra.Dev.Driving;
 using Velcastra.Dev.Windowed;
 using Velcastra.Game.Core;
+using Velcastra.Game.Progression;
+using Velcastra.Game.Upgrades;
 
 namespace Velcastra.Dev.Bench;
 
@@ -40,14 +42,21 @@ internal sealed class ProcessFigures(VirtualDisplay display, string executable, 
         var counted = new SaveData(save.SavedValues())[CoreKeys.Cash] - cash;
         yield return new Figure($"clicks counted, of {Clicks} instant ones", counted.ToSaturatedInt(), "", Clicks, Bound.Exactly);
 
+        save.Edit(FillOffice);
         display.StartWindowManager();
         using (var game = Game())
         {
-            yield return new Figure("CPU, main screen left alone", IdleLoad(game), "%", 5);
+            yield return new Figure("CPU, a full floor left alone", IdleLoad(game), "%", 5);
             yield return new Figure("peak memory", game.PeakMegabytes, "MB", 3 * blankMemory, Remark: $"(blank window {blankMemory:0} MB)");
             game.Minimise();
             yield return new Figure("CPU, minimised", IdleLoad(game), "%", 0.5);
         }
+    }
+
+    private static void FillOffice(SaveData save)
+    {
+        foreach (var role in StaffRole.All) save[StaffKeys.Level(role.Row)] = 1;
+        foreach (var level in LevelTable.WithGift) save[LevelKeys.Due(level)] = true;
     }
 
     private static double IdleLoad(WindowedProcess game)
