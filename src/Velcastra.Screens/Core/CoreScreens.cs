@@ -16,7 +16,11 @@ internal static class CoreScreens
         layers.AddPopup(Panel.Waiting, () => new WaitingView(context));
 
         game.CompanyNaming.Refused += () => context.Sounds.Play(Sound.Refusal);
-        game.Storage.Collected += _ => context.Sounds.Play(Sound.Collect);
+        game.Storage.Collected += content =>
+        {
+            context.Sounds.Play(Sound.Collect);
+            if (content > 0) context.Effects.BurstMoney();
+        };
         game.Wallet.ChangeShown += change => context.Effects.FloatCash(change, context.Effects.Pointer);
         game.Product.Tapped += earned =>
         {

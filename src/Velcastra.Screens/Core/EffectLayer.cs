@@ -5,6 +5,8 @@ namespace Velcastra.Screens.Core;
 /// <summary>Where effects play, over the main scene and the designer. It takes no pointer.</summary>
 public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random random) : Widget
 {
+    private const float FanWidth = 520;
+
     private readonly List<Effect> playing = [];
 
     private readonly (int Effects, int Scraps) most = quality switch
@@ -23,15 +25,15 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
     /// <summary>What a tap earned, and a coin that springs away from it.</summary>
     public void FloatTap(BigAmount earned, SKPoint at)
     {
-        if (quality != GraphicsQuality.Low) Throw(EffectVariant.Flick, at, "core/coin", size: 56, fall: 130);
+        if (quality != GraphicsQuality.Low) Throw(EffectVariant.Flick, at, "core/coin", count: 1, size: 44, fall: 130);
         FloatCash(earned, at + new SKPoint(random.Next(-50, 51), 0));
     }
 
     /// <summary>Coins and bills from the pointer, for a collect or a claim.</summary>
     public void BurstMoney()
     {
-        for (var coins = random.Next(4, 7); coins > 0; coins--) Throw(EffectVariant.Toss, Pointer, "core/coin", size: 84, fall: 420);
-        for (var bills = random.Next(2, 4); bills > 0; bills--) Throw(EffectVariant.Flight, Pointer, "core/bill", size: 104, fall: 260);
+        Throw(EffectVariant.Toss, Pointer, "core/coin", count: random.Next(4, 7), size: 64, fall: 420);
+        Throw(EffectVariant.Flight, Pointer, "core/bill", count: random.Next(2, 4), size: 92, fall: 160);
     }
 
     /// <summary>From the middle of the screen, which need not have been laid out yet.</summary>
@@ -50,10 +52,14 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
         foreach (var effect in playing) effect.Draw(painter, Area);
     }
 
-    private void Throw(EffectVariant variant, SKPoint at, string art, float size, int fall)
+    private void Throw(EffectVariant variant, SKPoint at, string art, int count, float size, int fall)
     {
-        var reach = new SKPoint(random.Next(-260, 261), random.Next(fall / 2, fall * 3 / 2));
-        Play(variant, at, CashLooks.Thrown(art, size, reach, spin: reach.X));
+        // Each flies within its own share of the fan, so that they never clump.
+        for (var piece = 0; piece < count; piece++)
+        {
+            var sideways = FanWidth * ((piece + random.NextSingle()) / count - 0.5f);
+            Play(variant, at, CashLooks.Thrown(art, size, new SKPoint(sideways, random.Next(fall / 2, fall * 3 / 2)), spin: sideways));
+        }
     }
 
     private void RemoveFinished() => playing.RemoveAll(effect => stage.Clock.Now >= effect.End);

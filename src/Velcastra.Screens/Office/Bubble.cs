@@ -18,6 +18,7 @@ public sealed class Bubble : Widget
     private static readonly SKSize TextRoom = new(330, 84);
     private static readonly SKSize Padding = new(20, 11);
     private static readonly TextStyle Style = Theme.Detail.In(Palette.Ink);
+    private static readonly TextStyle Thought = Style.In(Palette.Navy);
 
     public Bubble(string id, Func<Speech?> speech)
         : base(id)
@@ -43,7 +44,7 @@ public sealed class Bubble : Widget
             Action<Painter, SKRect, SKPoint, SKColor, float> outline = isThought ? DrawCloud : DrawBalloon;
             outline(still, body, tip, Palette.Grey, Edge);
             outline(still, body, tip, Palette.White, 0);
-            still.Text(Geometry.Around(body.MidX, body.MidY, TextRoom.Width, TextRoom.Height), text, isThought ? Style.In(Palette.Navy) : Style);
+            still.Text(Geometry.Around(body.MidX, body.MidY, TextRoom.Width, TextRoom.Height), text, isThought ? Thought : Style);
         });
     }
 

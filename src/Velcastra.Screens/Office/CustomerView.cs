@@ -6,7 +6,8 @@ namespace Velcastra.Screens.Office;
 internal sealed class CustomerView : Widget
 {
     private static readonly SKSize Figure = new(84, 168);
-    private static readonly string[] Figures = ["student", "selfie-taker", "grandmother", "commuter", "child", "tourist", "jogger", "shopper"];
+    private static readonly string[] Figures =
+        ["student", "selfie-taker", "grandmother", "commuter", "child", "tourist", "jogger", "shopper"];
 
     private readonly Customers customers;
 

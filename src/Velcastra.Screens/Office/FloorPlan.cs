@@ -7,7 +7,8 @@ namespace Velcastra.Screens.Office;
 /// <summary>What each floor looks like and where each role sits on it, in a floor's 720 by 390 units.</summary>
 public static class FloorPlan
 {
-    private static readonly string[] Trades = ["head-office", "design-studio", "software", "hardware-lab", "quality", "interface", "marketing"];
+    private static readonly string[] Trades =
+        ["head-office", "design-studio", "software", "hardware-lab", "quality", "interface", "marketing"];
 
     // By staff row.
     private static readonly SKRect[] Desks =

@@ -19,11 +19,13 @@ internal sealed class Lobby : Widget
     {
         this.context = context;
         (X, Y) = (Place.Centre(Width), Place.Centre(Height));
-        var crown = new SKPoint(Standing.MidX, Standing.Top + 14);
         Children.Add(new Picture("office/lobby") { Radius = 22 });
         Children.Add(new Drawn((painter, _) => DrawNewcomer(painter)));
-        Children.Add(new Bubble("walkIn.hello", () => context.Game.WalkIn.HasArrived ? new Speech(context.Texts["WalkIn/hello"], crown) : null));
+        Children.Add(new Bubble("walkIn.hello", Greeting));
     }
+
+    private Speech? Greeting() =>
+        context.Game.WalkIn.HasArrived ? new Speech(context.Texts["WalkIn/hello"], new SKPoint(Standing.MidX, Standing.Top + 14)) : null;
 
     private void DrawNewcomer(Painter painter)
     {

@@ -28,7 +28,11 @@ internal sealed class Workstation : Widget
         {
             if (seated == role) smoke.Play();
         };
-        Children.Add(new Widget($"office.staff.{role.Row}") { Shown = () => game.WalkIn.IsSeated(role), Children = { new Drawn(DrawHolder) } });
+        Children.Add(new Widget($"office.staff.{role.Row}")
+        {
+            Shown = () => game.WalkIn.IsSeated(role),
+            Children = { new Drawn(DrawHolder) },
+        });
         Children.Add(smoke);
     }
 

@@ -15,7 +15,7 @@ public class WalkInTests
         var arrivals = 0;
         game.Game.WalkIn.Arrived += () => arrivals++;
 
-        game.Game.Staff.Buy(Developer);
+        HireDeveloper(game);
         game.Wait(watched);
         game.AssertLegible();
         Assert.Equal("Malik", game.Text("walkIn.name"));
@@ -35,7 +35,8 @@ public class WalkInTests
     {
         using var game = ReadyToHire(wasIntroduced: true);
 
-        game.Game.Staff.Buy(Developer);
+        HireDeveloper(game);
+        game.Click("lists.close");
         Assert.False(game.Shown("walkIn.close"));
         Assert.True(game.Shown("office.staff.17") && game.IsInView(floor: 6));
         game.Wait(20);
@@ -48,9 +49,16 @@ public class WalkInTests
         Assert.Equal(StaffRole.Founder, game.Game.Chat.Line?.Speaker);
     }
 
+    private static void HireDeveloper(TestGame game)
+    {
+        game.Click("main.menu");
+        game.Click("lists.tab.staff");
+        game.Click("staff.buy.17");
+    }
+
     private static TestGame ReadyToHire(bool wasIntroduced = false) => TestGame.Returning(save =>
     {
-        save.Hire(Enumerable.Range(0, Developer.Row));
+        for (var row = 0; row < Developer.Row; row++) save[StaffKeys.Level(row)] = StaffRole.TopLevel;
         save[StaffKeys.Unlocked(Developer.Row)] = true;
         save[StaffKeys.Introduced(Developer.Row)] = wasIntroduced;
         save[CoreKeys.Cash] = Developer.BasePrice;

@@ -21,7 +21,7 @@ internal static class CashLooks
     /// <param name="spin">How many degrees it has turned by then.</param>
     public static EffectLook Thrown(string art, float size, SKPoint reach, float spin) => (painter, _, at, progress) =>
     {
-        var centre = at + new SKPoint(reach.X * progress, reach.Y * progress * progress);
+        var centre = at + new SKPoint(reach.X * Ease.Out(progress), reach.Y * progress * progress);
         var grown = Ease.Out(Math.Min(1, 0.2f + 5 * progress));
         using var fade = painter.Fade(4 * (1 - progress));
         using var turn = painter.Turn(spin * progress, centre);

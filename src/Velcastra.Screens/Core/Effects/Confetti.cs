@@ -8,7 +8,8 @@ internal sealed class Confetti(int count, Random random)
 
     private static readonly SKColor[] Colours = [Palette.Amber, Palette.Coral, Palette.Sky, Palette.Mint, Palette.Violet, Palette.White];
 
-    private readonly Scrap[] scraps = [.. Enumerable.Range(0, count).Select(index => Scrap.Thrown(Colours[index % Colours.Length], random))];
+    private readonly Scrap[] scraps =
+        [.. Enumerable.Range(0, count).Select(index => Scrap.Thrown(Colours[index % Colours.Length], random))];
 
     public void Draw(Painter painter, SKRect screen, SKPoint _, float progress)
     {
