@@ -1,19 +1,26 @@
 using Velcastra.Game.Ads;
+using Velcastra.Screens.Core;
 
 namespace Velcastra.Screens.Ads;
 
-/// <summary>A button whose place a grey countdown takes until its delay is over. The countdown's id is the button's and ".wait".</summary>
+/// <summary>A button whose place a grey copy takes, under a countdown, until its delay is over.</summary>
 public sealed class DelayedButton : Widget
 {
     public DelayedButton(ButtonDelay delay, Button button)
     {
+        var countdown = new Chip($"{button.Id}.wait", Palette.Amber, Theme.RowTitle, () => $"{delay.SecondsLeft}")
+        {
+            X = Place.End(-10, 46),
+            Y = Place.Start(-14, 46),
+        };
         Children.Add(new Widget { Shown = () => delay.IsOver, Children = { button } });
-        Children.Add(new Button($"{button.Id}.wait", Theme.Quiet)
+        Children.Add(new Button($"{button.Id}.cover", Theme.Quiet)
         {
             Shown = () => !delay.IsOver,
             Enabled = () => false,
-            Text = () => $"{delay.SecondsLeft}",
+            Text = button.Text,
             Pressed = button.Pressed,
+            Children = { countdown },
         });
     }
 }

@@ -1,7 +1,46 @@
+using Velcastra.Game.Ads;
+
 namespace Velcastra.Tests.Ads;
 
 public class VideoOfferTests
 {
+    private static readonly (VideoOffer Offer, string Location, bool FailureResetsPacing)[] Offers =
+    [
+        (VideoOffer.Prize, "magicball", true), (VideoOffer.Prop, "unlockitems", true), (VideoOffer.DoubleCollect, "doublefarm", true),
+        (VideoOffer.HalveRaidPenalty, "fbiearth", true), (VideoOffer.DoubleRaidReward, "fbiearth", true),
+        (VideoOffer.DoubleMission, "2x", false), (VideoOffer.DoubleSpin, "bonuspin2x", false), (VideoOffer.DoubleGift, "2x", false),
+    ];
+
+    [Fact]
+    public void The_sources_have_a_video_at_each_offers_location_and_skipping_it_restarts_the_pacing()
+    {
+        using var game = AdGame.Start("service");
+
+        foreach (var (offer, location, _) in Offers)
+        {
+            game.Game.Videos.Watch(offer);
+            game.Wait(4);
+            game.AssertLegible();
+            game.Click("ad.skip");
+            Assert.EndsWith($"service:{location}", game.AdsShown());
+            Assert.Equal(0, game.Game.AdPacing.Seconds);
+        }
+    }
+
+    [Fact]
+    public void A_failed_video_restarts_the_pacing_for_only_some_offers()
+    {
+        using var game = AdGame.Start("service", answer: "fail");
+
+        foreach (var (offer, _, resets) in Offers)
+        {
+            game.Wait(3);
+            game.Game.Videos.Watch(offer);
+            game.Wait(0.1);
+            Assert.Equal(resets, game.Game.AdPacing.Seconds < 2);
+        }
+    }
+
     [Theory]
     [InlineData("main")]
     [InlineData("service")]
