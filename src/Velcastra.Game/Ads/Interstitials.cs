@@ -4,7 +4,7 @@ using Velcastra.Game.Platform.Advertising;
 
 namespace Velcastra.Game.Ads;
 
-/// <summary>The full-screen ads after the launch, on the back key and in the operations list, each from the first source that has one.</summary>
+/// <summary>The full-screen ads after the launch, on the back key and in the operations list.</summary>
 public sealed class Interstitials(Outside outside, Launch launch, AdFree adFree, Panels panels, Storage storage, AdPacing pacing)
 {
     private const int LaunchDelaySeconds = 5;

@@ -10,8 +10,8 @@ internal static class AdScreens
         var game = context.Game;
         var display = game.AdDisplay;
 
-        layers.Main.Layout.HasBanner = () => display.Banner is not null;
-        layers.Banner.Children.Add(new Overlay(() => new BannerView(context)) { Entrance = Entrance.Fade, Shown = layers.Main.Layout.HasBanner });
+        var hasBanner = layers.Main.Layout.HasBanner = () => display.Banner is not null;
+        layers.Banner.Children.Add(new Overlay(() => new BannerView(context)) { Entrance = Entrance.Fade, Shown = hasBanner });
         AddFullScreen(AdFormat.Interstitial, () => new InterstitialView(context));
         AddFullScreen(AdFormat.RewardedVideo, () => new VideoView(context));
 

@@ -1,3 +1,5 @@
+using Velcastra.Screens.Core;
+
 namespace Velcastra.Screens.Ads;
 
 /// <summary>The strip along the bottom edge: a title's icon, name and tagline in its own colours.</summary>
@@ -8,15 +10,15 @@ internal sealed class BannerView : Widget
     public BannerView(ScreenContext context)
     {
         this.context = context;
-        Y = Place.End(0, Core.MainLayout.BannerHeight);
-        var text = Place.Fill(120, 196);
+        Y = Place.End(0, MainLayout.BannerHeight);
+        var (text, name) = (Place.Fill(120, 196), Theme.RowTitle.In(Palette.White).Left);
         Children.Add(new Widget
         {
             X = Place.Centre(Layers.ColumnWidth),
             Children =
             {
                 new Picture(() => Title.Art) { X = Place.Start(22, 80), Y = Place.Centre(80), Radius = 18 },
-                new Label("ad.banner", Theme.RowTitle.In(Palette.White).Left) { X = text, Y = Place.Start(14, 40), Text = () => Title.Name },
+                new Label("ad.banner", name) { X = text, Y = Place.Start(14, 40), Text = () => Title.Name },
                 new Label(Theme.Detail.Left)
                 {
                     X = text,

@@ -3,7 +3,7 @@ using Velcastra.Screens.Core;
 
 namespace Velcastra.Screens.Ads;
 
-/// <summary>What the interstitial and the video share: the title's colours, the mark that it is an ad, and the way to its store page.</summary>
+/// <summary>What the interstitial and the video share: the backdrop, the mark that it is an ad, and the way to the store page.</summary>
 internal abstract class FullScreenAd : Widget
 {
     private const int Rays = 14;

@@ -4,8 +4,12 @@ namespace Velcastra.Screens.Ads;
 internal sealed class InterstitialView : FullScreenAd
 {
     public InterstitialView(ScreenContext context)
-        : base(context) => Children.Add(
-            new Button("ad.close", Theme.Close) { X = Place.End(24, 64), Y = Place.Start(30, 69), Pressed = context.Game.AdDisplay.Dismiss });
+        : base(context) => Children.Add(new Button("ad.close", Theme.Close)
+        {
+            X = Place.End(24, 64),
+            Y = Place.Start(30, 69),
+            Pressed = context.Game.AdDisplay.Dismiss,
+        });
 
     protected override void Draw(Painter painter)
     {

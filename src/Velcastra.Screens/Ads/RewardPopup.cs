@@ -8,12 +8,13 @@ internal sealed class RewardPopup : Popup
     public RewardPopup(ScreenContext context, Panel panel, string art, string term, Func<string> amount)
         : base(context.Term("AdPopUps/rewardTitle"), Palette.Amber)
     {
+        var panels = context.Game.Panels;
         Content.Add(
         [
             new Spotlight(art, size: 280) { IsReward = true },
             new Label("videoReward.amount", Theme.Amount) { Text = amount },
             new Label("videoReward.text", Theme.Body) { Text = context.Term(term) },
-            new Button("videoReward.close", Theme.Buy) { Text = context.Term("Common/ok"), Pressed = () => context.Game.Panels.Close(panel) },
+            new Button("videoReward.close", Theme.Buy) { Text = context.Term("Common/ok"), Pressed = () => panels.Close(panel) },
         ]);
     }
 }

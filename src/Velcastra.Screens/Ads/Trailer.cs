@@ -12,6 +12,7 @@ internal static class Trailer
 
     private static readonly SKRect Phone = Geometry.Around(0, -80, 380, 620);
     private static readonly SKRect Scene = Geometry.Around(0, -90, 348, 348);
+    private static readonly SKRect Caption = Geometry.Around(0, 296, 640, 100);
 
     public static void Draw(Painter painter, OtherTitle title, string tagline, float time)
     {
@@ -27,7 +28,7 @@ internal static class Trailer
             DrawHand(painter, title, time);
         }
 
-        Poster.Rise(painter, Geometry.Around(0, 296, 640, 100), tagline, Theme.Title.In(Palette.White), Ease.Span(time, 0.4f, 0.4f) * presence);
+        Poster.Rise(painter, Caption, tagline, Theme.Title.In(Palette.White), Ease.Span(time, 0.4f, 0.4f) * presence);
     }
 
     private static void DrawPhone(Painter painter, OtherTitle title, float time)

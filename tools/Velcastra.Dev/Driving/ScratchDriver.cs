@@ -3,7 +3,7 @@ using Velcastra.Game.Core;
 
 namespace Velcastra.Dev.Driving;
 
-/// <summary>A driver on a data folder of its own, which goes when it is disposed. No interstitial comes unless it is configured to.</summary>
+/// <summary>A driver on a data folder of its own, which goes when it is disposed. Its interstitials do not fill at first.</summary>
 public class ScratchDriver : Driver
 {
     public static readonly string[] AdSources = ["main", "placements", "service", "locations"];
