@@ -30,6 +30,7 @@ internal static class ProgressionScreens
         });
 
         game.Levels.Reached += _ => context.Sounds.Play(Sound.LevelUp);
+        game.GiftPrompt.Claimed += context.Effects.BurstMoney;
         game.GiftPrompt.Doubled += () => Celebrate(context, Sound.Reward);
         game.Perks.Bought += _ => context.Sounds.Play(Sound.Purchase);
         game.Panels.Opened += panel => Greet(context, panel);
