@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Velcastra.Desktop.Ads;
+using Velcastra.Desktop.Notifying;
 using Velcastra.Desktop.Saving;
 using Velcastra.Desktop.Services;
 using Velcastra.Game;
@@ -20,6 +21,7 @@ public sealed class GameSession : IDisposable
     private readonly Autosave autosave;
     private readonly FrameTime time;
     private readonly Sounds sounds;
+    private readonly NotificationCentre notifications;
     private readonly Scheduler scheduler = new();
 
     public GameSession(GameOptions options, SessionHost host)
@@ -39,6 +41,7 @@ public sealed class GameSession : IDisposable
 
         time = new FrameTime(host.Clock);
         var events = new CappedFile(folder.PathOf(AnalyticsFile.FileName), config.Diagnostics.AnalyticsKilobytes);
+        notifications = new NotificationCentre(new NotificationFile(folder.PathOf(NotificationFile.FileName), Log), host, scheduler, Log);
         Game = new GameManager(new Outside
         {
             Device = options.Device,
@@ -52,6 +55,9 @@ public sealed class GameSession : IDisposable
             Ads = HouseAds.Create(config.Ads.House, options, scheduler, Log),
             Analytics = new AnalyticsFile(events, time, Log, host.AnalyticsListener),
             Social = new LocalSocialService(scheduler, Log),
+            LinkOpener = host.LinkOpener,
+            Notifications = notifications,
+            WorldClock = new HttpWorldClock(config.WorldClock.Address(), scheduler, Log),
         });
 
         autosave = new Autosave(file, host.Clock, Game.Notices);
@@ -77,6 +83,7 @@ public sealed class GameSession : IDisposable
 
     public void Start()
     {
+        notifications.Start();
         Game.Start();
         autosave.Start(scheduler);
     }
@@ -91,6 +98,7 @@ public sealed class GameSession : IDisposable
 
         var elapsed = time.Advance();
         if (Game.Focus.IsHeld) scheduler.Advance(elapsed);
+        notifications.ShowDue();
     }
 
     public void EndFrame()
@@ -99,12 +107,19 @@ public sealed class GameSession : IDisposable
         autosave.EndFrame();
     }
 
-    /// <summary>Also the last step before quitting: everything is on the disk afterwards.</summary>
+    /// <summary>Everything is on the disk afterwards.</summary>
     public void LoseFocus()
     {
         Game.Focus.Lose();
         Save.Flush();
         autosave.Commit();
+        notifications.Store();
+    }
+
+    public void Quit()
+    {
+        LoseFocus();
+        notifications.HandOver();
     }
 
     public void RegainFocus()

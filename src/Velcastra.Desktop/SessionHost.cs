@@ -1,3 +1,4 @@
+using Velcastra.Desktop.Notifying;
 using Velcastra.Ui.Input;
 
 namespace Velcastra.Desktop;
@@ -10,6 +11,12 @@ public sealed record SessionHost
     public required TimeProvider Clock { get; init; }
 
     public required IClipboard Clipboard { get; init; }
+
+    public required ILinkOpener LinkOpener { get; init; }
+
+    public required INotificationDisplay NotificationDisplay { get; init; }
+
+    public required INotificationTimers NotificationTimers { get; init; }
 
     /// <summary>Hears each analytics event as it is written.</summary>
     public Action<string>? AnalyticsListener { get; init; }

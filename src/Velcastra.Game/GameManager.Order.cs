@@ -61,6 +61,8 @@ public sealed partial class GameManager
         Customers.Start();
         StartAds();
         Launch.Count();
+        Notifications.Resume();
+        TimedEvent.Start();
     }
 
     private void StartAds()
@@ -75,6 +77,8 @@ public sealed partial class GameManager
     private void UpdateGame()
     {
         Tutorial.Update();
+        Review.OpenIfDue();
+        TimedEvent.AnnounceIfLive();
     }
 
     private void CheckLevel()

@@ -4,6 +4,7 @@ using Velcastra.Game.Office;
 using Velcastra.Game.Onboarding;
 using Velcastra.Game.Platform.Advertising;
 using Velcastra.Game.Progression;
+using Velcastra.Game.Services;
 using Velcastra.Game.Store;
 using Velcastra.Game.Upgrades;
 
@@ -105,8 +106,26 @@ public sealed partial class GameManager
 
         // Store
         StoreBadge = new StoreBadge(save, Wallet);
+        StorePanel = new StorePanel(Panels, Activity);
+        Checkout.StoreChosen += () => StorePanel.Show(StoreFace.Store);
 
         // Services
+        var (links, addresses) = (new Links(outside.LinkOpener, Notices, outside.Log), outside.Config.Links);
+        var reminders = new Reminders(save, clock, Texts, outside.Notifications, outside.Log);
+        Notifications = new Notifications(save, outside.Random, reminders, Storage);
+        Settings = new SettingsPage(Panels, SoundSettings, Tutorial, links, addresses);
+        Sharing = new Sharing(Panels, Settings, Device.Variant, addresses, outside.Log);
+        Rating = new Rating(Panels, Settings, links, Device.Variant, addresses);
+        Review = new ReviewPrompt(save, scheduler, Panels, Company, Rating);
+        Feedback = new Feedback(scheduler, Panels, Analytics, Settings, links, addresses);
+        MoreGames = new MoreGames(Panels, Settings, links, Device.Variant, addresses);
+        Ranking = new Ranking(Panels, Wallet, Analytics, Activity);
+        TimedEvent = new TimedEvent(save, scheduler, Panels, outside.WorldClock, outside.Log);
+        outside.Notifications.Received += reminders.NoteReceived;
+        Focus.Lost += Notifications.PlayerLeft;
+        Focus.Regained += Notifications.PlayerReturned;
+        Storage.Collected += _ => Notifications.StorageRestarted();
+        Storage.FoundFull += Notifications.StorageFoundFull;
     }
 
     // Core
@@ -182,6 +201,16 @@ public sealed partial class GameManager
 
     // Store
     public StoreBadge StoreBadge { get; }
+    public StorePanel StorePanel { get; }
 
     // Services
+    public Notifications Notifications { get; }
+    public SettingsPage Settings { get; }
+    public Sharing Sharing { get; }
+    public Rating Rating { get; }
+    public ReviewPrompt Review { get; }
+    public Feedback Feedback { get; }
+    public MoreGames MoreGames { get; }
+    public Ranking Ranking { get; }
+    public TimedEvent TimedEvent { get; }
 }

@@ -5,6 +5,7 @@ using Velcastra.Screens.Core;
 using Velcastra.Screens.Office;
 using Velcastra.Screens.Onboarding;
 using Velcastra.Screens.Progression;
+using Velcastra.Screens.Services;
 using Velcastra.Screens.Upgrades;
 
 namespace Velcastra.Screens;
@@ -25,6 +26,7 @@ public static class GameScreen
         ProgressionScreens.AddTo(layers, context, office);
         OnboardingScreens.AddTo(layers, context);
         AdScreens.AddTo(layers, context);
+        ServicesScreens.AddTo(layers, context);
 
         stage.Typesetter.AllBold = () => game.Texts.Language == Language.Japanese;
         stage.Keyboard.BackPressed += () => PressBack(game);

@@ -36,6 +36,9 @@ public static class Theme
     /// <summary>Goes back, or is the lesser of two choices.</summary>
     public static readonly ButtonStyle Quiet = Thick(Palette.Navy);
 
+    /// <summary>Stands for something that is not on at present.</summary>
+    public static readonly ButtonStyle Dormant = Thick(Palette.Muted);
+
     public static readonly ButtonStyle Close = Warn with { Radius = 32, LipHeight = 5, Icon = "core/glyph-close" };
 
     public static readonly BarStyle LevelBar = new(Palette.Void, Fill.Across(Palette.Amber, Palette.Orange));

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using SDL;
+using Velcastra.Desktop.Notifying;
 
 namespace Velcastra.Desktop.Windowing;
 
@@ -21,14 +22,22 @@ public static class DesktopGame
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
-        using var session = new GameSession(options, new SessionHost { Assets = assets, Clock = TimeProvider.System, Clipboard = sdl });
+        using var session = new GameSession(options, new SessionHost
+        {
+            Assets = assets,
+            Clock = TimeProvider.System,
+            Clipboard = sdl,
+            LinkOpener = sdl,
+            NotificationDisplay = new BusNotifications(),
+            NotificationTimers = new SystemdTimers(options.DataFolder, Programs.RunAsync),
+        });
         try
         {
             using var window = new GameWindow(options.Device.Screen, assets.Art);
             using var speaker = new Speaker(session.Mixer, session.Log);
             session.Start();
             new MainLoop(session, window, speaker).Run();
-            session.LoseFocus();
+            session.Quit();
             return 0;
         }
         catch (Exception fault) when (fault is not StartupException)

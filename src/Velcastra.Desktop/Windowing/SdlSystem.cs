@@ -4,8 +4,8 @@ using static SDL.SDL3;
 
 namespace Velcastra.Desktop.Windowing;
 
-/// <summary>SDL's video system and event queue, and the clipboard that comes with them.</summary>
-public sealed unsafe class SdlSystem : IClipboard, IDisposable
+/// <summary>SDL's video system and event queue, and the clipboard and the way to the browser that come with them.</summary>
+public sealed unsafe class SdlSystem : IClipboard, ILinkOpener, IDisposable
 {
     public SdlSystem()
     {
@@ -42,6 +42,8 @@ public sealed unsafe class SdlSystem : IClipboard, IDisposable
         var pushed = new SDL_Event { type = (uint)type };
         SDL_PushEvent(&pushed);
     }
+
+    public bool Open(Uri link) => SDL_OpenURL(link.AbsoluteUri);
 
     public void Dispose() => SDL_Quit();
 }

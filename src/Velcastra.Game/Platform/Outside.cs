@@ -28,4 +28,10 @@ public sealed record Outside
     public required IAnalyticsService Analytics { get; init; }
 
     public required ISocialService Social { get; init; }
+
+    public required ILinkOpener LinkOpener { get; init; }
+
+    public required INotificationService Notifications { get; init; }
+
+    public required IWorldClock WorldClock { get; init; }
 }

@@ -1,3 +1,5 @@
+using Velcastra.Game.Store;
+
 namespace Velcastra.Screens.Core;
 
 /// <summary>The header, the product, the office and the icons. The other areas put their parts into its slots.</summary>
@@ -48,13 +50,13 @@ public sealed class MainScreen : Widget
 
         AddIcon(IconSlot.Store, new MainIcon("main.store", "core/icon-store", context.Term("Main/store"))
         {
-            Pressed = () => game.Panels.TryOpen(Panel.Store),
+            Pressed = () => game.StorePanel.Open(StoreFace.Store),
             Alert = () => game.StoreBadge.IsShown,
         });
 
         AddIcon(IconSlot.Settings, new MainIcon("main.settings", "core/icon-settings", context.Term("Main/settings"))
         {
-            Pressed = () => game.Panels.TryOpen(Panel.Store),
+            Pressed = () => game.StorePanel.Open(StoreFace.Settings),
         });
 
         AddIcon(IconSlot.Prestige, new MainIcon("main.prestige", "core/icon-prestige", context.Term("Main/prestige"))

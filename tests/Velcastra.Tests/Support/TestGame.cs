@@ -19,11 +19,12 @@ public sealed class TestGame(Device? device = null, int seed = 1) : ScratchDrive
     }
 
     /// <summary>The second launch of a player who has finished the tutorial, with the save changed in between.</summary>
-    public static TestGame Returning(Action<SaveData>? arrange = null, Device? device = null)
+    public static TestGame Returning(Action<SaveData>? arrange = null, Device? device = null, string? config = null)
     {
         var game = new TestGame(device);
         game.PrepareReturningPlayer();
         if (arrange is not null) game.Edit(arrange);
+        if (config is not null) game.Configure(config);
         game.Launch();
         return game;
     }

@@ -38,11 +38,22 @@ public partial class Driver(GameOptions options, Assets assets, DateTimeOffset n
 
     public IClipboard Clipboard { get; } = new MemoryClipboard();
 
+    public RecordingDesktop Desktop { get; } = new();
+
     public void Launch()
     {
         if (IsRunning) throw new DriverException("the game is already running");
 
-        var host = new SessionHost { Assets = assets, Clock = Clock, Clipboard = Clipboard, AnalyticsListener = events.Add };
+        var host = new SessionHost
+        {
+            Assets = assets,
+            Clock = Clock,
+            Clipboard = Clipboard,
+            LinkOpener = Desktop,
+            NotificationDisplay = Desktop,
+            NotificationTimers = Desktop,
+            AnalyticsListener = events.Add,
+        };
         session = new GameSession(options with { Seed = options.Seed + launches++ }, host);
         Stage.Viewport = SKRect.Create(options.Device.Screen.Width, options.Device.Screen.Height);
         session.Start();
@@ -51,7 +62,7 @@ public partial class Driver(GameOptions options, Assets assets, DateTimeOffset n
 
     public void Quit()
     {
-        Session.LoseFocus();
+        Session.Quit();
         Kill();
     }
 
@@ -78,6 +89,9 @@ public partial class Driver(GameOptions options, Assets assets, DateTimeOffset n
         var duration = Duration(seconds);
         session?.LoseFocus();
         Clock.Pass(duration);
+
+        // A minimised window still wakes for a frame now and then.
+        session?.BeginFrame();
         session?.RegainFocus();
         if (IsRunning) Frame(TimeSpan.Zero);
     }

@@ -1,0 +1,36 @@
+using Velcastra.Game.Core;
+
+namespace Velcastra.Game.Store;
+
+public enum StoreFace
+{
+    Store,
+    Settings,
+}
+
+/// <summary>The one panel that carries both the store and the settings.</summary>
+public sealed class StorePanel(Panels panels, Activity activity)
+{
+    public StoreFace Face { get; private set; }
+
+    /// <summary>Opens it from the main screen, unless the guard holds.</summary>
+    public void Open(StoreFace face)
+    {
+        if (!panels.AnyPopupOpen) Show(face);
+    }
+
+    /// <summary>Opens it whatever else is open, or turns it to another face.</summary>
+    public void Show(StoreFace face)
+    {
+        if (face == StoreFace.Settings) MakeRoom();
+        Face = face;
+        panels.Open(Panel.Store);
+        activity.ResetIdleTime();
+    }
+
+    public void Close() => panels.Close(Panel.Store);
+
+    private void MakeRoom() => panels.Close(
+        Panel.PrizeDraw, Panel.Ranking, Panel.Perks, Panel.Prestige, Panel.Missions,
+        Panel.Territories, Panel.Staff, Panel.Operations, Panel.Storage, Panel.Props);
+}
