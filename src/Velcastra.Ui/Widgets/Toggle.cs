@@ -8,6 +8,7 @@ public sealed record ToggleStyle(SKColor On, SKColor Off, SKColor Knob);
 public sealed class Toggle(string id, ToggleStyle style) : Clickable(id)
 {
     private readonly Tween slide = new(0.14);
+    private float share;
 
     public required Func<bool> IsOn { get; init; }
 
@@ -15,9 +16,10 @@ public sealed class Toggle(string id, ToggleStyle style) : Clickable(id)
 
     protected override void OnShown() => slide.Jump(IsOn() ? 1 : 0);
 
+    protected override void OnUpdate() => share = slide.Towards(IsOn() ? 1 : 0, Clock);
+
     protected override void Draw(Painter painter)
     {
-        var share = slide.Towards(IsOn() ? 1 : 0, Clock);
         var radius = Area.Height / 2;
         painter.Box(Area, style.Off.Mixed(style.On, share).Mixed(SKColors.White, IsHovered ? 0.12f : 0), radius);
         painter.Circle(new SKPoint(float.Lerp(radius, Area.Width - radius, share), radius), radius - (IsPressed ? 7 : 5), style.Knob);
