@@ -1,3 +1,4 @@
+using Velcastra.Game.Ads;
 using Velcastra.Game.Progression;
 using Velcastra.Screens.Core;
 
@@ -41,7 +42,9 @@ internal sealed class GiftPopup : PropPopup
         : base(context, "gift", () => context.Texts["Gift/title", prompt.Gift.Level], () => prompt.Gift.Level, () => prompt.IsDoubled)
     {
         effects = context.Effects;
-        Content.Add(Buttons(new Button("gift.claim", Theme.Buy) { Text = context.Term("Common/claim"), Pressed = prompt.Claim }));
+        Content.Add(Buttons(
+            new Button("gift.claim", Theme.Buy) { Text = context.Term("Common/claim"), Pressed = prompt.Claim },
+            new VideoButton("gift.double", context, VideoOffer.DoubleGift) { Shown = () => prompt.OffersDoubling }));
     }
 
     // Not at the level-up itself: the popup waits while the designer is open.

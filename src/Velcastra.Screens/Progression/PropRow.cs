@@ -1,3 +1,4 @@
+using Velcastra.Game.Ads;
 using Velcastra.Game.Progression;
 using Velcastra.Screens.Core;
 
@@ -6,8 +7,8 @@ namespace Velcastra.Screens.Progression;
 /// <summary>A prop in the list: a silhouette with its level and gift while it is locked, in colour once it is claimed.</summary>
 internal sealed class PropRow : Card
 {
-    private static readonly Place TextColumn = Place.Fill(152, 170);
-    private static readonly Place StatusColumn = Place.End(14, 148);
+    private static readonly Place TextColumn = Place.Fill(152, 196);
+    private static readonly Place StatusColumn = Place.End(14, 174);
 
     public PropRow(ScreenContext context, Prop prop)
         : base(height: 148)
@@ -18,6 +19,12 @@ internal sealed class PropRow : Card
         [
             new Widget { Shown = () => props.IsClaimed(prop.Level), Children = { Claimed(context, prop) } },
             new Widget { Shown = () => !props.IsClaimed(prop.Level), Children = { Locked(context, prop) } },
+            new VideoButton("props.watch", context, VideoOffer.Prop, "Props/watch")
+            {
+                X = StatusColumn,
+                Y = Place.Centre(76),
+                Shown = () => props.VideoOffer == prop.Level,
+            },
         ]);
     }
 
@@ -28,7 +35,7 @@ internal sealed class PropRow : Card
         new Label(Theme.Detail.Left) { X = TextColumn, Y = Place.Start(78, 32), Text = () => context.Texts["Props/floor", prop.Floor] },
         new Box(Palette.Green, radius: 26)
         {
-            X = Place.End(62, 52),
+            X = Place.End(75, 52),
             Y = Place.Start(30, 52),
             Children = { new Picture("core/glyph-check") { X = Place.Fill(9), Y = Place.Fill(9) } },
         },

@@ -44,12 +44,12 @@ public class GiftTests
             RiseTo(game, level);
             game.AssertLegible();
             Assert.Equal([(purse, gain)], Gains());
-            Assert.Equal((text, doubledGain is not null), (game.Text("gift.text"), game.Game.GiftPrompt.OffersDoubling));
+            Assert.Equal((text, doubledGain is not null), (game.Text("gift.text"), game.Shown("gift.double")));
 
             game.Game.GiftPrompt.GrantDouble();
             game.Game.GiftPrompt.GrantDouble();
             Assert.Equal([(purse, doubledGain ?? gain)], Gains());
-            Assert.Equal((doubledText ?? text, false), (game.Text("gift.text"), game.Game.GiftPrompt.OffersDoubling));
+            Assert.Equal((doubledText ?? text, false), (game.Text("gift.text"), game.Shown("gift.double")));
 
             IEnumerable<(string, int)> Gains() =>
                 Purses.Zip(Holdings(game).Zip(before, (now, then) => now - then)).Where(change => change.Second != 0);
@@ -80,12 +80,13 @@ public class GiftTests
     {
         using var game = TestGame.Returning();
         RiseTo(game, 10);
-        game.Game.GiftPrompt.GrantDouble();
+        Watch(game, "gift.double");
+        Assert.Equal(("+10% income per tap", "$ 1 + 20%"), (game.Text("gift.text"), game.Text("main.perTap")));
 
         RiseTo(game, 11);
 
         Assert.Equal(("Marble bust", "+5% income per second"), (game.Text("gift.name"), game.Text("gift.text")));
-        Assert.True(game.Game.GiftPrompt.OffersDoubling);
+        Assert.True(game.Shown("gift.double"));
     }
 
     [Fact]
@@ -104,16 +105,15 @@ public class GiftTests
     public void After_half_an_hour_a_video_unlocks_the_next_prop_whose_level_then_brings_nothing_more()
     {
         using var game = TestGame.Returning();
-        var props = game.Game.Props;
         game.Away(1799);
         game.Click("main.props");
-        Assert.Null(props.VideoOffer);
+        Assert.False(game.Shown("props.watch"));
         game.Click("props.close");
         game.Wait(2.1);
         game.Click("main.props");
-        Assert.Equal(2, props.VideoOffer);
+        game.AssertLegible();
 
-        props.UnlockNext();
+        Watch(game, "props.watch");
         game.AssertLegible();
         Assert.Equal("Potted monstera", game.Text("props.unlocked.name"));
         Assert.Equal((true, false, "1"), (game.Shown("props.claimed.0"), game.Shown("props.claimed.1"), game.Text("main.level")));
@@ -144,6 +144,13 @@ public class GiftTests
     {
         game.Save[CoreKeys.LevelProgress] = LevelTable.Threshold(level);
         game.Game.Levels.Check();
+    }
+
+    private static void Watch(TestGame game, string button)
+    {
+        game.Wait(1);
+        game.Click(button);
+        game.Wait(5.1);
     }
 
     private static int[] Holdings(TestGame game) =>
