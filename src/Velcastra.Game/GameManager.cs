@@ -106,7 +106,7 @@ public sealed partial class GameManager
 
         // Store
         StoreBadge = new StoreBadge(save, Wallet);
-        StorePanel = new StorePanel(Panels, Activity);
+        StorePanel = new StorePanel(Panels, Activity, Props);
         Checkout.StoreChosen += () => StorePanel.Show(StoreFace.Store);
 
         // Services

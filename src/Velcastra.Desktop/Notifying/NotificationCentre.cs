@@ -28,6 +28,7 @@ internal sealed class NotificationCentre(NotificationFile file, SessionHost host
             if (notification?.Due > host.Clock.GetUtcNow()) pending[id] = notification;
         }
 
+        hasChanged = pending.Count < left.Count;
         if (left.Count > 0) takingBack = Attempt(host.NotificationTimers.TakeBackAsync(), "The notification timers were not stopped");
         scheduler.Every(StoreSeconds, Store);
     }

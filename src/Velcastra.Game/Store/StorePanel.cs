@@ -1,4 +1,5 @@
 using Velcastra.Game.Core;
+using Velcastra.Game.Progression;
 
 namespace Velcastra.Game.Store;
 
@@ -9,7 +10,7 @@ public enum StoreFace
 }
 
 /// <summary>The one panel that carries both the store and the settings.</summary>
-public sealed class StorePanel(Panels panels, Activity activity)
+public sealed class StorePanel(Panels panels, Activity activity, Props props)
 {
     public StoreFace Face { get; private set; }
 
@@ -30,7 +31,12 @@ public sealed class StorePanel(Panels panels, Activity activity)
 
     public void Close() => panels.Close(Panel.Store);
 
-    private void MakeRoom() => panels.Close(
-        Panel.PrizeDraw, Panel.Ranking, Panel.Perks, Panel.Prestige, Panel.Missions,
-        Panel.Territories, Panel.Staff, Panel.Operations, Panel.Storage, Panel.Props);
+    private void MakeRoom()
+    {
+        panels.Close(Panel.PrizeDraw, Panel.Ranking, Panel.Perks, Panel.Prestige, Panel.Missions);
+        panels.Close(Panel.Territories, Panel.Staff, Panel.Operations, Panel.Storage);
+
+        // Also delivers the props that are waiting to appear in the office.
+        props.Close();
+    }
 }
