@@ -126,6 +126,7 @@ public sealed partial class GameManager
         Focus.Regained += Notifications.PlayerReturned;
         Storage.Collected += _ => Notifications.StorageRestarted();
         Storage.FoundFull += Notifications.StorageFoundFull;
+        AdDisplay.TitleChosen += MoreGames.Visit;
     }
 
     // Core

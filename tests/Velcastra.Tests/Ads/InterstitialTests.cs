@@ -86,6 +86,27 @@ public class InterstitialTests
         AssertNoAdComes(game);
     }
 
+    [Fact]
+    public void The_banner_and_the_interstitial_lead_to_the_store_page_of_the_title_that_they_show()
+    {
+        using var game = new TestGame();
+        game.PrepareReturningPlayer();
+        game.ConfigureAds("main", "interstitial", "fill");
+        foreach (var id in OtherTitle.All.Select(title => title.Id))
+            game.Configure($$"""{ "links": { "titles": { "{{id}}": { "android": "https://example.org/{{id}}" } } } }""");
+        game.Launch();
+
+        game.Wait(1);
+        var onBanner = OtherTitle.All.Single(title => title.Name == game.Text("ad.banner"));
+        game.Click("ad.banner.open");
+        game.Wait(4);
+        var onPoster = game.Game.AdDisplay.FullScreen!.Title;
+        game.Click("ad.open");
+
+        Assert.Equal([$"https://example.org/{onBanner.Id}", $"https://example.org/{onPoster.Id}"], game.Desktop.OpenedLinks);
+        Assert.Contains("interstitialLeavingApplicationEvent", game.Log());
+    }
+
     private static void AssertNoAdComes(TestGame game)
     {
         game.Wait(125);

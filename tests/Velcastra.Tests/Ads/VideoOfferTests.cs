@@ -1,4 +1,5 @@
 using Velcastra.Game.Ads;
+using Velcastra.Tests.Progression;
 
 namespace Velcastra.Tests.Ads;
 
@@ -66,5 +67,40 @@ public class VideoOfferTests
         game.Click("main.storage");
         Assert.StartsWith("$ 0 ", game.Text("storage.content"));
         Assert.False(game.Shown("storage.double"));
+    }
+
+    [Theory]
+    [InlineData("main", "twice", 10)]
+    [InlineData("service", "twice", 10)]
+    [InlineData("main", "late", 5)]
+    [InlineData("service", "late", 5)]
+    public void A_gift_is_doubled_only_before_its_claim_and_leaves_the_pacing_alone(string source, string answer, int bonus)
+    {
+        using var game = AdGame.Start(source, answer: answer);
+        GiftTests.RiseTo(game, 7);
+
+        game.Click("gift.double");
+        game.Wait(6);
+        game.Click("gift.claim");
+        game.Wait(10);
+
+        Assert.Equal((bonus, 17), (game.Save[CoreKeys.TapBonusPercent], game.Game.AdPacing.Seconds));
+    }
+
+    [Theory]
+    [InlineData("main")]
+    [InlineData("service")]
+    public void A_video_that_is_reported_twice_unlocks_one_prop(string source)
+    {
+        using var game = AdGame.Start(source, answer: "twice");
+        game.Away(1801);
+        game.Wait(2);
+        game.Click("main.props");
+
+        game.Click("props.watch");
+        game.Wait(6);
+
+        Assert.Equal(2, game.Game.Props.HighestClaimed);
+        Assert.Contains("customization.ad.earth", game.TakeEvents());
     }
 }
