@@ -53,6 +53,7 @@ public sealed class GameSession : IDisposable
             Log = Log,
             Texts = host.Assets,
             Ads = HouseAds.Create(config.Ads.House, options, scheduler, Log),
+            Pictures = new PictureFiles(folder, Log),
             Analytics = new AnalyticsFile(events, time, Log, host.AnalyticsListener),
             Social = new LocalSocialService(scheduler, Log),
             LinkOpener = host.LinkOpener,

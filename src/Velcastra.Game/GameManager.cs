@@ -1,5 +1,6 @@
 using Velcastra.Game.Ads;
 using Velcastra.Game.Core;
+using Velcastra.Game.Designer;
 using Velcastra.Game.Office;
 using Velcastra.Game.Onboarding;
 using Velcastra.Game.Platform.Advertising;
@@ -48,7 +49,7 @@ public sealed partial class GameManager
         // Upgrades
         UpgradeMenu = new UpgradeMenu(save, Panels, Activity, Company);
         Checkout = new Checkout(Wallet, Panels, UpgradeMenu);
-        Phones = new Phones(save, Panels, Texts);
+        Phones = new Phones(save, Panels, Texts, outside.Pictures);
         Territories = new Territories(save, Checkout, Analytics, Income, UpgradeMenu, Phones);
         Staff = new Staff(save, Checkout, Analytics, Income, UpgradeMenu);
         StaffNames = new StaffNames(save, Panels, Staff, Founder);
@@ -61,6 +62,10 @@ public sealed partial class GameManager
         StoragePanel.UnlockedPopupClosed += Tutorial.QueueWelcome;
 
         // Designer
+        Designer = new PhoneDesigner(save, scheduler, Panels, Texts, Notices, Phones, UpgradeMenu);
+        Development = new Development(scheduler, Panels);
+        Phones.DesignRequested += Designer.Request;
+        Designer.Launched += _ => Development.Begin();
 
         // Office
         Floors = new Floors(Staff);
@@ -169,6 +174,8 @@ public sealed partial class GameManager
     public Tutorial Tutorial { get; }
 
     // Designer
+    public PhoneDesigner Designer { get; }
+    public Development Development { get; }
 
     // Office
     public Floors Floors { get; }

@@ -2,6 +2,7 @@ using Velcastra.Game;
 using Velcastra.Screens.Ads;
 using Velcastra.Screens.Audio;
 using Velcastra.Screens.Core;
+using Velcastra.Screens.Designer;
 using Velcastra.Screens.Office;
 using Velcastra.Screens.Onboarding;
 using Velcastra.Screens.Progression;
@@ -27,6 +28,7 @@ public static class GameScreen
         OnboardingScreens.AddTo(layers, context);
         AdScreens.AddTo(layers, context);
         ServicesScreens.AddTo(layers, context);
+        DesignerScreens.AddTo(layers, context);
 
         stage.Typesetter.AllBold = () => game.Texts.Language == Language.Japanese;
         stage.Keyboard.BackPressed += () => PressBack(game);

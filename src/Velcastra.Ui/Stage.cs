@@ -52,6 +52,19 @@ public sealed class Stage : IDisposable
     /// <summary>The texts of the current frame as they would be set, for checking that they fit.</summary>
     public IReadOnlyList<TextBlock> Texts() => Record().Texts;
 
+    /// <summary>Paints an opaque picture off the screen.</summary>
+    public SKImage Photograph(SKSizeI pixels, Action<Painter> draw)
+    {
+        var area = SKRect.Create(pixels);
+        var painter = new Painter(art, Typesetter, Clock, area);
+        draw(painter);
+
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height).WithAlphaType(SKAlphaType.Opaque));
+        using var offscreen = new Renderer();
+        offscreen.Render(surface.Canvas, painter.Strokes, area, whole: true);
+        return surface.Snapshot();
+    }
+
     public Widget? HitTest(SKPoint pixel) => Viewport.Contains(pixel) ? Root.HitTest(pixel) : null;
 
     public void Dispose() => renderer.Dispose();

@@ -52,6 +52,8 @@ public enum Panel
     TimedEvent,
     Waiting,
     Designer,
+    BlankPhoneName,
+    Development,
     WalkIn,
     PrestigeComplete,
     NotEnoughPoints,

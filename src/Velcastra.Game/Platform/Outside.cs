@@ -25,6 +25,8 @@ public sealed record Outside
 
     public required AdSources Ads { get; init; }
 
+    public required IPictureStore Pictures { get; init; }
+
     public required IAnalyticsService Analytics { get; init; }
 
     public required ISocialService Social { get; init; }

@@ -6,7 +6,7 @@ namespace Velcastra.Game.Upgrades;
 public sealed record PhoneSpecs(string System, string Processor, string Memory, string Resolution);
 
 /// <summary>The phone that is sold in each territory, as the designer left it.</summary>
-public sealed class Phones(SaveData save, Panels panels, Localisation texts)
+public sealed class Phones(SaveData save, Panels panels, Localisation texts, IPictureStore pictures)
 {
     public const string NoSpecification = "-";
 
@@ -15,10 +15,10 @@ public sealed class Phones(SaveData save, Panels panels, Localisation texts)
     /// <summary>The designer is to open for this territory. The waiting overlay is up until it does.</summary>
     public event Action<Territory>? DesignRequested;
 
-    /// <summary>The file name of the design's picture; null until a design is finished.</summary>
-    public string? PictureOf(Territory territory) => IsDesigned(territory) ? PictureName(territory) : null;
+    public event Action<Territory>? PictureChanged;
 
-    public static string PictureName(Territory territory) => $"screenshot_no_{territory.Row + 1}.png";
+    /// <summary>The design's PNG file, read anew; null until a design is finished, and if the file is gone.</summary>
+    public byte[]? PictureOf(Territory territory) => IsDesigned(territory) ? pictures.Read(PictureName(territory)) : null;
 
     public bool IsDesigned(Territory territory) => save[PhoneKeys.Picture(territory.Row)].Length > 0;
 
@@ -40,4 +40,21 @@ public sealed class Phones(SaveData save, Panels panels, Localisation texts)
         panels.Open(Panel.Waiting);
         DesignRequested?.Invoke(territory);
     }
+
+    /// <summary>Keeps a finished design.</summary>
+    /// <returns>False if its picture could not be written. The rest is kept all the same, with the old picture.</returns>
+    public bool Record(Territory territory, PhoneSpecs specs, byte[] png)
+    {
+        var row = territory.Row;
+        save[PhoneKeys.Picture(row)] = PictureName(territory);
+        (save[PhoneKeys.System(row)], save[PhoneKeys.Processor(row)], save[PhoneKeys.Memory(row)], save[PhoneKeys.Resolution(row)]) = specs;
+        save.Flush();
+
+        if (!pictures.TryWrite(PictureName(territory), png)) return false;
+        PictureChanged?.Invoke(territory);
+        return true;
+    }
+
+    // Made from the row alone: nothing that was typed or saved ever reaches a path.
+    private static string PictureName(Territory territory) => $"screenshot_no_{territory.Row + 1}.png";
 }

@@ -11,11 +11,12 @@ internal sealed class TerritoryRow : UpgradeRow
     private static readonly TextStyle SpecStyle = Theme.Caption with { Size = 17 };
 
     private readonly Territory territory;
+    private readonly PhonePhoto photo;
 
     public TerritoryRow(ScreenContext context, Territory territory)
         : base(context, "territories", territory.Row, context.Game.Territories.Reveal)
     {
-        this.territory = territory;
+        (this.territory, photo) = (territory, new PhonePhoto(context.Game.Phones, territory));
         var (left, right) = (Place.Start(174, 128), Place.Start(308, 158));
         var (top, bottom) = (Place.Start(94, 38), Place.Start(136, 38));
         Children.Add(
@@ -59,7 +60,8 @@ internal sealed class TerritoryRow : UpgradeRow
         using var tilt = painter.Turn(PhoneTilt, area.Centre());
         if (Territories.Owns(territory))
         {
-            painter.Art(area, "core/product");
+            if (photo.Exists) photo.Draw(painter, area.Inset(-24, -22, 4, 0));
+            else painter.Art(area, "core/product");
             return;
         }
 

@@ -16,6 +16,9 @@ public sealed class Slider(string id) : Widget(id)
 
     public required Func<SKColor> Knob { get; init; }
 
+    /// <summary>How many stops are marked on the track; none for a slider that glides.</summary>
+    public int Notches { get; init; }
+
     public override PointerUse PointerUse => PointerUse.Drags;
 
     private SKRect Travel => Geometry.Around(Area.MidX, Area.MidY, Area.Width - Area.Height, TrackHeight);
@@ -33,6 +36,9 @@ public sealed class Slider(string id) : Widget(id)
             for (var i = 1; i < colours.Count; i++)
                 still.Box(track with { Left = (i - 1) * step, Right = i * step }, Fill.Across(colours[i - 1], colours[i]));
         });
+
+        for (var notch = 0; notch < Notches; notch++)
+            painter.Circle(new SKPoint(Travel.Left + Travel.Width * notch / (Notches - 1), Area.MidY), 5, SKColors.White);
 
         var centre = new SKPoint(Travel.Left + Travel.Width * Value(), Area.MidY);
         var radius = Area.Height / 2 - (IsHovered || IsPressed ? 0 : 2);

@@ -1,0 +1,47 @@
+namespace Velcastra.Game.Designer;
+
+/// <summary>A body colour; each share runs from 0 to 1.</summary>
+public readonly record struct PhoneColour(float Hue, float Saturation, float Brightness)
+{
+    public static readonly PhoneColour Red = new(1, 1, 1);
+}
+
+public enum Feature
+{
+    Fingerprint = 1,
+    FaceUnlock,
+    Waterproof,
+    WirelessCharging,
+    FastCharging,
+    StereoSound,
+    DualSim,
+    TapToPay,
+    Stylus,
+    VoiceAssistant,
+}
+
+/// <summary>One phone on the drawing board. No price or income depends on any of it.</summary>
+public sealed class PhoneDesign
+{
+    private readonly SortedSet<Feature> features = [];
+
+    public PhoneDesign() => Parts = new PartPlacement(Shape);
+
+    public string Name { get; set; } = "";
+
+    public PhoneShape Shape { get; } = new();
+
+    public PartPlacement Parts { get; }
+
+    /// <summary>None while the phone is still a white model.</summary>
+    public PhoneColour? Colour { get; set; }
+
+    public SpecSheet Specs { get; } = new();
+
+    public IReadOnlySet<Feature> Features => features;
+
+    public void Toggle(Feature feature)
+    {
+        if (!features.Remove(feature)) features.Add(feature);
+    }
+}

@@ -1,0 +1,46 @@
+using Velcastra.Game.Core;
+using Velcastra.Game.Upgrades;
+
+namespace Velcastra.Game.Designer;
+
+/// <summary>The designer, which takes the place of the main scene from a territory's request until its phone is launched.</summary>
+public sealed class PhoneDesigner(
+    SaveData save, Scheduler scheduler, Panels panels, Localisation texts, Notices notices, Phones phones, UpgradeMenu menu)
+{
+    private static readonly IntKey PictureWidth = new("imgWidth");
+    private static readonly IntKey PictureHeight = new("imgHeight");
+
+    public event Action<Wizard>? Opened;
+
+    public event Action<Territory>? Launched;
+
+    /// <summary>The visit to the designer that is going on, or else the last one.</summary>
+    public Wizard? Wizard { get; private set; }
+
+    /// <summary>Opens once the purchase that asked for it has run its course.</summary>
+    public void Request(Territory territory) => scheduler.After(0, () => Open(territory));
+
+    /// <summary>Records the design for its territory and returns to the list. Losing the picture loses nothing else.</summary>
+    /// <param name="png">What the screen showed in <paramref name="area"/>.</param>
+    public void Launch(CaptureArea area, byte[] png)
+    {
+        if (Wizard is not { Step: WizardStep.Launch, Territory: var territory, Design.Specs: var specs }) return;
+
+        string Text(Spec spec) => specs.TextOf(spec, texts);
+        var chosen = new PhoneSpecs(Text(Spec.System), Text(Spec.Processor), Text(Spec.Memory), Text(Spec.Resolution));
+        if (phones.Record(territory, chosen, png)) (save[PictureWidth], save[PictureHeight]) = (area.Width, area.Height);
+        else notices.Show("Designer/pictureNotSaved", seconds: 6);
+
+        menu.SwitchTo(Panel.Territories);
+        panels.Close(Panel.Designer);
+        Launched?.Invoke(territory);
+    }
+
+    private void Open(Territory territory)
+    {
+        Wizard = new Wizard(territory, save, panels);
+        panels.Open(Panel.Designer);
+        panels.Close(Panel.Waiting);
+        Opened?.Invoke(Wizard);
+    }
+}

@@ -1,0 +1,51 @@
+using Velcastra.Screens.Audio;
+using Velcastra.Screens.Core;
+
+namespace Velcastra.Screens.Designer;
+
+internal static class DesignerScreens
+{
+    public static void AddTo(Layers layers, ScreenContext context)
+    {
+        var (game, sounds) = (context.Game, context.Sounds);
+        var designer = game.Designer;
+        var screen = new Widget { Shown = () => game.Panels.IsOpen(Panel.Designer) };
+        layers.Designer.Children.Add(screen);
+        layers.Topmost.Children.Add(layers.Modal(Panel.BlankPhoneName, () => BlankNamePopup(context)));
+        layers.AddPopup(Panel.Development, () => new DevelopmentPopup(context));
+
+        designer.Opened += wizard =>
+        {
+            screen.Children.Clear();
+            screen.Children.Add(new DesignerScreen(context, wizard));
+            wizard.Stepped += () => sounds.Play(Sound.DesignerStep);
+            wizard.Design.Shape.Changed += () => sounds.Play(Sound.DesignerOption);
+            wizard.Design.Specs.Changed += () => sounds.Play(Sound.DesignerOption);
+        };
+        game.Panels.Opened += panel =>
+        {
+            if (panel == Panel.BlankPhoneName) sounds.Play(Sound.Refusal);
+        };
+        designer.Launched += _ => sounds.Play(Sound.Shutter);
+        game.Development.Completed += () => sounds.Play(Sound.TaskDone);
+        game.Development.Celebrated += () =>
+        {
+            sounds.Play(Sound.Reward);
+            context.Effects.BurstConfetti();
+        };
+    }
+
+    private static Popup BlankNamePopup(ScreenContext context) => new(context.Term("Designer/blankTitle"), Palette.Coral)
+    {
+        Content =
+        {
+            new Spotlight("designer/name-tag"),
+            new Label(Theme.Body) { Text = context.Term("Designer/blankText") },
+            new Button("designer.blankOk", Theme.Buy)
+            {
+                Text = context.Term("Common/ok"),
+                Pressed = () => context.Game.Designer.Wizard?.DismissBlankName(),
+            },
+        },
+    };
+}

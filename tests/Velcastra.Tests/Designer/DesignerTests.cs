@@ -1,0 +1,213 @@
+using SkiaSharp;
+using Velcastra.Game.Designer;
+using Velcastra.Ui.Input;
+
+namespace Velcastra.Tests.Designer;
+
+public class DesignerTests
+{
+    [Fact]
+    public void A_phone_designed_by_hand_is_found_in_its_file_and_in_its_row_after_a_restart()
+    {
+        using var game = InDesigner();
+        game.Type("../Edge");
+        Click(game, "next width.plus next next next next next lockKey.move");
+        game.Drag("designer.lockKey.handle", -200, -100);
+        Assert.Equal(Edge.Top, DesignOf(game).Parts.LockKey.Edge);
+        Click(game, "next hue next option.next spec.next spec.next spec.next option.next spec.next option.next series.2 spec.next");
+        Click(game, "option.next rom.next rom.next spec.previous spec.previous spec.previous next feature.2 feature.7 feature.2 next");
+        Assert.Equal((false, true), (game.Shown("designer.marker.2"), game.Shown("designer.marker.7")));
+        Click(game, "launch");
+
+        using var picture = SKBitmap.Decode(PictureFile(game));
+        Assert.Equal((509, 758, SKAlphaType.Opaque), (picture.Width, picture.Height, picture.AlphaType));
+        Assert.Equal(SKColors.Cyan, picture.GetPixel(395, 380));
+
+        game.Kill();
+        game.Launch();
+        game.Click("main.menu");
+        Assert.Equal("../Edge | Orbiq | Zephyrix, Gust | 1 GB | 1200P - FULL HD+", Row(game));
+        Assert.Equal(("screenshot_no_2.png", 509), (game.Get("newgameiconnames1")?.Text, game.Get("imgWidth")?.Number));
+        Assert.True(RowShows(game, SKColors.Cyan));
+    }
+
+    [Fact]
+    public void Going_back_keeps_the_name_but_not_the_colour_and_stops_at_the_first_step()
+    {
+        using var game = InDesigner();
+        Click(game, "previous previous next blankOk");
+        game.Type(" ");
+        game.Press(Key.Enter);
+        Assert.Equal(("2 / 11", " "), (game.Text("designer.step"), game.Get("newgameiconlabelnames1")?.Text));
+
+        Click(game, "previous");
+        Assert.Equal(" ", game.Text("designer.name"));
+        game.Click("designer.next", times: 6);
+        Click(game, "volumeKeys.move next hue previous");
+        Assert.Null(DesignOf(game).Colour);
+        Assert.False(game.Shown("designer.volumeKeys.handle"));
+        Click(game, "next");
+        Assert.Equal(PhoneColour.Red, DesignOf(game).Colour);
+    }
+
+    [Fact]
+    public void Every_value_of_every_shape_option_changes_the_phone()
+    {
+        using var game = InDesigner();
+        game.Wait(0.5);
+        var looks = new HashSet<string> { UpperHalf(game) };
+
+        foreach (var option in Enum.GetValues<ShapeOption>())
+        {
+            for (var value = 2; value <= PhoneShape.Top(option); value++)
+            {
+                DesignOf(game).Shape[option] = value;
+                Assert.True(looks.Add(UpperHalf(game)), $"{option} {value} looks like another");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(768, 1024)]
+    [InlineData(1080, 2400)]
+    public void Every_step_and_every_option_can_be_read(int width, int height)
+    {
+        using var game = InDesigner(TestGame.Phone with { Screen = new(width, height) });
+        game.Type("Nimbus Edge Ultra XL");
+
+        void ClickAndRead(string control, int times = 1)
+        {
+            for (var i = 0; i < times; i++)
+            {
+                Click(game, control);
+                game.AssertLegible();
+            }
+        }
+
+        ClickAndRead("next", times: 4);
+        ClickAndRead("camera.back");
+        ClickAndRead("next", times: 4);
+        game.Wait(0.5);
+        foreach (var spec in Spec.Main)
+        {
+            ClickAndRead("option.next", spec.Options - 1);
+            Assert.False(game.Shown("designer.option.next"));
+            ClickAndRead(spec == Spec.Memory ? "next" : "spec.next");
+        }
+
+        foreach (var feature in Enum.GetValues<Feature>()) ClickAndRead($"feature.{(int)feature}");
+        ClickAndRead("next");
+        ClickAndRead("launch");
+    }
+
+    [Fact]
+    public void The_development_takes_twelve_seconds_and_the_phone_icon_starts_a_fresh_design()
+    {
+        using var game = InDesigner();
+        game.Type("One");
+        Click(game, "next width.plus next next next camera.back backCamera.move backCamera.handle");
+        Launch(game);
+
+        game.Wait(11.9);
+        game.Click("development.done");
+        Assert.Equal(90, game.Game.Development.Percent);
+        game.Wait(0.1);
+        game.Click("development.done");
+        Assert.Equal("One | Aster OS | Korva | 512 MB | 1080P - FULL HD", Row(game));
+
+        game.Click("territories.phone.1");
+        Assert.Equal(new PhoneDesign().Parts.BackCamera, DesignOf(game).Parts.BackCamera);
+        game.Type("Two");
+        Launch(game);
+        Assert.Equal(0, game.Game.Development.Percent);
+    }
+
+    [Fact]
+    public void A_picture_that_cannot_be_written_is_reported_and_a_damaged_one_is_not_shown()
+    {
+        using var game = InDesigner();
+        game.Type("One");
+        Launch(game);
+        var first = File.ReadAllBytes(PictureFile(game));
+        game.Wait(12);
+        game.Click("development.done");
+
+        Directory.CreateDirectory(Path.Combine(game.Options.DataFolder, "picture.tmp"));
+        game.Click("territories.phone.1");
+        game.Type("Two");
+        game.Click("designer.next", times: 8);
+        Click(game, "option.next");
+        Launch(game);
+        Assert.True(game.Shown("notice.text"));
+        Assert.StartsWith("Two | Orbiq", Row(game));
+        Assert.Equal(first, File.ReadAllBytes(PictureFile(game)));
+
+        game.Restart();
+        game.Click("main.menu");
+        Assert.True(RowShows(game, SKColors.Red));
+        File.WriteAllBytes(PictureFile(game), first[..(first.Length * 3 / 4)]);
+        game.Restart();
+        game.Click("main.menu");
+        Assert.False(RowShows(game, SKColors.Red));
+    }
+
+    [Fact]
+    public void Income_goes_on_under_the_designer_and_quitting_from_it_keeps_the_territory()
+    {
+        using var game = InDesigner();
+        game.Type("Unfinished");
+        Click(game, "next");
+        game.Wait(3);
+        game.Press(Key.Escape);
+        game.Click("quit.yes");
+
+        game.Launch();
+        game.Click("main.menu");
+        Assert.Equal(10_000 - 130 + 3 * 2, game.Game.Wallet.Cash);
+        Assert.Equal("untitled | Aster OS | Korva | 512 MB | 1080P - FULL HD", Row(game));
+    }
+
+    private static TestGame InDesigner(Device? device = null)
+    {
+        var game = TestGame.Returning(device: device);
+        game.Click("main.menu");
+        game.Click("territories.buy.1");
+        return game;
+    }
+
+    private static void Click(TestGame game, string controls)
+    {
+        foreach (var control in controls.Split(' ')) game.Click($"designer.{control}");
+    }
+
+    private static void Launch(TestGame game)
+    {
+        game.Click("designer.next", times: WizardStep.Launch - game.Game.Designer.Wizard!.Step);
+        Click(game, "launch");
+    }
+
+    private static PhoneDesign DesignOf(TestGame game) => game.Game.Designer.Wizard!.Design;
+
+    private static string PictureFile(TestGame game) => Path.Combine(game.Options.DataFolder, "screenshot_no_2.png");
+
+    private static string Row(TestGame game) =>
+        string.Join(" | ", "subtitle system processor memory resolution".Split(' ').Select(label => game.Text($"territories.{label}.1")));
+
+    private static bool RowShows(TestGame game, SKColor colour)
+    {
+        game.Wait(0.5);
+        using var shot = game.Shot();
+        using var part = shot.Subset(SKRectI.Round(game.Where("territories.phone.1")));
+        using var phone = SKBitmap.FromImage(part);
+        return phone.Pixels.Any(pixel =>
+            Math.Abs(pixel.Red - colour.Red) + Math.Abs(pixel.Green - colour.Green) + Math.Abs(pixel.Blue - colour.Blue) < 40);
+    }
+
+    private static string UpperHalf(TestGame game)
+    {
+        using var shot = game.Shot();
+        using var pixels = shot.PeekPixels();
+        return Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(pixels.GetPixelSpan()[..(pixels.BytesSize / 2)]));
+    }
+}
