@@ -31,19 +31,21 @@ internal abstract class FullScreenAd : Widget
 
     protected string Tagline => context.Texts[Ad.Title.TaglineTerm];
 
-    protected void DrawBackdrop(Painter painter, float turnDegrees)
+    protected override void Draw(Painter painter) => painter.Still(Area, DrawBackdrop);
+
+    private void DrawBackdrop(Painter painter)
     {
         var (dark, bright) = TitleColours.Of(Ad.Title);
         var sun = Area.Centre() - new SKPoint(0, 130);
         painter.Box(Area, Fill.Down(dark.Mixed(bright, 0.1f), dark.Shade()));
-        painter.Custom(Area, (sun, Area.Height, turnDegrees, bright.Faded(0.07f)), DrawRays);
+        painter.Custom(Area, (sun, Area.Height, bright.Faded(0.07f)), DrawRays);
         painter.Circle(sun, 400, Fill.Glow(bright.Faded(0.4f)));
     }
 
-    private static void DrawRays(SKCanvas canvas, (SKPoint Sun, float Reach, float Turn, SKColor Colour) rays)
+    private static void DrawRays(SKCanvas canvas, (SKPoint Sun, float Reach, SKColor Colour) rays)
     {
         using var paint = new SKPaint { IsAntialias = true, Color = rays.Colour };
         var disc = Geometry.Around(rays.Sun.X, rays.Sun.Y, 2 * rays.Reach, 2 * rays.Reach);
-        for (var ray = 0; ray < Rays; ray++) canvas.DrawArc(disc, rays.Turn + ray * 360f / Rays, 180f / Rays, useCenter: true, paint);
+        for (var ray = 0; ray < Rays; ray++) canvas.DrawArc(disc, ray * 360f / Rays, 180f / Rays, useCenter: true, paint);
     }
 }

@@ -13,7 +13,7 @@ internal sealed class InterstitialView : FullScreenAd
 
     protected override void Draw(Painter painter)
     {
-        DrawBackdrop(painter, turnDegrees: 0);
+        base.Draw(painter);
         using var centred = painter.Move(Area.MidX, Area.MidY);
         Poster.Draw(painter, Ad.Title, Tagline, Poster.Seconds * Clock.Progress(Ad.Start.TotalSeconds, Poster.Seconds));
     }

@@ -32,7 +32,7 @@ internal sealed class VideoView : FullScreenAd
     protected override void Draw(Painter painter)
     {
         var (time, bright) = (Time, TitleColours.Of(Ad.Title).Bright);
-        DrawBackdrop(painter, turnDegrees: 9 * time);
+        base.Draw(painter);
         DrawMotes(painter, time, bright);
         painter.Box(Area with { Bottom = 10 }, Palette.Scrim);
         painter.Box(new SKRect(0, 0, Area.Width * time / Length, 10), bright);
