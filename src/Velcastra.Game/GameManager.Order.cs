@@ -47,10 +47,12 @@ public sealed partial class GameManager
     {
         Income.ChoosePace();
         LevelTimer.Start();
+        Scheduler.Every(1, TaskChecks.Tick);
         Scheduler.Every(UpdateSeconds, UpdateGame);
         Chat.Start();
         if (!Launch.IsNewPlayer) AdPacing.Start();
         Storage.Resume();
+        MissionPause.Resume();
     }
 
     private void ResumeFeatures()
@@ -63,6 +65,8 @@ public sealed partial class GameManager
         Launch.Count();
         Notifications.Resume();
         TimedEvent.Start();
+        TaskNotice.CloseSoon();
+        MissionRewards.Resume();
     }
 
     private void StartAds()
@@ -79,6 +83,8 @@ public sealed partial class GameManager
         Tutorial.Update();
         Review.OpenIfDue();
         TimedEvent.AnnounceIfLive();
+        MissionIcon.UnlockWhenDue();
+        MissionIcon.IntroduceWhenDue();
     }
 
     private void CheckLevel()

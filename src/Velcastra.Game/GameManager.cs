@@ -1,6 +1,7 @@
 using Velcastra.Game.Ads;
 using Velcastra.Game.Core;
 using Velcastra.Game.Designer;
+using Velcastra.Game.Missions;
 using Velcastra.Game.Office;
 using Velcastra.Game.Onboarding;
 using Velcastra.Game.Platform.Advertising;
@@ -92,6 +93,26 @@ public sealed partial class GameManager
         PrestigeReset.Done += Operations.Reset;
 
         // Missions
+        MissionPause = new MissionPause(save, new Countdown(MissionKeys.Pause, save, scheduler, clock, Focus), Focus, Device);
+        MissionChain = new MissionChain(save, MissionPause);
+        var levelTargets = new LevelTargets(save, Territories, Operations);
+        TaskChecks = new TaskChecks(MissionChain, MissionPause, levelTargets, Company, Activity, Wallet, Storage);
+        TapChallenges = new TapChallenges(scheduler, MissionChain, Company);
+        TaskNotice = new TaskNotice(scheduler);
+        TaskSkips = new TaskSkips(save, Panels, Wallet, Checkout, MissionChain);
+        RewardBox = new RewardBox(scheduler);
+        MissionRewards = new MissionRewards(save, Panels, Wallet, Activity, MissionChain, levelTargets, TaskSkips, RewardBox);
+        MissionPanel = new MissionPanel(save, Panels, MissionChain, MissionPause, RewardBox);
+        MissionIcon = new MissionIcon(save, scheduler, Panels, Company, TaskSkips);
+        new TaskTexts(Texts, MissionChain, levelTargets).DefineTerms();
+        Product.Tapped += _ => TapChallenges.ArmTapChallenges();
+        Storage.Collected += TaskChecks.OnCollected;
+        Territories.Purchased += TaskChecks.OnTerritoryBought;
+        Staff.Purchased += TaskChecks.OnStaffBought;
+        Operations.Purchased += TaskChecks.OnOperationBought;
+        MissionChain.Announced += TaskNotice.Show;
+        TaskNotice.Closed += MissionPanel.OfferReward;
+        MissionPause.Over += MissionPanel.CloseWaitPage;
 
         // Ads
         AdPacing = new AdPacing(scheduler);
@@ -107,6 +128,8 @@ public sealed partial class GameManager
         VideoGrants.Add(VideoOffer.Prop, Props.UnlockNext);
         VideoGrants.Add(VideoOffer.DoubleCollect, DoubleCollect.Grant);
         VideoGrants.Add(VideoOffer.DoubleGift, GiftPrompt.GrantDouble, () => Panels.IsOpen(Panel.LevelGift));
+        VideoGrants.Add(VideoOffer.DoubleMission, MissionRewards.GrantDouble, () => MissionChain.Finished is not null);
+        DoubleCollect.Collected += TaskChecks.OnCollected;
         PrestigeReset.Done += new ChanceGamesReset(save, outside.Random).Run;
 
         // Store
@@ -123,6 +146,7 @@ public sealed partial class GameManager
         Rating = new Rating(Panels, Settings, links, Device.Variant, addresses);
         Review = new ReviewPrompt(save, scheduler, Panels, Company, Rating);
         Feedback = new Feedback(scheduler, Panels, Analytics, Settings, links, addresses);
+        Feedback.Given += TaskChecks.OnFeedbackGiven;
         MoreGames = new MoreGames(Panels, Settings, links, Device.Variant, addresses);
         Ranking = new Ranking(Panels, Wallet, Analytics, Activity);
         TimedEvent = new TimedEvent(save, scheduler, Panels, outside.WorldClock, outside.Log);
@@ -196,6 +220,16 @@ public sealed partial class GameManager
     public Prestige Prestige { get; }
 
     // Missions
+    public MissionPause MissionPause { get; }
+    public MissionChain MissionChain { get; }
+    public TaskChecks TaskChecks { get; }
+    public TapChallenges TapChallenges { get; }
+    public TaskNotice TaskNotice { get; }
+    public TaskSkips TaskSkips { get; }
+    public RewardBox RewardBox { get; }
+    public MissionRewards MissionRewards { get; }
+    public MissionPanel MissionPanel { get; }
+    public MissionIcon MissionIcon { get; }
 
     // Ads
     public AdDisplay AdDisplay => outside.Ads.Display;

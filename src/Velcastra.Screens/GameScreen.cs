@@ -3,6 +3,7 @@ using Velcastra.Screens.Ads;
 using Velcastra.Screens.Audio;
 using Velcastra.Screens.Core;
 using Velcastra.Screens.Designer;
+using Velcastra.Screens.Missions;
 using Velcastra.Screens.Office;
 using Velcastra.Screens.Onboarding;
 using Velcastra.Screens.Progression;
@@ -25,6 +26,7 @@ public static class GameScreen
         UpgradeScreens.AddTo(layers, context);
         var office = OfficeScreens.AddTo(layers, context);
         ProgressionScreens.AddTo(layers, context, office);
+        MissionScreens.AddTo(layers, context);
         OnboardingScreens.AddTo(layers, context);
         AdScreens.AddTo(layers, context);
         ServicesScreens.AddTo(layers, context);

@@ -15,6 +15,14 @@ public static class CoreKeys
     /// <summary>The ten-second tap multiplier is running; level-ups and the lucky wheel wait for its end.</summary>
     public static readonly FlagKey MultiplierRunning = new("autoclickerthree");
 
+    public static readonly FlagKey AutoClickerRunning = new("autoclicker");
+    public static readonly FlagKey ShortAutoClickerRunning = new("autoclickerauto");
+    public static readonly FlagKey FourthClickerRunning = new("autoclickerfour");
+
+    /// <summary>Each is set while its auto-clicker counts down.</summary>
+    public static readonly IReadOnlyList<FlagKey> TimedClickers =
+        [AutoClickerRunning, ShortAutoClickerRunning, MultiplierRunning, FourthClickerRunning];
+
     public static readonly AmountKey RaidMeter = new("FBIscore");
     public static readonly FlagKey RaidsBlocked = new("noFbiOnpurchase");
     public static readonly FlagKey NoAds = new("purchasednoads");

@@ -9,6 +9,7 @@ public sealed class Localisation(SaveData save, ITextSource source, ILogger log)
     private static readonly Dictionary<string, Language> ByName = Language.All.ToDictionary(language => language.Name);
 
     private readonly HashSet<string> missing = [];
+    private readonly Dictionary<string, Func<string>> defined = [];
 
     public Language Language
     {
@@ -23,6 +24,7 @@ public sealed class Localisation(SaveData save, ITextSource source, ILogger log)
     {
         get
         {
+            if (defined.TryGetValue(term, out var compose)) return compose();
             if (source.Load(Language.Code).TryGetValue(term, out var text)) return text;
             if (source.Load(Language.English.Code).TryGetValue(term, out text)) return text;
 
@@ -33,4 +35,7 @@ public sealed class Localisation(SaveData save, ITextSource source, ILogger log)
 
     /// <summary>The text of a term with its placeholders {0}, {1}, … filled.</summary>
     public string this[string term, params ReadOnlySpan<object> values] => string.Format(CultureInfo.InvariantCulture, this[term], values);
+
+    /// <summary>Adds a term whose text is made from other terms each time it is read.</summary>
+    public void Define(string term, Func<string> compose) => defined.Add(term, compose);
 }

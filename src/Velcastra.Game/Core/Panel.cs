@@ -60,6 +60,8 @@ public enum Panel
     TapBoostReward,
     SecondBoostReward,
     DoubleCashReward,
+    SkipConfirmation,
+    AllMissionsDone,
     MultiplierOffer,
     ThankYou,
 }

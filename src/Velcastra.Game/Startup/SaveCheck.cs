@@ -1,5 +1,6 @@
 using Velcastra.Game.Ads;
 using Velcastra.Game.Core;
+using Velcastra.Game.Missions;
 using Velcastra.Game.Progression;
 using Velcastra.Game.Upgrades;
 
@@ -18,6 +19,7 @@ public static class SaveCheck
         .. Rows(StaffRole.All.Count, StaffKeys.Price, StaffKeys.Level),
         .. Rows(Operation.All.Count, OperationKeys.Price, OperationKeys.BasePrice, OperationKeys.Benefit, OperationKeys.Level),
         .. Rows(PrestigeKeys.RewardSlots, PrestigeKeys.SlotDraw, PrestigeKeys.SlotCash),
+        .. MissionKeys.SkipPrices,
         .. RaidThreshold.All.Select(threshold => threshold.Key),
     ];
 

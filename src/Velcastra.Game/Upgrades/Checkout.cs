@@ -15,16 +15,21 @@ public sealed class Checkout(Wallet wallet, Panels panels, UpgradeMenu menu)
     /// <summary>What is still missing to the price that was refused last.</summary>
     public BigAmount Shortfall => BigAmount.Max(0, refusedPrice - wallet.Cash);
 
+    /// <summary>Whether the cash covers a price; if it does not, the player is told.</summary>
+    public bool Admits(BigAmount price)
+    {
+        if (wallet.CanAfford(price)) return true;
+
+        refusedPrice = price;
+        panels.Open(Panel.NotEnoughCash);
+        Refused?.Invoke();
+        return false;
+    }
+
     /// <param name="showsSpend">Whether the price floats up from the pointer.</param>
     public bool TryPay(BigAmount price, bool showsSpend = true)
     {
-        if (!wallet.TrySpend(price))
-        {
-            refusedPrice = price;
-            panels.Open(Panel.NotEnoughCash);
-            Refused?.Invoke();
-            return false;
-        }
+        if (!Admits(price) || !wallet.TrySpend(price)) return false;
 
         if (showsSpend) wallet.ShowChange(-price);
         return true;

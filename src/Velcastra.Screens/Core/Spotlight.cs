@@ -5,10 +5,15 @@ public sealed class Spotlight : Widget
 {
     private const int Rays = 12;
 
-    public Spotlight(Func<string> art, float size = 240)
+    public Spotlight(Widget subject, float size = 240)
     {
         (X, Y) = (Place.Centre(size), Place.Centre(size));
-        Children.Add(new Picture(art) { X = Place.Centre(size * 0.76f), Y = Place.Centre(size * 0.76f) });
+        Children.Add(new Widget { X = Place.Centre(size * 0.76f), Y = Place.Centre(size * 0.76f), Children = { subject } });
+    }
+
+    public Spotlight(Func<string> art, float size = 240)
+        : this(new Picture(art), size)
+    {
     }
 
     public Spotlight(string art, float size = 240)

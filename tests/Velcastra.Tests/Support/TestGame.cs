@@ -1,5 +1,6 @@
 using Velcastra.Desktop;
 using Velcastra.Dev.Driving;
+using Velcastra.Game.Missions;
 
 namespace Velcastra.Tests.Support;
 
@@ -23,7 +24,12 @@ public sealed class TestGame(Device? device = null, int seed = 1) : ScratchDrive
     {
         var game = new TestGame(device);
         game.PrepareReturningPlayer();
-        if (arrange is not null) game.Edit(arrange);
+        game.Edit(save =>
+        {
+            // Otherwise its popup would interrupt every test that plays above level 1.
+            save[MissionKeys.Introduced] = true;
+            arrange?.Invoke(save);
+        });
         if (config is not null) game.Configure(config);
         game.Launch();
         return game;

@@ -1,0 +1,23 @@
+using Velcastra.Screens.Core;
+
+namespace Velcastra.Screens.Missions;
+
+/// <summary>Asks before a task is bought off.</summary>
+internal sealed class SkipPopup : Popup
+{
+    public SkipPopup(ScreenContext context)
+        : base(context.Term("Mission/skipTitle"), Palette.Coral)
+    {
+        var skips = context.Game.TaskSkips;
+        Content.Add(
+        [
+            new Spotlight("missions/task-cash", size: 200),
+            new Label(Theme.RowTitle) { Text = () => context.Texts[skips.Subject.Term] },
+            new Label(Theme.Body) { Text = context.Term("Mission/skipText") },
+            new Label("missions.skipPrice", Theme.Amount.In(Palette.Ink)) { Text = () => Money.Short(skips.PriceOf(skips.Subject)) },
+            Buttons(
+                new Button("missions.skipNo", Theme.Quiet) { Text = context.Term("Common/no"), Pressed = skips.Dismiss },
+                new Button("missions.skipYes", Theme.Buy) { Text = context.Term("Common/yes"), Pressed = skips.Confirm }),
+        ]);
+    }
+}
