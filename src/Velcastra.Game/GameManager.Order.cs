@@ -66,7 +66,7 @@ public sealed partial class GameManager
         Notifications.Resume();
         TimedEvent.Start();
         TaskNotice.CloseSoon();
-        MissionRewards.Resume();
+        AutoClickers.Resume();
     }
 
     private void StartAds()
@@ -81,9 +81,11 @@ public sealed partial class GameManager
     private void UpdateGame()
     {
         Tutorial.Update();
+        AutoClickers.UpdateTaps();
         Review.OpenIfDue();
         TimedEvent.AnnounceIfLive();
         MissionIcon.UnlockWhenDue();
+        AutoClickers.UpdateMultiplier();
         MissionIcon.IntroduceWhenDue();
     }
 

@@ -133,9 +133,22 @@ public sealed partial class GameManager
         PrestigeReset.Done += new ChanceGamesReset(save, outside.Random).Run;
 
         // Store
-        StoreBadge = new StoreBadge(save, Wallet);
-        StorePanel = new StorePanel(Panels, Activity, Props);
+        StoreBadge = new StoreBadge(save, Panels, Wallet);
+        StorePanel = new StorePanel(Panels, Activity, Props, StoreBadge);
+        AutoTaps = new AutoTaps(Wallet, Income, Activity, LevelTimer, TapChallenges, MissionRewards, outside.Random);
+        AutoClickers = new AutoClickers(save, scheduler, Panels, AutoTaps);
+        Grants = new Grants(save, Wallet, Territories, Storage, Wildcards, AutoClickers, AdFree);
+        ThankYou = new ThankYou(Panels);
+        Shop = new Shop(Device, Panels, Wallet, Analytics, Grants, ThankYou, AutoClickers.Lifetime);
+        TestTools.Add("lifetimeClicker", Shop.GiveLifetimeForTest);
+        TestTools.Add("dryRun", () => AutoClickers.Offer(TimedClicker.DryRun));
         Checkout.StoreChosen += () => StorePanel.Show(StoreFace.Store);
+        Prestige.PaidOut += () => Shop.Choose(StoreItem.PrestigePayout);
+        Activity.Pressed += AutoClickers.NotePress;
+        AutoClickers.RunOf(TimedClicker.Multiplier).Ended += MissionRewards.EndDoubling;
+        AutoClickers.RunOf(TimedClicker.Minute).Ended += () => WorkPace.Speed = WorkSpeed.Normal;
+        AutoTaps.Tapped += _ => WorkPace.Speed = WorkSpeed.Tripled;
+        WorkPace.IsTakenOver = () => AutoClickers.AreTapping;
 
         // Services
         var (links, addresses) = (new Links(outside.LinkOpener, Notices, outside.Log), outside.Config.Links);
@@ -244,6 +257,11 @@ public sealed partial class GameManager
     // Store
     public StoreBadge StoreBadge { get; }
     public StorePanel StorePanel { get; }
+    public AutoTaps AutoTaps { get; }
+    public AutoClickers AutoClickers { get; }
+    public Grants Grants { get; }
+    public ThankYou ThankYou { get; }
+    public Shop Shop { get; }
 
     // Services
     public Notifications Notifications { get; }

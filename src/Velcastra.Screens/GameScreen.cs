@@ -8,6 +8,7 @@ using Velcastra.Screens.Office;
 using Velcastra.Screens.Onboarding;
 using Velcastra.Screens.Progression;
 using Velcastra.Screens.Services;
+using Velcastra.Screens.Store;
 using Velcastra.Screens.Upgrades;
 
 namespace Velcastra.Screens;
@@ -29,6 +30,7 @@ public static class GameScreen
         MissionScreens.AddTo(layers, context);
         OnboardingScreens.AddTo(layers, context);
         AdScreens.AddTo(layers, context);
+        StoreScreens.AddTo(layers, context);
         ServicesScreens.AddTo(layers, context);
         DesignerScreens.AddTo(layers, context);
 

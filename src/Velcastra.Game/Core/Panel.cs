@@ -63,5 +63,6 @@ public enum Panel
     SkipConfirmation,
     AllMissionsDone,
     MultiplierOffer,
+    DryRunOffer,
     ThankYou,
 }

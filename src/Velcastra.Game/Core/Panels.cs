@@ -14,6 +14,8 @@ public sealed class Panels
     /// <summary>The guard that keeps the main screen's buttons from opening a second panel.</summary>
     public bool AnyPopupOpen => open.Exists(panel => panel < FirstUnguarded);
 
+    public bool AnyOpen => open.Count > 0;
+
     public bool BlocksTaps => AnyPopupOpen || IsOpen(Panel.Language);
 
     public bool IsOpen(Panel panel) => open.Contains(panel);

@@ -86,6 +86,14 @@ public sealed class Storage(SaveData save, Scheduler scheduler, TimeProvider clo
         RenewStamp();
     }
 
+    /// <summary>Grows in every measure at once, and so stays as full as it was.</summary>
+    public void Multiply(int factor)
+    {
+        Capacity *= factor;
+        ProductionPerHour *= factor;
+        Content *= factor;
+    }
+
     public void DropOverflow()
     {
         if (IsFull) Content = Capacity;

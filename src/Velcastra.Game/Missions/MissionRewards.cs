@@ -41,12 +41,6 @@ public sealed class MissionRewards(
         Claimed?.Invoke();
     }
 
-    /// <summary>Brings back a multiplier that was claimed and never started.</summary>
-    public void Resume()
-    {
-        if (save[MissionKeys.MultiplierOffered]) panels.Open(Panel.MultiplierOffer);
-    }
-
     private void Pay(Mission mission)
     {
         var boost = wallet.Cash.Percent(CashPercent(mission));

@@ -25,6 +25,8 @@ public readonly record struct ScreenSize(int Width, int Height)
 /// <summary>What the game runs on; fixed for a launch.</summary>
 public sealed record Device(ScreenSize Screen, StoreVariant Variant, int MemoryMb, bool IsTestMode)
 {
+    public const int LowEndMemoryMb = 1900;
+
     public GraphicsQuality Quality => MemoryMb switch
     {
         < 1200 => GraphicsQuality.Low,
@@ -33,5 +35,5 @@ public sealed record Device(ScreenSize Screen, StoreVariant Variant, int MemoryM
     };
 
     /// <summary>Small devices are spared the auto-clickers.</summary>
-    public bool IsLowEnd => Variant != StoreVariant.Ios && MemoryMb < 1900;
+    public bool IsLowEnd => Variant != StoreVariant.Ios && MemoryMb < LowEndMemoryMb;
 }

@@ -2,11 +2,12 @@ using Velcastra.Game.Core;
 
 namespace Velcastra.Game.Store;
 
-/// <summary>Marks the store's icon the first time the cash is found in each of the higher money bands.</summary>
-public sealed class StoreBadge(SaveData save, Wallet wallet)
+/// <summary>Marks the store's icon the first time the cash is found in each of the higher money bands, and then tells why.</summary>
+public sealed class StoreBadge(SaveData save, Panels panels, Wallet wallet)
 {
     private const int NotYet = 0;
     private const int Raised = 1;
+    private const int Explained = 2;
 
     public bool IsShown { get; private set; }
 
@@ -17,6 +18,20 @@ public sealed class StoreBadge(SaveData save, Wallet wallet)
 
         IsShown = true;
         save[BandKey(band)] = Raised;
+    }
+
+    /// <summary>Opens the notice for the highest band that has not had one; the others wait for the next visit.</summary>
+    public void Explain()
+    {
+        for (var band = MoneyBand.Count; band > 1; band--)
+        {
+            if (save[BandKey(band)] != Raised) continue;
+
+            IsShown = false;
+            save[BandKey(band)] = Explained;
+            panels.Open(Panel.StoreNotice);
+            return;
+        }
     }
 
     private static IntKey BandKey(int band) => new($"firsttime{band}");

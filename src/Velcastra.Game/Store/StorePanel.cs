@@ -10,7 +10,7 @@ public enum StoreFace
 }
 
 /// <summary>The one panel that carries both the store and the settings.</summary>
-public sealed class StorePanel(Panels panels, Activity activity, Props props)
+public sealed class StorePanel(Panels panels, Activity activity, Props props, StoreBadge badge)
 {
     public StoreFace Face { get; private set; }
 
@@ -27,6 +27,7 @@ public sealed class StorePanel(Panels panels, Activity activity, Props props)
         Face = face;
         panels.Open(Panel.Store);
         activity.ResetIdleTime();
+        if (face == StoreFace.Store) badge.Explain();
     }
 
     public void Close() => panels.Close(Panel.Store);

@@ -12,6 +12,7 @@ internal sealed class StoreSheet : Sheet
         : base(layout, Enum.GetValues<StoreFace>().Select(face => TabFor(face, context)), "store.close", context.Game.StorePanel.Close)
     {
         panel = context.Game.StorePanel;
+        AddFace(StoreFace.Store, () => new StoreList(context));
         AddFace(StoreFace.Settings, settings);
     }
 

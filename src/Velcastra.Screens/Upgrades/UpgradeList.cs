@@ -12,14 +12,15 @@ internal sealed class UpgradeList : Widget
     private readonly IReadOnlyList<UpgradeRow> rows;
     private int revealedRows;
 
-    public UpgradeList(ScreenContext context, string name, RowReveal reveal, IEnumerable<UpgradeRow> allRows)
+    /// <param name="offers">The store's rows, which head the list.</param>
+    public UpgradeList(ScreenContext context, string name, RowReveal reveal, IEnumerable<UpgradeRow> allRows, params Widget[] offers)
     {
         rows = [.. allRows];
-        scroll = Sheet.List($"{name}.list", rows.SelectMany((row, index) => new Widget[]
+        scroll = Sheet.List($"{name}.list", offers.Concat(rows.SelectMany((row, index) => new Widget[]
         {
             row,
             Placeholder(context, $"{name}.hidden.{index}", () => reveal.ShowsPlaceholder(index)),
-        }));
+        })));
 
         Children.Add(new Widget
         {

@@ -1,5 +1,7 @@
+using Velcastra.Game.Store;
 using Velcastra.Game.Upgrades;
 using Velcastra.Screens.Core;
+using Velcastra.Screens.Store;
 
 namespace Velcastra.Screens.Upgrades;
 
@@ -19,16 +21,21 @@ internal sealed class UpgradeSheet : Sheet
             {
                 Shown = () => game.Panels.IsOpen(Panel.Territories),
             },
-            new UpgradeList(context, "staff", game.Staff.Reveal, StaffRole.All.Select(row => new StaffRow(context, row)))
+            new UpgradeList(context, "staff", game.Staff.Reveal, StaffRole.All.Select(row => new StaffRow(context, row)),
+                new ItemRow(context, "staff", StoreItem.CashPack, isFeatured: true))
             {
                 Shown = () => game.Panels.IsOpen(Panel.Staff),
             },
-            new UpgradeList(context, "operations", game.Operations.Reveal, Operation.All.Select(row => new OperationRow(context, row)))
+            new UpgradeList(context, "operations", game.Operations.Reveal, Operation.All.Select(row => new OperationRow(context, row)),
+                OperationsOffer(context, StoreItem.ForeverClicker), OperationsOffer(context, StoreItem.DoubleProduction))
             {
                 Shown = () => game.Panels.IsOpen(Panel.Operations),
             },
         ]);
     }
+
+    private static ItemRow OperationsOffer(ScreenContext context, StoreItem item) =>
+        new(context, "operations", item, isFeatured: true) { Shown = () => context.Game.Shop.OperationsOffer == item };
 
     private static Tab TabOf(ScreenContext context, Panel list, string name) => new($"lists.tab.{name}", Theme.Tab)
     {

@@ -1,0 +1,15 @@
+using Velcastra.Game.Store;
+using Velcastra.Screens.Core;
+
+namespace Velcastra.Screens.Store;
+
+/// <summary>The store's face of its sheet.</summary>
+internal sealed class StoreList : Widget
+{
+    public StoreList(ScreenContext context)
+    {
+        ItemRow RowOf(StoreItem item) => new(context, "store", item);
+
+        Children.Add(Sheet.List("store.list", [.. context.Game.Shop.Clickers.Select(RowOf), .. Shop.Boosts.Select(RowOf)]));
+    }
+}

@@ -1,0 +1,58 @@
+using Velcastra.Game.Store;
+using Velcastra.Screens.Audio;
+using Velcastra.Screens.Core;
+
+namespace Velcastra.Screens.Store;
+
+internal static class StoreScreens
+{
+    private const int TapSpread = 340;
+
+    private static readonly (TimedClicker Clicker, string Name, string Art)[] Offers =
+    [
+        (TimedClicker.Minute, "minute", StoreItem.MinuteClicker.Art),
+        (TimedClicker.HalfMinute, "halfMinute", "ads/prize-auto-clicker"),
+        (TimedClicker.Multiplier, "multiplier", "missions/tap-multiplier"),
+        (TimedClicker.DryRun, "dryRun", "store/auto-clicker-clock"),
+    ];
+
+    public static void AddTo(Layers layers, ScreenContext context)
+    {
+        var game = context.Game;
+        layers.AddPopup(Panel.ThankYou, () => new ThankYouPopup(context));
+        layers.AddPopup(Panel.StoreNotice, () => new StoreNoticePopup(context));
+        foreach (var (clicker, name, art) in Offers) layers.AddPopup(clicker.Popup, () => new ClickerOfferPopup(context, clicker, name, art));
+
+        var lifetime = game.AutoClickers.Lifetime;
+        layers.Main.Showroom.Children.Add(new ClickerClockView(context));
+        layers.Main.RightRail.Children.Add([Switch(context, lifetime, isOn: true), Switch(context, lifetime, isOn: false)]);
+
+        game.AutoTaps.Tapped += earned => FloatTap(context, layers.Main.Showroom, earned);
+        game.Panels.Opened += panel => Greet(context, panel);
+    }
+
+    private static MainIcon Switch(ScreenContext context, LifetimeClicker lifetime, bool isOn) =>
+        new("clicker.switch", StoreItem.ForeverClicker.Art, context.Term(isOn ? "Clicker/on" : "Clicker/off"), isOn ? Theme.Buy : Theme.Dormant)
+        {
+            Shown = () => lifetime.IsOwned && lifetime.IsOn == isOn,
+            Pressed = lifetime.Toggle,
+        };
+
+    // Effects lie above everything, so these must keep off whatever covers the product.
+    private static void FloatTap(ScreenContext context, Widget showroom, BigAmount earned)
+    {
+        if (!showroom.IsShown || context.Game.Panels.AnyOpen) return;
+
+        var origin = new SKPoint(showroom.Frame.MidX + context.Random.Next(-TapSpread, TapSpread), showroom.Frame.Bottom - 90);
+        context.Effects.FloatCash(earned, origin);
+    }
+
+    private static void Greet(ScreenContext context, Panel panel)
+    {
+        if (panel is Panel.ThankYou or Panel.StoreNotice or Panel.ShortAutoClickerOffer) context.Sounds.Play(Sound.Reward);
+        if (panel is not Panel.ThankYou) return;
+
+        context.Effects.BurstConfetti();
+        if (context.Game.ThankYou.Receipt!.Grants.Any(grant => grant is Grant.Cash or Grant.CashTimes)) context.Effects.BurstMoney();
+    }
+}
