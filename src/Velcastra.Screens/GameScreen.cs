@@ -10,6 +10,7 @@ using Velcastra.Screens.Progression;
 using Velcastra.Screens.Services;
 using Velcastra.Screens.Store;
 using Velcastra.Screens.Upgrades;
+using Velcastra.Ui.Input;
 
 namespace Velcastra.Screens;
 
@@ -36,8 +37,14 @@ public static class GameScreen
 
         stage.Typesetter.AllBold = () => game.Texts.Language == Language.Japanese;
         stage.Keyboard.BackPressed += () => PressBack(game);
+        stage.Keyboard.Unclaimed += key => PressShortcut(game, key);
         stage.Pointer.Pressed += game.Activity.Press;
         stage.Pointer.Clicked += _ => context.Sounds.Play(Sound.Click);
+    }
+
+    private static void PressShortcut(GameManager game, Key key)
+    {
+        if (key == Key.S) game.Deals.CheckTime();
     }
 
     // A full-screen ad takes the back key for itself; otherwise the key would call up one ad behind another.

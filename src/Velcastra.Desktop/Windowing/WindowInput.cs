@@ -57,6 +57,7 @@ internal sealed class WindowInput(Stage stage, GameWindow window)
             SDL_Keycode.SDLK_C when command => Key.Copy,
             SDL_Keycode.SDLK_X when command => Key.Cut,
             SDL_Keycode.SDLK_V when command => Key.Paste,
+            SDL_Keycode.SDLK_S when !press.repeat => Key.S,
             _ => null,
         };
     }

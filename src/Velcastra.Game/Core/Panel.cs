@@ -50,6 +50,7 @@ public enum Panel
     Credits,
     Share,
     TimedEvent,
+    Deals,
     Waiting,
     Designer,
     BlankPhoneName,

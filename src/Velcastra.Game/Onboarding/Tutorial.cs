@@ -25,6 +25,9 @@ public sealed class Tutorial(SaveData save, Scheduler scheduler, Panels panels, 
 
     private bool isWelcomeDue;
 
+    /// <summary>It has been finished or skipped for the first time.</summary>
+    public event Action? Finished;
+
     /// <summary>The explanation on show while <see cref="Panel.Tutorial"/> is open.</summary>
     public TutorialStep Step { get; private set; }
 
@@ -121,5 +124,6 @@ public sealed class Tutorial(SaveData save, Scheduler scheduler, Panels panels, 
 
         panels.Open(Panel.Waiting);
         scheduler.After(WaitingSeconds, () => panels.Close(Panel.Waiting));
+        Finished?.Invoke();
     }
 }

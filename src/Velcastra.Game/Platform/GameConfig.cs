@@ -7,6 +7,8 @@ public sealed record GameConfig
 {
     public required AdsConfig Ads { get; init; }
 
+    public required DealsConfig Deals { get; init; }
+
     public required LinksConfig Links { get; init; }
 
     public required WorldClockConfig WorldClock { get; init; }
@@ -17,6 +19,7 @@ public sealed record GameConfig
     public IEnumerable<string> Problems() =>
     [
         .. Ads.House.Problems(),
+        .. Deals.Problems(),
         .. Links.Problems(),
         .. WorldClock.Problems(),
         .. Diagnostics.Problems(),

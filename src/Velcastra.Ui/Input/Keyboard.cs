@@ -16,6 +16,7 @@ public enum Key
     Copy,
     Cut,
     Paste,
+    S,
 }
 
 /// <summary>Sends keys and typed text to the text field that has the focus. Escape is the back key wherever the focus is.</summary>
@@ -25,13 +26,17 @@ public sealed class Keyboard
 
     public event Action? BackPressed;
 
+    /// <summary>A key that no text field was there to take.</summary>
+    public event Action<Key>? Unclaimed;
+
     /// <summary>The field that was shown or pressed last, unless something covers it.</summary>
     public TextField? Focused { get; private set; }
 
     public void Press(Key key, bool shift = false)
     {
         if (key == Key.Escape) BackPressed?.Invoke();
-        else Focused?.OnKey(key, shift);
+        else if (Focused is { } field) field.OnKey(key, shift);
+        else Unclaimed?.Invoke(key);
     }
 
     public void Type(string text) => Focused?.OnText(text);
