@@ -29,7 +29,7 @@ public enum DealDevices
     HighEnd,
 }
 
-/// <summary>The pages of deals in the order of their offer. Between the two dates, each at 00:00, the event's replace the regular.</summary>
+/// <summary>The pages of deals in order. Between the two dates, each at 00:00, the event's replace the regular ones.</summary>
 public sealed record DealsConfig(
     IReadOnlyList<DealPageConfig> Regular, string EventStart, string EventEnd, IReadOnlyList<DealPageConfig> Event)
 {

@@ -3,7 +3,7 @@ using Velcastra.Game.Core;
 
 namespace Velcastra.Dev.Driving;
 
-/// <summary>A driver on a data folder of its own, which goes when it is disposed. Its interstitials do not fill at first.</summary>
+/// <summary>A driver on a data folder of its own, which goes when it is disposed. At first no interstitial or deal comes up.</summary>
 public class ScratchDriver : Driver
 {
     public static readonly string[] AdSources = ["main", "placements", "service", "locations"];
@@ -19,6 +19,7 @@ public class ScratchDriver : Driver
         : base(InScratchFolder(device, seed), assets, Start)
     {
         foreach (var source in AdSources) ConfigureAds(source, "interstitial", "fail");
+        Configure($$"""{ "deals": { "regular": [{{PageNeverDue("regular")}}], "event": [{{PageNeverDue("event")}}] } }""");
     }
 
     /// <summary>Lays these settings over the earlier ones, from the next launch on.</summary>
@@ -26,6 +27,13 @@ public class ScratchDriver : Driver
     {
         ConfigFile.LayOver(settings, JsonNode.Parse(json)!.AsObject());
         File.WriteAllText(Options.ConfigFile!, settings.ToJsonString());
+    }
+
+    /// <summary>Goes back to the game's own settings for one section, such as "deals".</summary>
+    public void UseBuiltIn(string section)
+    {
+        settings.Remove(section);
+        Configure("{}");
     }
 
     /// <summary>Changes one setting of one of the <see cref="AdSources"/>.</summary>
@@ -60,6 +68,9 @@ public class ScratchDriver : Driver
         Directory.Delete(Options.DataFolder, recursive: true);
         File.Delete(Options.ConfigFile!);
     }
+
+    private static string PageNeverDue(string name) =>
+        $$"""{ "name": "{{name}}", "offers": ["sweet"], "launches": {{int.MaxValue}}, "duration": {}, "coolDown": {}, "skipKeys": [] }""";
 
     private static GameOptions InScratchFolder(Device device, int seed)
     {

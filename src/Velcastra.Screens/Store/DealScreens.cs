@@ -1,0 +1,28 @@
+using Velcastra.Screens.Audio;
+using Velcastra.Screens.Core;
+
+namespace Velcastra.Screens.Store;
+
+internal static class DealScreens
+{
+    public static void AddTo(Layers layers, ScreenContext context)
+    {
+        var deals = context.Game.Deals;
+        layers.AddPopup(Panel.Deals, () => new DealsPopup(context));
+        layers.Main.LeftRail.Children.Add(new MainIcon("main.deal", "store/deal-crazy", caption: null, Theme.Reward)
+        {
+            Shown = () => deals.Page.IsRunning,
+            Pressed = deals.Open,
+            Children =
+            {
+                new Chip("main.dealTime", Palette.Ink, Theme.IconCaption with { Size = 16 }, () => deals.Countdown)
+                {
+                    X = Place.Fill(-14),
+                    Y = Place.Start(74, 28),
+                },
+            },
+        });
+
+        deals.Offered += () => context.Sounds.Play(Sound.Reward);
+    }
+}
