@@ -65,6 +65,7 @@ public sealed partial class GameManager
         Launch.Count();
         Notifications.Resume();
         TimedEvent.Start();
+        Deals.Start();
         TaskNotice.CloseSoon();
         AutoClickers.Resume();
     }

@@ -8,6 +8,7 @@ using Velcastra.Game.Platform.Advertising;
 using Velcastra.Game.Progression;
 using Velcastra.Game.Services;
 using Velcastra.Game.Store;
+using Velcastra.Game.Store.Deals;
 using Velcastra.Game.Upgrades;
 
 namespace Velcastra.Game;
@@ -140,6 +141,9 @@ public sealed partial class GameManager
         Grants = new Grants(save, Wallet, Territories, Storage, Wildcards, AutoClickers, AdFree);
         ThankYou = new ThankYou(Panels);
         Shop = new Shop(Device, Panels, Wallet, Analytics, Grants, ThankYou, AutoClickers.Lifetime);
+        Deals = new SpecialDeals(outside, Panels);
+        DealCounter = new DealCounter(save, Panels, Wallet, Analytics, Grants, ThankYou, Deals);
+        Tutorial.Finished += Deals.ProcessSoon;
         TestTools.Add("lifetimeClicker", Shop.GiveLifetimeForTest);
         TestTools.Add("dryRun", () => AutoClickers.Offer(TimedClicker.DryRun));
         Checkout.StoreChosen += () => StorePanel.Show(StoreFace.Store);
@@ -262,6 +266,8 @@ public sealed partial class GameManager
     public Grants Grants { get; }
     public ThankYou ThankYou { get; }
     public Shop Shop { get; }
+    public SpecialDeals Deals { get; }
+    public DealCounter DealCounter { get; }
 
     // Services
     public Notifications Notifications { get; }

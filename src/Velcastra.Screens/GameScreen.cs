@@ -32,6 +32,7 @@ public static class GameScreen
         OnboardingScreens.AddTo(layers, context);
         AdScreens.AddTo(layers, context);
         StoreScreens.AddTo(layers, context);
+        DealScreens.AddTo(layers, context);
         ServicesScreens.AddTo(layers, context);
         DesignerScreens.AddTo(layers, context);
 

@@ -37,7 +37,7 @@ public class DealRewardTests
     {
         using var game = Offering(kind, twin: false);
         game.Save[CoreKeys.IncomePerSecond] = 7;
-        string[] before = [.. Effects.Select(key => $"{game.Get(key)}")];
+        string[] before = [.. Effects.Select(key => Read(game, key))];
 
         foreach (var (band, cash) in CashInEachBand.Index())
         {
@@ -53,7 +53,7 @@ public class DealRewardTests
             game.Click("main.deal");
         }
 
-        Assert.Equal(effects, string.Join(' ', Effects.Where((key, index) => $"{game.Get(key)}" != before[index])));
+        Assert.Equal(effects, string.Join(' ', Effects.Where((key, index) => Read(game, key) != before[index])));
         Assert.True(game.Game.AdFree.IsOwned);
     }
 
@@ -99,6 +99,8 @@ public class DealRewardTests
 
         Assert.Equal(27, deals.Distinct().Count());
     }
+
+    private static string Read(TestGame game, string key) => game.Save[new TextKey(key)] + game.Save[new IntKey(key)];
 
     private static BigAmount E(int digit, int power) => digit * BigAmount.Pow(10, power);
 
