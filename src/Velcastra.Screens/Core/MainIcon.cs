@@ -10,7 +10,8 @@ public sealed class MainIcon : Button
         : base(id, (colours ?? Theme.Quiet) with { Radius = 26, Height = Height, LipHeight = 6, Icon = null })
     {
         Children.Add(new Picture(art) { X = Place.Centre(66), Y = Place.Start(8, 66) });
-        if (caption is not null) Children.Add(new Label(Theme.IconCaption) { X = Place.Fill(3), Y = Place.Start(75, 24), Text = caption });
+        if (caption is not null)
+            Children.Add(new Label(Theme.IconCaption) { X = Place.Fill(3), Y = Place.Start(75, 24), Text = caption });
         Children.Add(new AlertBadge { X = Place.End(-6, 32), Y = Place.Start(-8, 32), Shown = () => Alert?.Invoke() == true });
     }
 

@@ -1,3 +1,4 @@
+using Velcastra.Game.Store;
 using Velcastra.Game.Store.Deals;
 using Velcastra.Screens.Core;
 
@@ -48,6 +49,14 @@ internal sealed class DealCard : Box
 
     private BigAmount Cash => context.Game.Wallet.Cash;
 
+    // A card bears the deal's name, so an auto-clicker on it needs its own more than it needs explaining.
+    private string Describe(Grant grant) => grant switch
+    {
+        Grant.AutoClicker => context.Texts["Deals/autoClicker", TimedClicker.Minute.Seconds],
+        Grant.LifetimeAutoClicker => context.Texts[StoreItem.ForeverClicker.NameTerm],
+        _ => grant.Describe(context.Texts, Cash),
+    };
+
     private Column Amount() => new()
     {
         Shown = () => Contents.Packs.Count > 0,
@@ -72,7 +81,7 @@ internal sealed class DealCard : Box
             {
                 X = Place.Fill(8),
                 Y = Place.Fill(2),
-                Text = () => Contents.Extras[index].Describe(context.Texts, Cash),
+                Text = () => Describe(Contents.Extras[index]),
             },
         },
     };

@@ -61,7 +61,7 @@ public class DealRewardTests
     [InlineData(Starter, false, "starterpackvelcastra2", "starterpackBrought", "starterpack.earth", null)]
     [InlineData(Starter, true, "starterpack50offvelcastra2", "starterpackBrought50off", "starterpack50offvelcastra2.earth", "minute.start")]
     [InlineData(Best, false, "bestdealvelcastra2", "bestdealBrought", "bestdeal.earth", "switch")]
-    public void Chosen_after_its_grant_a_deal_pays_nothing(DealKind kind, bool twin, string once, string taken, string name, string? clicker)
+    public void Chosen_again_a_deal_pays_nothing(DealKind kind, bool twin, string once, string taken, string name, string? clicker)
     {
         using var game = Offering(kind, twin);
         game.Save[new FlagKey(once)] = true;
@@ -95,7 +95,8 @@ public class DealRewardTests
     public void The_schedule_holds_all_27_deals()
     {
         var schedule = ConfigFile.Load(overrides: null).Deals;
-        var deals = schedule.Regular.Concat(schedule.Event).SelectMany(page => page.Offers.Select(kind => Deal.Of(kind, page.SecondChance)));
+        var deals = schedule.Regular.Concat(schedule.Event)
+            .SelectMany(page => page.Offers.Select(kind => Deal.Of(kind, page.SecondChance)));
 
         Assert.Equal(27, deals.Distinct().Count());
     }

@@ -13,9 +13,9 @@ public class DealScheduleTests
     [Theory]
     [InlineData(2100, false, "- - starter starter+ - double double+ - easy easy+ - super super+ - sweet - -")]
     [InlineData(2099, false, "- - plainStarter plainStarter+ - double double+ - plainEasy plainEasy+ - super super+ - -")]
-    [InlineData(2100, true, "- - starter double - super - -")]
+    [InlineData(2100, true, "- - starter double easy super - -")]
     [InlineData(2099, true, "- - plainStarter double plainEasy super - -")]
-    public void Launch_by_launch_the_whole_schedule_comes_up_and_a_second_chance_only_for_what_was_left(int memoryMb, bool takes, string pages)
+    public void The_whole_schedule_comes_up_with_a_second_chance_only_for_what_was_left(int memoryMb, bool takes, string pages)
     {
         using var game = Closed(memoryMb);
 
@@ -125,6 +125,19 @@ public class DealScheduleTests
         Assert.Equal(1, game.Get("starterDealsAgaincooldownExpired")?.Number);
     }
 
+    [Fact]
+    public void Skipping_never_leads_a_small_device_to_a_large_ones_page()
+    {
+        using var game = Closed(memoryMb: 2099);
+        game.Set("plainStarterDealslaunch", new(2));
+        foreach (var key in new[] { "starterpackBroughtlowEnd", "bestdealBroughtlowEnd", "ultradoubledealBrought", "crazydealBrought" })
+            game.Set(key, new(1));
+
+        game.Visit();
+
+        Assert.Equal("plainEasyDeals", game.OpenPage());
+    }
+
     [Theory]
     [InlineData("\"regular\": []", "at least one page")]
     [InlineData("\"event\": []", "at least one page")]
@@ -141,7 +154,8 @@ public class DealScheduleTests
         Assert.Contains(message, Assert.Throws<StartupException>(game.Launch).Message);
     }
 
-    private static DateTimeOffset LocalMidnight(int year, int month, int day) => new DateTime(year, month, day, 0, 0, 0, DateTimeKind.Local);
+    private static DateTimeOffset LocalMidnight(int year, int month, int day) =>
+        new DateTime(year, month, day, 0, 0, 0, DateTimeKind.Local);
 
     /// <summary>What comes up at a visit every other day: a page's name, with + for a second chance, or - for nothing.</summary>
     private static string Walk(TestGame game, int visits, bool takes)
