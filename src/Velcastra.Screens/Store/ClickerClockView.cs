@@ -12,25 +12,25 @@ internal sealed class ClickerClockView : Box
     private double endedAt;
 
     public ClickerClockView(ScreenContext context)
-        : base(Palette.Scrim, radius: 34)
+        : base(Palette.Navy, radius: 34)
     {
         var game = context.Game;
         clock = game.AutoClickers.Clock;
         foreach (var run in game.AutoClickers.Runs) run.Ended += () => endedAt = Clock.Now;
-        (X, Y) = (Place.Centre(420), Place.End(8, 68));
+        (X, Y, Outline) = (Place.Centre(420), Place.End(4, 68), () => Palette.Sky);
         Shown = () => clock.Run is not null && !game.Panels.IsOpen(Panel.LevelGift);
 
         var middle = Place.Fill(78, 84);
         Children.Add(
         [
-            new Picture("store/auto-clicker-clock") { X = Place.Start(6, 66), Y = Place.Centre(66, offset: -2) },
+            new Picture("store/auto-clicker-clock") { X = Place.Start(10, 58), Y = Place.Centre(58, offset: -1) },
             new Label("clicker.caption", Theme.IconCaption.Left)
             {
                 X = middle,
                 Y = Place.Start(8, 26),
                 Text = () => context.Texts[Caption(game.AutoClickers)],
             },
-            new ProgressBar("clicker.bar", Theme.LevelBar with { Track = Palette.Night })
+            new ProgressBar("clicker.bar", Theme.LevelBar)
             {
                 X = middle,
                 Y = Place.Start(38, 18),
