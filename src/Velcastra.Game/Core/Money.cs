@@ -24,6 +24,9 @@ public static class Money
         return whole == 3 ? digits[..3] + Suffixes[group] : $"{digits[..whole]}.{digits[whole..(whole + 2)]}{Suffixes[group]}";
     }
 
+    /// <summary>The round sums of the store: 2M, 10B.</summary>
+    public static string Round(BigAmount amount) => Short(amount).Replace(".00", "", StringComparison.Ordinal);
+
     /// <summary>4,096: a comma for four to six digits.</summary>
     public static string Grouped(BigAmount amount)
     {

@@ -7,8 +7,7 @@ namespace Velcastra.Game.Store;
 public sealed class AutoTaps(
     Wallet wallet, Income income, Activity activity, LevelTimer levelTimer, TapChallenges challenges, MissionRewards rewards, Random random)
 {
-    public const int MostTapsInOne = 3;
-
+    private const int MostTapsInOne = 3;
     private const int MultipliedProgress = 2;
 
     /// <summary>An auto-clicker tapped and earned this much.</summary>

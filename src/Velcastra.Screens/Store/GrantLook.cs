@@ -9,7 +9,7 @@ internal static class GrantLook
     /// <param name="cash">The cash that decides how much a pack holds.</param>
     public static string Describe(this Grant grant, Localisation texts, BigAmount cash) => grant switch
     {
-        Grant.Cash(var ladder) => texts["Grant/cash", Money.Price(ladder.AmountFor(cash))],
+        Grant.Cash(var ladder) => texts["Grant/cash", Money.Round(ladder.AmountFor(cash))],
         Grant.CashTimes(var factor) => texts["Grant/cashTimes", factor],
         Grant.IncomeTimes(var factor) => texts["Grant/incomeTimes", factor],
         Grant.ProductionTimes(var factor) => texts["Grant/productionTimes", factor],

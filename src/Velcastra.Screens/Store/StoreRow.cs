@@ -63,7 +63,7 @@ internal sealed class ItemRow : StoreRow
         Children =
         {
             new Picture("core/coin") { X = Place.Start(0, 44), Y = Place.Centre(44) },
-            new Label(id, Theme.Amount.Left with { Size = 44 }) { X = Place.Fill(54, 0), Text = () => Money.Short(amount()) },
+            new Label(id, Theme.Amount.Left with { Size = 44 }) { X = Place.Fill(54, 0), Text = () => Money.Round(amount()) },
         },
     };
 }

@@ -3,6 +3,8 @@ using SDL;
 using Velcastra.Desktop.Windowing;
 using Velcastra.Dev.Driving;
 using Velcastra.Dev.Windowed;
+using Velcastra.Game.Core;
+using Velcastra.Game.Store;
 using Velcastra.Game.Upgrades;
 using Velcastra.Ui.Drawing;
 
@@ -46,6 +48,23 @@ internal sealed class FrameFigures(VirtualDisplay display, Assets assets)
                 game.Wait(1.0 / 60);
             });
         }
+
+        game.Click("lists.close");
+        foreach (var figure in TimeAutoClickers(window, game)) yield return figure;
+    }
+
+    private static IEnumerable<Figure> TimeAutoClickers(GameWindow window, Driver game)
+    {
+        // No level-up is to cover the taps with its popup.
+        game.Game.Wallet.LevelProgress = -Money.Million;
+        game.Game.AutoClickers.Lifetime.Grant();
+        game.Wait(1);
+        game.Game.AutoClickers.Accept(TimedClicker.Minute);
+        game.Wait(1);
+
+        var commits = game.Session.Commits;
+        yield return Time("two auto-clickers", window, game, _ => game.Wait(1.0 / 60));
+        yield return new Figure("commits a second: two auto-clickers", (game.Session.Commits - commits) * 60.0 / Frames, "", 5);
     }
 
     private static Figure Time(string activity, GameWindow window, Driver game, Action<int> play)

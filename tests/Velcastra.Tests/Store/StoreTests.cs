@@ -1,0 +1,134 @@
+using Velcastra.Tests.Upgrades;
+
+namespace Velcastra.Tests.Store;
+
+public class StoreTests
+{
+    [Theory]
+    [InlineData("0", "2M 6M 1B 10B", "2e6 6e6 1e9 1e10")]
+    [InlineData("20000000000", "2M 6M 1B 10B", "2e6 6e6 1e9 1e10")]
+    [InlineData("20000000001", "200B 600B 1aa 10aa", "2e11 6e11 1e15 1e16")]
+    [InlineData("20000000000000001", "200aa 600aa 100ab 1ad", "2e17 6e17 1e20 1e24")]
+    [InlineData("20000000000000000000000000000", "200ac 600ac 100ad 1ae", "2e23 6e23 1e26 1e27")]
+    [InlineData("20000000000000000000000000001", "200ae 600ae 100af 1ag", "2e29 6e29 1e32 1e33")]
+    [InlineData("-5", "0 0 0 0", "0e0 0e0 0e0 0e0")]
+    public void A_cash_pack_pays_what_its_row_shows_for_the_money_band(string cash, string labels, string amounts)
+    {
+        using var game = InStore();
+        foreach (var (index, (label, amount)) in labels.Split(' ').Zip(amounts.Split(' ')).Index())
+        {
+            game.Game.Wallet.Cash = BigAmount.Parse(cash);
+            Assert.Equal(label, game.Text($"store.amount.{index + 1}"));
+
+            game.Click($"store.item.{index + 1}");
+
+            var expected = int.Parse(amount[..1]) * BigAmount.Pow(10, int.Parse(amount[2..]));
+            Assert.Equal(expected, game.Game.Wallet.Cash - BigAmount.Parse(cash));
+            Assert.Equal($"$ {label} in cash", game.Text("store.thanks.line.0"));
+            game.Click("store.thanks");
+        }
+    }
+
+    [Theory]
+    [InlineData(1, "creditboost", "gamescore=2010000 noFbiOnpurchase=1 purchasednoads=1")]
+    [InlineData(2, "extraboost", "gamescore=6010000 noFbiOnpurchase=1 purchasednoads=1")]
+    [InlineData(3, "crazyboost", "gamescore=1000010000 noFbiOnpurchase=1 purchasednoads=1")]
+    [InlineData(4, "supercrazyboost", "gamescore=10000010000 noFbiOnpurchase=1 purchasednoads=1")]
+    [InlineData(5, "autoclicker", "magicautoclick60Sec=1 purchasednoads=1")]
+    [InlineData(7, "doublebalance", "gamescore=20000 noFbiOnpurchase=1 purchasednoads=1")]
+    [InlineData(9, "doublefarmproduction", "earnedvalue=14 noFbiOnpurchase=1 purchasednoads=1 totalcapacity=200 totalhrs=120")]
+    [InlineData(10, "removeads", "purchasednoads=1")]
+    public void An_item_changes_its_own_keys_and_no_others(int number, string stem, string changes)
+    {
+        using var game = InStore(save => save[StorageKeys.Content] = 7);
+
+        Assert.Equal(changes, string.Join(' ', ChangesOf(game, $"store.item.{number}")));
+        Assert.Equal([$"{stem}.earth", $"{stem}.earth.success"], game.TakeEvents());
+        Assert.Equal((number, number != 5), (game.Game.Shop.MarkedRow, game.Game.Panels.IsOpen(Panel.Store)));
+        game.AssertLegible();
+    }
+
+    [Fact]
+    public void The_income_doubling_reaches_every_territory_and_leaves_the_ads_on()
+    {
+        using var game = InStore(save => save[CoreKeys.IncomePerSecond] = 21);
+
+        var changes = ChangesOf(game, "store.item.8");
+
+        Assert.Equal(2 * 29, changes.Count(change => change.Contains("territoriesBenifit")));
+        Assert.Equal(["noFbiOnpurchase=1", "territorytotal=42"], changes.Where(change => !change.Contains("territoriesBenifit")));
+        Assert.Equal(["doublemoneysec.earth", "doublemoneysec.earth.success"], game.TakeEvents());
+    }
+
+    [Theory]
+    [InlineData(1899, false, 9)]
+    [InlineData(1900, true, 9)]
+    [InlineData(1901, true, 6)]
+    public void Small_devices_are_offered_no_auto_clicker(int memoryMb, bool inStore, int inOperations)
+    {
+        using var game = OpenList.Of("operations", device: TestGame.Phone with { MemoryMb = memoryMb });
+        Assert.Equal([$"operations.item.{inOperations}"], game.Controls().Where(id => id.Contains(".item.")));
+
+        game.Click($"operations.item.{inOperations}");
+        game.Click("store.thanks");
+        Assert.Equal(["operations.item.9"], game.Controls().Where(id => id.Contains(".item.")));
+
+        game.Click("lists.close");
+        game.Click("main.store");
+        Assert.Equal((inStore, inStore), (game.Shown("store.item.5"), game.Shown("store.item.6")));
+    }
+
+    [Fact]
+    public void Each_visit_to_the_store_explains_one_new_money_band_and_the_settings_none()
+    {
+        using var game = TestGame.Returning(save => (save[new IntKey("firsttime2")], save[CoreKeys.Cash]) = (1, BigAmount.Pow(10, 17)));
+        game.Wait(6.1);
+        game.Click("main.settings");
+        Assert.True(game.Game.StoreBadge.IsShown);
+
+        foreach (var flags in new[] { (1, 2), (2, 2) })
+        {
+            game.Click("store.tab.store");
+            game.AssertLegible();
+            game.Click("store.notice");
+            Assert.Equal(flags, (game.Get("firsttime2")?.Number, game.Get("firsttime3")?.Number));
+        }
+
+        game.Click("store.tab.store");
+        Assert.False(game.Shown("store.notice") || game.Game.StoreBadge.IsShown);
+    }
+
+    [Theory]
+    [InlineData(999_999_999_999, "")]
+    [InlineData(1_000_000_000_000, "cheatrestart.earth cheatrestart.earth.success")]
+    public void The_prestige_payout_ends_the_ads_and_reports_success_only_when_it_pays(long cash, string events)
+    {
+        using var game = TestGame.Returning(save => save[CoreKeys.Cash] = cash);
+        game.Click("main.prestige");
+        game.TakeEvents();
+
+        game.Game.Prestige.PayOut();
+
+        Assert.Equal((events, events != ""), (string.Join(' ', game.TakeEvents()), game.Game.AdFree.IsOwned));
+        Assert.False(game.Save[CoreKeys.RaidsBlocked] || game.Game.Panels.IsOpen(Panel.ThankYou));
+    }
+
+    private static TestGame InStore(Action<SaveData>? arrange = null)
+    {
+        var game = TestGame.Returning(arrange);
+        game.Click("main.store");
+        game.AssertLegible();
+        game.TakeEvents();
+        return game;
+    }
+
+    private static List<string> ChangesOf(TestGame game, string button)
+    {
+        IEnumerable<string> Entries() =>
+            game.Save.Values.Select(pair => $"{pair.Key}={(pair.Value.IsText ? pair.Value.Text : pair.Value.Number)}");
+
+        var before = Entries().ToList();
+        game.Click(button);
+        return [.. Entries().Except(before).Order()];
+    }
+}
