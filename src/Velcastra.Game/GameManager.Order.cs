@@ -30,6 +30,7 @@ public sealed partial class GameManager
         Launch.ForgetUnfinishedTutorial();
         LanguageChoice.OfferAtLaunch();
         new StampChain(outside.Save, outside.Clock, Storage).Run();
+        SpinWheel.Open();
         outside.Analytics.Initialise();
         Launch.GreetSocialNetwork();
         Layout.Arrange(Launch.IsNewPlayer, AdFree.IsOwned);
@@ -39,7 +40,8 @@ public sealed partial class GameManager
     {
         Analytics.ReportFirstLaunch();
         Analytics.ReportLevel(1);
-        new Migrations(outside.Save, outside.Clock, Device, new FirstRun(outside.Save, outside.Clock, outside.Random)).Run();
+        var firstRun = new FirstRun(outside.Save, outside.Clock, outside.Random);
+        new Migrations(outside.Save, outside.Clock, Device, firstRun, PrizeSlots).Run();
     }
 
     // Timers that fall due together run in this order.
@@ -64,6 +66,8 @@ public sealed partial class GameManager
         StartAds();
         Launch.Count();
         Notifications.Resume();
+        Raid.Resume();
+        PrizeDraw.Resume();
         TimedEvent.Start();
         Deals.Start();
         TaskNotice.CloseSoon();
@@ -82,6 +86,7 @@ public sealed partial class GameManager
     private void UpdateGame()
     {
         Tutorial.Update();
+        Raid.StartIfDue();
         AutoClickers.UpdateTaps();
         Review.OpenIfDue();
         TimedEvent.AnnounceIfLive();

@@ -84,7 +84,7 @@ public sealed partial class GameManager
         Wildcards = new Wildcards(save);
         Perks = new Perks(save, Panels, Analytics, Territories, Staff, Operations);
         Gifts = new Gifts(save, Wallet, Income, Spins, Wildcards, Perks);
-        Props = new Props(save, Panels, Activity, Gifts, Spins, new Countdown(PropKeys.VideoCooldown, save, scheduler, clock, Focus));
+        Props = new Props(save, Panels, Activity, Gifts, Spins, NewCountdown(PropKeys.VideoCooldown));
         GiftPrompt = new GiftPrompt(Panels, Gifts, Props, Spins);
         PrestigeReset = new PrestigeReset(save, Wallet, Storage, Levels, Spins, Perks);
         Prestige = new Prestige(save, Panels, Wallet, Analytics, Perks, PrestigeReset, outside.Random);
@@ -94,7 +94,7 @@ public sealed partial class GameManager
         PrestigeReset.Done += Operations.Reset;
 
         // Missions
-        MissionPause = new MissionPause(save, new Countdown(MissionKeys.Pause, save, scheduler, clock, Focus), Focus, Device);
+        MissionPause = new MissionPause(save, NewCountdown(MissionKeys.Pause), Focus, Device);
         MissionChain = new MissionChain(save, MissionPause);
         var levelTargets = new LevelTargets(save, Territories, Operations);
         TaskChecks = new TaskChecks(MissionChain, MissionPause, levelTargets, Company, Activity, Wallet, Storage);
@@ -131,7 +131,26 @@ public sealed partial class GameManager
         VideoGrants.Add(VideoOffer.DoubleGift, GiftPrompt.GrantDouble, () => Panels.IsOpen(Panel.LevelGift));
         VideoGrants.Add(VideoOffer.DoubleMission, MissionRewards.GrantDouble, () => MissionChain.Finished is not null);
         DoubleCollect.Collected += TaskChecks.OnCollected;
-        PrestigeReset.Done += new ChanceGamesReset(save, outside.Random).Run;
+
+        // Chance games
+        var secondBoost = new IncomeBoost(BoostKeys.PerSecond, save, Income.PerSecond, NewCountdown(BoostKeys.PerSecond.Countdown));
+        var tapBoost = new IncomeBoost(BoostKeys.PerTap, save, Income.PerTap, NewCountdown(BoostKeys.PerTap.Countdown));
+        var (cooldown, cycle) = (NewCountdown(PrizeKeys.Cooldown), NewCountdown(PrizeKeys.Cycle));
+        PrizeSlots = new PrizeSlots(save, outside.Random, Device);
+        PrizePayout = new PrizePayout(save, Panels, Wallet, CashReward, secondBoost, tapBoost);
+        PrizeDraw = new PrizeDraw(save, Panels, Analytics, PrizeSlots, PrizePayout, cooldown, cycle);
+        SpinWheel = new SpinWheel(save, scheduler, outside.Random, Panels, Wallet, Spins, new WheelPrizes(save, Wallet));
+        RaidVerdict = new RaidVerdict(save, Panels, Analytics, Wallet, Income, Wildcards);
+        Raid = new Raid(save, scheduler, outside.Random, Panels, Wallet, RaidVerdict);
+        VideoGrants.Add(VideoOffer.Prize, PrizeDraw.Grant);
+        VideoGrants.Add(VideoOffer.DoubleSpin, SpinWheel.GrantDouble, () => SpinWheel.OffersDoubling);
+        VideoGrants.Add(VideoOffer.HalveRaidPenalty, RaidVerdict.Improve, () => Raid.OffersHalving);
+        VideoGrants.Add(VideoOffer.DoubleRaidReward, RaidVerdict.Improve, () => Raid.OffersDoubling);
+        TestTools.Add("raid", Raid.Announce);
+        PrizeDraw.Watched += TaskChecks.OnPrizeVideoWatched;
+        Spins.Offered += SpinWheel.Open;
+        PrestigeReset.Done += Raid.Reset;
+        PrestigeReset.Done += PrizePayout.CarryOverBoosts;
 
         // Store
         StoreBadge = new StoreBadge(save, Panels, Wallet);
@@ -168,6 +187,7 @@ public sealed partial class GameManager
         Ranking = new Ranking(Panels, Wallet, Analytics, Activity);
         TimedEvent = new TimedEvent(save, scheduler, Panels, outside.WorldClock, outside.Log);
         outside.Notifications.Received += reminders.NoteReceived;
+        SpinWheel.FirstRanOut += Review.Open;
         Focus.Lost += Notifications.PlayerLeft;
         Focus.Regained += Notifications.PlayerReturned;
         Storage.Collected += _ => Notifications.StorageRestarted();
@@ -258,6 +278,14 @@ public sealed partial class GameManager
     public CashReward CashReward { get; }
     public DoubleCollect DoubleCollect { get; }
 
+    // Chance games
+    public PrizeSlots PrizeSlots { get; }
+    public PrizePayout PrizePayout { get; }
+    public PrizeDraw PrizeDraw { get; }
+    public SpinWheel SpinWheel { get; }
+    public RaidVerdict RaidVerdict { get; }
+    public Raid Raid { get; }
+
     // Store
     public StoreBadge StoreBadge { get; }
     public StorePanel StorePanel { get; }
@@ -279,4 +307,6 @@ public sealed partial class GameManager
     public MoreGames MoreGames { get; }
     public Ranking Ranking { get; }
     public TimedEvent TimedEvent { get; }
+
+    private Countdown NewCountdown(CountdownKeys keys) => new(keys, outside.Save, Scheduler, Clock, Focus);
 }

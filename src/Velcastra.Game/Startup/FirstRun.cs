@@ -24,7 +24,7 @@ internal sealed class FirstRun(SaveData save, TimeProvider clock, Random random)
         save[UpgradeKeys.RevealsRows] = true;
         save[SpinKeys.Spins] = save[SpinKeys.BonusSpins] = 0;
         save[new TextKey(MissionKeys.Indicator.Name)] = "0";
-        save[PrizeKeys.Slot(1)] = (int)PrizeSlotState.OnOffer;
+        save[PrizeSlot.AutoClicker.Key] = (int)PrizeSlotState.OnOffer;
         PropKeys.VideoCooldown.Set(save, clock, PropKeys.VideoCooldownSeconds);
     }
 

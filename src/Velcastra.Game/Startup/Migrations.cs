@@ -5,7 +5,7 @@ using Velcastra.Game.Progression;
 namespace Velcastra.Game.Startup;
 
 /// <summary>Seeds a new save and brings an older one up to date. Each step runs once, marked by its own flag.</summary>
-internal sealed class Migrations(SaveData save, TimeProvider clock, Device device, FirstRun firstRun)
+internal sealed class Migrations(SaveData save, TimeProvider clock, Device device, FirstRun firstRun, PrizeSlots prizes)
 {
     private static readonly FlagKey Seeded = new("runonlyonce");
     private static readonly FlagKey HasDeals = new("firsttime2nd");
@@ -28,12 +28,13 @@ internal sealed class Migrations(SaveData save, TimeProvider clock, Device devic
 
         if (save.FirstTime(HasBonusTiers))
         {
-            save[SpinKeys.FirstSpinIsFixed] = true;
+            save[SpinKeys.FirstSpin] = SpinKeys.FirstSpinDue;
             BonusTiers.ClearAll(save);
         }
 
         if (save.FirstTime(HasPrizeCycle))
         {
+            prizes.Draw();
             StartPrizeCycle();
             RebuildBonusPercents();
         }
@@ -41,8 +42,7 @@ internal sealed class Migrations(SaveData save, TimeProvider clock, Device devic
 
     private void StartPrizeCycle()
     {
-        // The first prize is an auto-clicker.
-        if (device.IsLowEnd) save[PrizeKeys.Slot(1)] = (int)PrizeSlotState.Used;
+        if (device.IsLowEnd) prizes.Use(PrizeSlot.AutoClicker);
         PrizeKeys.Cycle.Set(save, clock, PrizeKeys.CycleSeconds);
     }
 

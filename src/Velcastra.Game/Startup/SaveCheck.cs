@@ -20,6 +20,7 @@ public static class SaveCheck
         .. Rows(Operation.All.Count, OperationKeys.Price, OperationKeys.BasePrice, OperationKeys.Benefit, OperationKeys.Level),
         .. Rows(PrestigeKeys.RewardSlots, PrestigeKeys.SlotDraw, PrestigeKeys.SlotCash),
         .. MissionKeys.SkipPrices,
+        .. Rows(WheelPrizes.Segments, SpinKeys.Prize),
         .. RaidThreshold.All.Select(threshold => threshold.Key),
     ];
 
