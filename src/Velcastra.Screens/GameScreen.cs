@@ -31,6 +31,7 @@ public static class GameScreen
         MissionScreens.AddTo(layers, context);
         OnboardingScreens.AddTo(layers, context);
         AdScreens.AddTo(layers, context);
+        ChanceScreens.AddTo(layers, context);
         StoreScreens.AddTo(layers, context);
         DealScreens.AddTo(layers, context);
         ServicesScreens.AddTo(layers, context);

@@ -9,7 +9,7 @@ public enum RaidScene
     Wildcards,
 }
 
-/// <summary>The lawsuit that earnings draw five times to a company: announced, decided by a card, and resumed until it is settled.</summary>
+/// <summary>The lawsuit that earnings draw five times to a company: decided by a card, and resumed until it is settled.</summary>
 public sealed class Raid(SaveData save, Scheduler scheduler, Random random, Panels panels, Wallet wallet, RaidVerdict verdict)
 {
     private static readonly FlagKey AwaitsPick = new("trackfbi");

@@ -27,5 +27,5 @@ public sealed class WheelPrizes(SaveData save, Wallet wallet)
     }
 
     /// <summary>The fixed sums are round, and go without decimals: 15K.</summary>
-    public string Write(BigAmount prize) => AreShares ? Money.Short(prize) : Money.Short(prize).Replace(".00", "", StringComparison.Ordinal);
+    public string Write(BigAmount prize) => AreShares ? Money.Short(prize) : Money.Round(prize);
 }

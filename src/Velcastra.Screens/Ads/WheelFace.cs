@@ -1,0 +1,77 @@
+using Velcastra.Game.Ads;
+
+namespace Velcastra.Screens.Ads;
+
+/// <summary>The turning disc. Its segments lie anticlockwise, so that a clockwise turn brings them to the top in order.</summary>
+internal sealed class WheelFace(WheelPrizes prizes, Func<float> position) : Widget
+{
+    private const float SegmentDegrees = 360f / WheelPrizes.Segments;
+    private const float TopSegmentStart = -90 - SegmentDegrees / 2;
+    private const float LetteringTop = 26;
+    private const float LetteringLength = 168;
+    private const float TallestLetter = 39;
+
+    private static readonly SKColor[] Colours =
+    [
+        Palette.Amber, Palette.Blue, Palette.Coral, Palette.Green, Palette.Violet, Palette.Orange, Palette.Blue, Palette.Green, Palette.Coral,
+    ];
+
+    private static readonly TextStyle Lettering = Theme.Title.In(Palette.White) with { SingleLine = true };
+
+    /// <summary>Leaves only the segment under the pointer bright.</summary>
+    public static void DimAllButTop(SKCanvas canvas, SKRect disc)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = Palette.Ink.Faded(0.55f) };
+        canvas.DrawArc(disc, TopSegmentStart + SegmentDegrees, 360 - SegmentDegrees, useCenter: true, paint);
+    }
+
+    public string TextOf(int segment) => prizes.Write(prizes[segment]);
+
+    protected override void Draw(Painter painter)
+    {
+        using var turn = painter.Turn(position() * SegmentDegrees % 360, Area.Centre());
+        painter.Still(Area, still =>
+        {
+            still.Custom(Area, Area, DrawSegments);
+            for (var segment = 0; segment < WheelPrizes.Segments; segment++)
+            {
+                using (still.Turn(-segment * SegmentDegrees, Area.Centre())) DrawLettering(still, TextOf(segment), Colours[segment]);
+                using (still.Turn((0.5f - segment) * SegmentDegrees, Area.Centre())) DrawPeg(still);
+            }
+        });
+    }
+
+    private static void DrawSegments(SKCanvas canvas, SKRect disc)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        for (var segment = 0; segment < Colours.Length; segment++)
+        {
+            var start = TopSegmentStart - segment * SegmentDegrees;
+            paint.Color = Colours[segment].Mixed(Palette.Ink, 0.14f);
+            canvas.DrawArc(disc, start, SegmentDegrees, useCenter: true, paint);
+            paint.Color = Colours[segment];
+            canvas.DrawArc(disc.Inset(14), start, SegmentDegrees, useCenter: true, paint);
+        }
+    }
+
+    private void DrawPeg(Painter painter)
+    {
+        painter.Box(new SKRect(Area.MidX - 2, 0, Area.MidX + 2, Area.MidY), Palette.White, radius: 1);
+        painter.Circle(new SKPoint(Area.MidX, 9), 8, Palette.White);
+    }
+
+    // One character under another, from the rim inwards. A decimal point takes only a little of the length.
+    private void DrawLettering(Painter painter, string text, SKColor ground)
+    {
+        static float Lines(char character) => character == '.' ? 0.35f : 1;
+
+        var line = Math.Min(TallestLetter, LetteringLength / text.Sum(Lines));
+        var style = Lettering with { Size = line * 1.06f, Edge = ground.Shade().Shade() };
+        var bottom = LetteringTop;
+        foreach (var character in text)
+        {
+            bottom += line * Lines(character);
+            painter.Text(Geometry.Around(Area.MidX, bottom - line / 2, 2 * TallestLetter, 2 * TallestLetter), $"{character}", style);
+        }
+    }
+}
