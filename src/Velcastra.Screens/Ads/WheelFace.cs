@@ -13,7 +13,8 @@ internal sealed class WheelFace(WheelPrizes prizes, Func<float> position) : Widg
 
     private static readonly SKColor[] Colours =
     [
-        Palette.Amber, Palette.Blue, Palette.Coral, Palette.Green, Palette.Violet, Palette.Orange, Palette.Blue, Palette.Green, Palette.Coral,
+        Palette.Amber, Palette.Blue, Palette.Coral, Palette.Green, Palette.Violet,
+        Palette.Orange, Palette.Blue, Palette.Green, Palette.Coral,
     ];
 
     private static readonly TextStyle Lettering = Theme.Title.In(Palette.White) with { SingleLine = true };

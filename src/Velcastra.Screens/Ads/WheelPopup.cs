@@ -16,7 +16,12 @@ internal sealed class WheelPopup : Popup
             new WheelView(context),
             Buttons(
                 new Figure("wheel.spins", "ads/spin-ticket", context.Term("Wheel/spins"), () => $"{context.Game.Spins.Count}"),
-                new Button("wheel.spin", Theme.Buy) { Text = context.Term("Wheel/spin"), Enabled = () => !wheel.IsBusy, Pressed = wheel.Spin }),
+                new Button("wheel.spin", Theme.Buy)
+                {
+                    Text = context.Term("Wheel/spin"),
+                    Enabled = () => !wheel.IsBusy,
+                    Pressed = wheel.Spin,
+                }),
         ]);
     }
 }

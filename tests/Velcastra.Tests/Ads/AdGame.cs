@@ -27,6 +27,14 @@ internal static partial class AdGame
         return game;
     }
 
+    /// <summary>Spins the lucky wheel and waits until it has stopped and paid.</summary>
+    public static void SpinWheel(this TestGame game)
+    {
+        var tickets = game.Game.Spins.Count;
+        game.Click("wheel.spin");
+        for (var turn = 0; turn < 3 && game.Game.Spins.Count == tickets; turn++) game.Wait(2.5, TimeSpan.FromSeconds(0.5));
+    }
+
     public static Device On(StoreVariant variant) => ScratchDriver.Phone with { Variant = variant };
 
     public static string Log(this TestGame game) => File.ReadAllText(Path.Combine(game.Options.DataFolder, "velcastra.log"));
