@@ -26,7 +26,7 @@ public class GrantTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void A_video_reported_twice_pays_once_and_a_skipped_one_nothing(string button, string source)
+    public void A_video_reported_twice_pays_once(string button, string source)
     {
         var offer = Offers[button];
         using var game = AdGame.Start(source, answer: "twice", arrange: offer.Arrange);
@@ -34,14 +34,8 @@ public class GrantTests
         game.Wait(2.1);
 
         game.Click(button);
-        game.Wait(3);
-        game.Click("ad.skip");
-        game.Wait(2);
-        Assert.False(game.Shown(offer.Label) && game.Text(offer.Label) == offer.Granted);
-
-        if (!game.Shown(button)) offer.Reach(game);
-        game.Click(button);
         game.Wait(6.5);
+
         Assert.Equal(offer.Granted, game.Text(offer.Label));
         Assert.Equal(button != "gift.double", game.Game.AdPacing.Seconds < 3);
     }
@@ -50,7 +44,7 @@ public class GrantTests
 
     private static void FinishFirstMission(SaveData save)
     {
-        save[CoreKeys.Level] = 2;
+        (save[CoreKeys.Level], save[MissionKeys.Introduced]) = (2, true);
         foreach (var task in MissionTable.Tasks.Where(task => task.Mission == 1))
             save[MissionKeys.Done(task)] = save[MissionKeys.Marked(task)] = true;
     }

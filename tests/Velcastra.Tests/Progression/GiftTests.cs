@@ -132,6 +132,7 @@ public class GiftTests
         using var game = TestGame.Returning(save => save.Hire(1, 6));
 
         RiseTo(game, 18);
+        game.Game.Spins.Count = 0;
         game.Click("gift.claim");
         game.AssertLegible();
         Assert.True(game.Where("props.list").Contains(game.Where("props.claimed.16")));
