@@ -156,7 +156,7 @@ public sealed partial class GameManager
         StoreBadge = new StoreBadge(save, Panels, Wallet);
         StorePanel = new StorePanel(Panels, Activity, Props, StoreBadge);
         AutoTaps = new AutoTaps(Wallet, Income, Activity, LevelTimer, TapChallenges, MissionRewards, outside.Random);
-        AutoClickers = new AutoClickers(save, scheduler, Panels, AutoTaps);
+        AutoClickers = new AutoClickers(save, scheduler, Panels, AutoTaps, new LifetimeClicker(save, PrizeSlots));
         Grants = new Grants(save, Wallet, Territories, Storage, Wildcards, AutoClickers, AdFree);
         ThankYou = new ThankYou(Panels);
         Shop = new Shop(Device, Panels, Wallet, Analytics, Grants, ThankYou, AutoClickers.Lifetime);
@@ -166,6 +166,7 @@ public sealed partial class GameManager
         TestTools.Add("lifetimeClicker", Shop.GiveLifetimeForTest);
         TestTools.Add("dryRun", () => AutoClickers.Offer(TimedClicker.DryRun));
         Checkout.StoreChosen += () => StorePanel.Show(StoreFace.Store);
+        PrizeDraw.RefusedInStore += Shop.MarkVideoRow;
         Prestige.PaidOut += () => Shop.Choose(StoreItem.PrestigePayout);
         Activity.Pressed += AutoClickers.NotePress;
         AutoClickers.RunOf(TimedClicker.Multiplier).Ended += MissionRewards.EndDoubling;

@@ -8,12 +8,11 @@ public sealed class PrizePayout(
 {
     public BigAmount CashOf(PrizeSlot slot) => wallet.Cash.Percent(slot.CashPercent);
 
-    /// <summary>Takes up the prizes that outlast a launch.</summary>
+    /// <summary>Takes up the boosts that outlast a launch.</summary>
     public void Resume()
     {
         secondBoost.Resume();
         tapBoost.Resume();
-        if (save[PrizeKeys.AutoClickerOffered]) panels.Open(Panel.ShortAutoClickerOffer);
     }
 
     public void CarryOverBoosts()

@@ -12,9 +12,9 @@ public sealed class AutoClickers
     private readonly TapStream timedTaps, lifetimeTaps, multipliedTaps;
     private bool wasPressed;
 
-    public AutoClickers(SaveData save, Scheduler scheduler, Panels panels, AutoTaps taps)
+    public AutoClickers(SaveData save, Scheduler scheduler, Panels panels, AutoTaps taps, LifetimeClicker lifetime)
     {
-        (this.save, this.panels) = (save, panels);
+        (this.save, this.panels, Lifetime) = (save, panels, lifetime);
         timedTaps = new TapStream(scheduler, taps.Tap);
         lifetimeTaps = new TapStream(scheduler, taps.Tap);
         multipliedTaps = new TapStream(scheduler, taps.TapMultiplied);
@@ -24,7 +24,6 @@ public sealed class AutoClickers
         dryRun = new ClickerRun(TimedClicker.DryRun, save, scheduler);
         Runs = [multiplier, dryRun, minute, halfMinute];
         Clock = new ClickerClock(scheduler, Runs);
-        Lifetime = new LifetimeClicker(save);
 
         minute.Ended += StopTapping;
         halfMinute.Ended += StopTapping;

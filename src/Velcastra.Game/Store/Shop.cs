@@ -9,8 +9,11 @@ public sealed class Shop(
 {
     public const int VideoRow = 0;
 
+    /// <summary>The rows beneath the video's.</summary>
     public static readonly IReadOnlyList<StoreItem> Boosts =
         [CashPack, ExtraPack, CrazyPack, SuperCrazyPack, DoubleCash, DoubleIncome, DoubleProduction, RemoveAds];
+
+    public event Action<StoreItem>? Chosen;
 
     /// <summary>They head the list; small devices are spared them.</summary>
     public IReadOnlyList<StoreItem> Clickers => device.MemoryMb < Device.LowEndMemoryMb ? [] : [MinuteClicker, ForeverClicker];
@@ -28,7 +31,10 @@ public sealed class Shop(
         if (item.BlocksRaids) grants.BlockRaids();
         if (item.IsRow) MarkedRow = item.Number;
         analytics.Send($"{item.Event}.success");
+        Chosen?.Invoke(item);
     }
+
+    public void MarkVideoRow() => MarkedRow = VideoRow;
 
     /// <summary>The tester's way to the lifetime auto-clicker, which leaves the ads on and reports nothing.</summary>
     public void GiveLifetimeForTest() => Deliver(ForeverClicker with { Grants = [new Grant.LifetimeAutoClicker()] });

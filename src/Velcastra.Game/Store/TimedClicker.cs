@@ -1,3 +1,4 @@
+using Velcastra.Game.Ads;
 using Velcastra.Game.Core;
 using Velcastra.Game.Missions;
 
@@ -10,7 +11,7 @@ public sealed record TimedClicker(int Seconds, Panel Popup, FlagKey Running, Fla
     public static readonly TimedClicker Minute = new(60, Panel.AutoClickerOffer, CoreKeys.AutoClickerRunning, new("magicautoclick60Sec"));
 
     public static readonly TimedClicker HalfMinute =
-        new(30, Panel.ShortAutoClickerOffer, CoreKeys.ShortAutoClickerRunning, new("magicautoclick30Sec"));
+        new(30, Panel.ShortAutoClickerOffer, CoreKeys.ShortAutoClickerRunning, PrizeKeys.AutoClickerOffered);
 
     /// <summary>A mission's reward: boosted taps from the player's next press on.</summary>
     public static readonly TimedClicker Multiplier =

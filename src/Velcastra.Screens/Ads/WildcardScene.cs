@@ -1,16 +1,19 @@
+using Velcastra.Screens.Store;
+
 namespace Velcastra.Screens.Ads;
 
 /// <summary>Where a player who is short of wildcards gets more.</summary>
 internal sealed class WildcardScene : Column
 {
     public WildcardScene(ScreenContext context)
-        : base(gap: 20)
+        : base(gap: 14)
     {
         Children.Add(
         [
             new Label(Theme.Title) { Text = context.Term("FBI/wildcardsTitle") },
             new Label(Theme.Body) { Text = context.Term("FBI/wildcardsText") },
             new WildcardTally(context) { X = Place.Centre(340) },
+            new WildcardPacks(context),
             new Button("raid.back", Theme.Quiet) { Text = context.Term("FBI/back"), Pressed = context.Game.Raid.ShowVerdict },
         ]);
     }

@@ -10,6 +10,7 @@ internal sealed class StoreList : Widget
     {
         ItemRow RowOf(StoreItem item) => new(context, "store", item);
 
-        Children.Add(Sheet.List("store.list", [.. context.Game.Shop.Clickers.Select(RowOf), .. Shop.Boosts.Select(RowOf)]));
+        Widget[] rows = [.. context.Game.Shop.Clickers.Select(RowOf), new VideoRow(context), .. Shop.Boosts.Select(RowOf)];
+        Children.Add(Sheet.List("store.list", rows));
     }
 }

@@ -21,22 +21,31 @@ internal static class StoreScreens
         var game = context.Game;
         layers.AddPopup(Panel.ThankYou, () => new ThankYouPopup(context));
         layers.AddPopup(Panel.StoreNotice, () => new StoreNoticePopup(context));
-        foreach (var (clicker, name, art) in Offers) layers.AddPopup(clicker.Popup, () => new ClickerOfferPopup(context, clicker, name, art));
+        foreach (var (clicker, name, art) in Offers)
+            layers.AddPopup(clicker.Popup, () => new ClickerOfferPopup(context, clicker, name, art));
 
         var lifetime = game.AutoClickers.Lifetime;
         layers.Main.Showroom.Children.Add(new ClickerClockView(context));
         layers.Main.RightRail.Children.Add([Switch(context, lifetime, isOn: true), Switch(context, lifetime, isOn: false)]);
 
         game.AutoTaps.Tapped += earned => FloatTap(context, layers.Main.Showroom, earned);
+        game.Shop.Chosen += item =>
+        {
+            // Every other item is followed by a popup with a sound of its own.
+            if (item.Grants[0] is Grant.Wildcards) context.Sounds.Play(Sound.Purchase);
+        };
         game.Panels.Opened += panel => Greet(context, panel);
     }
 
-    private static MainIcon Switch(ScreenContext context, LifetimeClicker lifetime, bool isOn) =>
-        new("clicker.switch", StoreItem.ForeverClicker.Art, context.Term(isOn ? "Clicker/on" : "Clicker/off"), isOn ? Theme.Buy : Theme.Dormant)
+    private static MainIcon Switch(ScreenContext context, LifetimeClicker lifetime, bool isOn)
+    {
+        var (term, colours) = isOn ? ("Clicker/on", Theme.Buy) : ("Clicker/off", Theme.Dormant);
+        return new MainIcon("clicker.switch", StoreItem.ForeverClicker.Art, context.Term(term), colours)
         {
             Shown = () => lifetime.IsOwned && lifetime.IsOn == isOn,
             Pressed = lifetime.Toggle,
         };
+    }
 
     // Effects lie above everything, so these must keep off whatever covers the product.
     private static void FloatTap(ScreenContext context, Widget showroom, BigAmount earned)

@@ -81,6 +81,24 @@ public class RaidTests
         Assert.Equal(("$ 7.00K", "2"), (game.Text("raid.cash"), game.Text("raid.halve.wait")));
     }
 
+    [Theory]
+    [InlineData(12, "5pcs.earth", 8)]
+    [InlineData(13, "20pcs.earth", 23)]
+    public void A_wildcard_pack_is_there_at_once_to_be_played(int item, string sent, int owned)
+    {
+        using var game = At(verdict: 1, wildcards: 3);
+        game.Click("raid.green");
+        game.TakeEvents();
+
+        game.Click($"store.item.{item}");
+
+        Assert.Equal(($"{owned}", true), (game.Text("raid.owned"), game.Game.AdFree.IsOwned));
+        Assert.Equal([sent, $"{sent}.success"], game.TakeEvents());
+        game.Click("raid.back");
+        game.Click("raid.green");
+        Assert.Equal(owned - 5, game.Number("wildcards"));
+    }
+
     [Fact]
     public void A_video_reported_after_the_penalty_was_taken_does_not_bring_the_raid_back()
     {

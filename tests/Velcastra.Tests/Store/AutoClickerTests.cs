@@ -81,7 +81,8 @@ public class AutoClickerTests
     [InlineData(true, 4)]
     public void The_multiplier_waits_for_any_press_and_pays_without_the_bonus(bool doubled, int factor)
     {
-        using var game = MissionGame.At(3, finished: true, save => (save[CoreKeys.IncomePerTap], save[CoreKeys.TapBonusPercent]) = (10, 50));
+        using var game = MissionGame.At(3, finished: true, save =>
+            (save[CoreKeys.IncomePerTap], save[CoreKeys.TapBonusPercent]) = (10, 50));
         game.OpenRewardBox();
         if (doubled) game.Game.MissionRewards.GrantDouble();
         game.Click("missions.claim");

@@ -1,3 +1,5 @@
+using Velcastra.Game.Ads;
+using Velcastra.Game.Store;
 using Velcastra.Tests.Upgrades;
 
 namespace Velcastra.Tests.Store;
@@ -111,6 +113,40 @@ public class StoreTests
 
         Assert.Equal((events, events != ""), (string.Join(' ', game.TakeEvents()), game.Game.AdFree.IsOwned));
         Assert.False(game.Save[CoreKeys.RaidsBlocked] || game.Game.Panels.IsOpen(Panel.ThankYou));
+    }
+
+    [Fact]
+    public void The_video_row_leads_to_the_prize_draw_and_then_counts_down_its_rest()
+    {
+        using var game = InStore();
+        game.Wait(1);
+        game.Click("store.watch");
+        game.Click("prize.watch");
+        game.Wait(5.1);
+        game.Restart(secondsAway: 65);
+        game.Game.Panels.Close(Panel.ShortAutoClickerOffer);
+        game.Click("main.store");
+        game.TakeEvents();
+
+        game.Click("store.watch");
+
+        Assert.Equal(("03 min : 55 sec", Shop.VideoRow), (game.Text("store.watch.wait"), game.Game.Shop.MarkedRow));
+        Assert.Equal(["magicball.earth", "watchanad.earth"], game.TakeEvents());
+        game.AssertLegible();
+    }
+
+    [Fact]
+    public void The_lifetime_clicker_replaces_an_auto_clicker_on_offer_in_the_prize_draw()
+    {
+        using var game = InStore();
+        foreach (var slot in PrizeSlot.All) game.Save[slot.Key] = (int)PrizeSlotState.Free;
+        game.Save[PrizeSlot.AutoClicker.Key] = (int)PrizeSlotState.OnOffer;
+
+        game.Click("store.item.6");
+
+        Assert.NotNull(game.Game.PrizeSlots.OnOffer);
+        Assert.Equal(2, game.Get("magicnewrewardsystem1")?.Number);
+        Assert.Equal(["autoclicker.forever.earth", "autoclicker.forever.earth.success"], game.TakeEvents());
     }
 
     private static TestGame InStore(Action<SaveData>? arrange = null)

@@ -1,0 +1,51 @@
+using Velcastra.Game.Store;
+
+namespace Velcastra.Screens.Store;
+
+/// <summary>An item in the store's list, or featured at the head of an upgrade list.</summary>
+internal sealed class ItemRow : StoreRow
+{
+    /// <param name="list">The area of its control ids.</param>
+    public ItemRow(ScreenContext context, string list, StoreItem item, bool isFeatured = false)
+        : base(item.Art, context.Term(item.NameTerm), isFeatured)
+    {
+        var (game, main) = (context.Game, item.Grants[0]);
+        Outline = () => !isFeatured && game.Shop.MarkedRow == item.Number ? Palette.Amber : null;
+        Children.Add(main is Grant.Cash(var ladder)
+            ? Amount($"{list}.amount.{item.Number}", () => ladder.AmountFor(game.Wallet.Cash))
+            : new Label($"{list}.text.{item.Number}", DescriptionStyle)
+            {
+                X = TextX,
+                Y = DescriptionY,
+                Text = () => main.Describe(context.Texts, game.Wallet.Cash),
+            });
+        Children.Add(
+        [
+            new Label(Theme.Caption.In(Palette.Blue).Left with { SingleLine = true })
+            {
+                X = TextX,
+                Y = Place.End(10, 28),
+                Text = context.Term(item == StoreItem.RemoveAds ? "Store/adsAreOff" : "Store/alsoNoAds"),
+                Shown = () => item == StoreItem.RemoveAds ? game.AdFree.IsOwned : item.RemovesAds && !game.AdFree.IsOwned,
+            },
+            new Button($"{list}.item.{item.Number}", Theme.Buy)
+            {
+                X = ButtonX,
+                Y = ButtonY,
+                Text = context.Term("Store/get"),
+                Pressed = () => game.Shop.Choose(item),
+            },
+        ]);
+    }
+
+    private static Widget Amount(string id, Func<BigAmount> amount) => new()
+    {
+        X = TextX,
+        Y = DescriptionY,
+        Children =
+        {
+            new Picture("core/coin") { X = Place.Start(0, 44), Y = Place.Centre(44) },
+            new Label(id, Theme.Amount.Left with { Size = 44 }) { X = Place.Fill(54, 0), Text = () => Money.Round(amount()) },
+        },
+    };
+}

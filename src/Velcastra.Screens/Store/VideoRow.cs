@@ -1,0 +1,31 @@
+using Velcastra.Game.Store;
+
+namespace Velcastra.Screens.Store;
+
+/// <summary>The store's way to the prize draw. While the draw rests, it shows for how long.</summary>
+internal sealed class VideoRow : StoreRow
+{
+    public VideoRow(ScreenContext context)
+        : base("store/watch-ad", context.Term("Store/video"))
+    {
+        var (shop, draw) = (context.Game.Shop, context.Game.PrizeDraw);
+        Outline = () => shop.MarkedRow == Shop.VideoRow ? Palette.Amber : null;
+        Children.Add(
+        [
+            new Label(DescriptionStyle)
+            {
+                X = TextX,
+                Y = DescriptionY,
+                Text = () => context.Texts[draw.IsBlocked ? "Store/videoResting" : "Store/videoText"],
+            },
+            new Label("store.watch.wait", Theme.Gain.In(Palette.Violet).Left with { SingleLine = true })
+            {
+                X = TextX,
+                Y = Place.End(10, 34),
+                Text = () => $"{draw.CooldownSeconds / 60 % 60:D2} min : {draw.CooldownSeconds % 60:D2} sec",
+                Shown = () => draw.IsBlocked,
+            },
+            new Button("store.watch", Theme.Video) { X = ButtonX, Y = ButtonY, Dimmed = () => draw.IsBlocked, Pressed = draw.Open },
+        ]);
+    }
+}
