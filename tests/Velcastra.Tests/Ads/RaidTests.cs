@@ -17,6 +17,7 @@ public class RaidTests
         game.Wait(0.6);
         game.AssertLegible();
         Assert.Equal([1, 1, 0], Enumerable.Range(1, 3).Select(raid => game.Number($"fbi{raid}")));
+        Assert.Equal(["raid.start"], game.Controls());
         game.Kill();
         game.Launch();
         Assert.Equal(["raid.start"], game.Controls());
