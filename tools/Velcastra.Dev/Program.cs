@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Velcastra.Dev.Bench;
 using Velcastra.Dev.Driving;
+using Velcastra.Dev.Playthrough;
 
 // The yardstick of the benchmark must not pay for parsing a command line.
 if (args is [BlankWindow.Argument, var folder]) return BlankWindow.Run(folder);
@@ -8,6 +9,7 @@ if (args is [BlankWindow.Argument, var folder]) return BlankWindow.Run(folder);
 var tools = new RootCommand("Velcastra's development tools. './dev publish [FOLDER]' makes the folder to ship.")
 {
     DriveCommand.Create(),
+    PlaythroughCommand.Create(),
     BenchCommand.Create(),
 };
 return CommandLine.Run(tools, args);
