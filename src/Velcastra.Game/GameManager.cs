@@ -99,7 +99,7 @@ public sealed partial class GameManager
         var levelTargets = new LevelTargets(save, Territories, Operations);
         TaskChecks = new TaskChecks(MissionChain, MissionPause, levelTargets, Company, Activity, Wallet, Storage);
         TapChallenges = new TapChallenges(scheduler, MissionChain, Company);
-        TaskNotice = new TaskNotice(scheduler);
+        TaskNotice = new TaskNotice(scheduler, Panels);
         TaskSkips = new TaskSkips(save, Panels, Wallet, Checkout, MissionChain);
         RewardBox = new RewardBox(scheduler);
         MissionRewards = new MissionRewards(save, Panels, Wallet, Activity, MissionChain, levelTargets, TaskSkips, RewardBox);
@@ -112,6 +112,7 @@ public sealed partial class GameManager
         Staff.Purchased += TaskChecks.OnStaffBought;
         Operations.Purchased += TaskChecks.OnOperationBought;
         MissionChain.Announced += TaskNotice.Show;
+        Designer.Launched += _ => TaskNotice.ShowWaiting();
         TaskNotice.Closed += MissionPanel.OfferReward;
         MissionPause.Over += MissionPanel.CloseWaitPage;
 

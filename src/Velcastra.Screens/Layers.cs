@@ -19,10 +19,14 @@ public sealed class Layers
         Main = new MainScreen(context, isCovered: () => sheets.Children.Any(sheet => sheet.Shown!()));
 
         // The designer replaces the main scene, whose popups wait until it has closed.
-        var mainScene = new Widget { Shown = () => !panels.IsOpen(Panel.Designer), Children = { Main, sheets, Banner, popups, Passing } };
+        var mainScene = new Widget
+        {
+            Shown = () => !panels.IsOpen(Panel.Designer),
+            Children = { Main, sheets, Banner, popups, Passing, context.Effects },
+        };
         Root = new Zoomed(size => UnitSize(size, context.Game.Layout))
         {
-            Children = { mainScene, Designer, context.Effects, Topmost, Ads, new NoticeView(context) },
+            Children = { mainScene, Designer, Topmost, Ads, new NoticeView(context) },
         };
     }
 

@@ -1,3 +1,5 @@
+using Velcastra.Game.Core;
+
 namespace Velcastra.Game.Designer;
 
 /// <summary>A body colour; each share runs from 0 to 1.</summary>
@@ -27,7 +29,7 @@ public sealed class PhoneDesign
 
     public PhoneDesign() => Parts = new PartPlacement(Shape);
 
-    public string Name { get; set; } = "";
+    public string Name { get; set => field = Names.Clean(value); } = "";
 
     public PhoneShape Shape { get; } = new();
 

@@ -1,7 +1,9 @@
+using Velcastra.Game.Core;
+
 namespace Velcastra.Game.Missions;
 
 /// <summary>Names a task that was just done. Of several in quick succession the last is shown, until the first one's time is up.</summary>
-public sealed class TaskNotice(Scheduler scheduler)
+public sealed class TaskNotice(Scheduler scheduler, Panels panels)
 {
     private const double Seconds = 3;
 
@@ -19,7 +21,18 @@ public sealed class TaskNotice(Scheduler scheduler)
     /// <summary>Also run at each launch, so that an unclaimed reward comes back.</summary>
     public void CloseSoon() => scheduler.After(Seconds, () =>
     {
-        Current = null;
+        Hide();
         Closed?.Invoke();
     });
+
+    /// <summary>A notice that has waited behind the designer gets its time on the screen.</summary>
+    public void ShowWaiting()
+    {
+        if (Current is not null) scheduler.After(Seconds, Hide);
+    }
+
+    private void Hide()
+    {
+        if (!panels.IsOpen(Panel.Designer)) Current = null;
+    }
 }

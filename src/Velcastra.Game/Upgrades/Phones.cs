@@ -11,6 +11,7 @@ public sealed class Phones(SaveData save, Panels panels, Localisation texts, IPi
     public const string NoSpecification = "-";
 
     private static readonly PhoneSpecs NotOnSale = new(NoSpecification, NoSpecification, NoSpecification, NoSpecification);
+    private static readonly HashSet<string> PictureNames = [.. Territory.All.Select(PictureName)];
 
     /// <summary>The designer is to open for this territory. The waiting overlay is up until it does.</summary>
     public event Action<Territory>? DesignRequested;
@@ -20,9 +21,8 @@ public sealed class Phones(SaveData save, Panels panels, Localisation texts, IPi
     /// <summary>The design's PNG file, read anew; null until a design is finished, and if the file is gone.</summary>
     public byte[]? PictureOf(Territory territory) => IsDesigned(territory) ? pictures.Read(PictureName(territory)) : null;
 
-    public bool IsDesigned(Territory territory) => save[PhoneKeys.Picture(territory.Row)].Length > 0;
-
-    public string NameOf(Territory territory) => IsDesigned(territory) ? save[PhoneKeys.Name(territory.Row)] : texts["Upgrades/untitled"];
+    public string NameOf(Territory territory) =>
+        save[PhoneKeys.Picture(territory.Row)].Length > 0 ? save[PhoneKeys.Name(territory.Row)] : texts["Upgrades/untitled"];
 
     public PhoneSpecs SpecsOf(Territory territory)
     {
@@ -57,4 +57,6 @@ public sealed class Phones(SaveData save, Panels panels, Localisation texts, IPi
 
     // Made from the row alone: nothing that was typed or saved ever reaches a path.
     private static string PictureName(Territory territory) => $"screenshot_no_{territory.Row + 1}.png";
+
+    private bool IsDesigned(Territory territory) => PictureNames.Contains(save[PhoneKeys.Picture(territory.Row)]);
 }

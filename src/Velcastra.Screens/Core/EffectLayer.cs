@@ -2,7 +2,7 @@ using Velcastra.Screens.Core.Effects;
 
 namespace Velcastra.Screens.Core;
 
-/// <summary>Where effects play, over the main scene and the designer. It takes no pointer.</summary>
+/// <summary>Where effects play, over the main scene and its popups. It takes no pointer.</summary>
 public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random random) : Widget
 {
     private const float FanWidth = 520;

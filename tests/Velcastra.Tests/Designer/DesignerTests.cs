@@ -1,5 +1,7 @@
 using SkiaSharp;
 using Velcastra.Game.Designer;
+using Velcastra.Game.Missions;
+using Velcastra.Game.Upgrades;
 using Velcastra.Ui.Input;
 
 namespace Velcastra.Tests.Designer;
@@ -166,6 +168,27 @@ public class DesignerTests
         game.Click("main.menu");
         Assert.Equal(10_000 - 130 + 3 * 2, game.Game.Wallet.Cash);
         Assert.Equal("untitled | Aster OS | Korva | 512 MB | 1080P - FULL HD", Row(game));
+    }
+
+    [Fact]
+    public void A_task_done_by_the_purchase_that_opens_the_designer_is_announced_afterwards()
+    {
+        using var game = TestGame.Returning(save =>
+        {
+            save[MissionKeys.Claimed(4)] = true;
+            save[UpgradeKeys.RevealsRows] = false;
+            save[TerritoryKeys.Price(5)] = 1;
+        });
+        game.Click("main.menu");
+        game.Click("territories.buy.5");
+        game.Type("One");
+        game.Wait(10);
+        Launch(game);
+
+        game.Wait(2.9);
+        Assert.True(game.Shown("missions.notice"));
+        game.Wait(0.5);
+        Assert.False(game.Shown("missions.notice"));
     }
 
     private static TestGame InDesigner(Device? device = null)

@@ -25,7 +25,7 @@ internal sealed class NameStep : Column
             Y = Place.Centre(92),
             StartingText = () => wizard.Design.Name,
             Hint = context.Term("Designer/nameHint"),
-            Changed = typed => wizard.Design.Name = Names.Clean(typed),
+            Changed = typed => wizard.Design.Name = typed,
             Confirmed = _ => wizard.Next(),
         });
     }
