@@ -12,6 +12,13 @@ public enum Perk
     OperationPrices,
 }
 
+/// <summary>How far a perk can be raised, and what each of its levels is worth.</summary>
+public static class PerkLevels
+{
+    public const int Top = 4;
+    public const int PercentEach = 5;
+}
+
 /// <summary>Written by the prestige perks; read by the storage and the upgrade lists too.</summary>
 public static class PerkKeys
 {

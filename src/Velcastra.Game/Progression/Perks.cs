@@ -6,9 +6,7 @@ namespace Velcastra.Game.Progression;
 /// <summary>The prestige points, and the perks that they buy for good.</summary>
 public sealed class Perks(SaveData save, Panels panels, Analytics analytics, Territories territories, Staff staff, Operations operations)
 {
-    public const int TopLevel = 4;
     public const int PriceStep = 5;
-    public const int PercentStep = 5;
 
     public event Action<Perk>? Bought;
 
@@ -29,7 +27,7 @@ public sealed class Perks(SaveData save, Panels panels, Analytics analytics, Ter
 
     public int PriceOf(Perk perk) => save[PerkKeys.Price(perk)];
 
-    public bool IsAtTop(Perk perk) => LevelOf(perk) >= TopLevel;
+    public bool IsAtTop(Perk perk) => LevelOf(perk) >= PerkLevels.Top;
 
     public bool CanBuy(Perk perk) => !IsAtTop(perk) && Points >= PriceOf(perk);
 
@@ -57,10 +55,10 @@ public sealed class Perks(SaveData save, Panels panels, Analytics analytics, Ter
     {
         Points -= PriceOf(perk);
         save[PerkKeys.Price(perk)] += PriceStep;
-        save[PerkKeys.Percent(perk)] += PercentStep;
+        save[PerkKeys.Percent(perk)] += PerkLevels.PercentEach;
         save[PerkKeys.Level(perk)]++;
 
-        if (BonusOf(perk) is { } bonus) save[bonus.Total] += PercentStep;
+        if (BonusOf(perk) is { } bonus) save[bonus.Total] += PerkLevels.PercentEach;
         else if (perk == Perk.TerritoryPrices) territories.Reprice();
         else if (perk == Perk.StaffPrices) staff.Reprice();
         else operations.Reprice();

@@ -52,8 +52,8 @@ internal sealed class Migrations(SaveData save, TimeProvider clock, Device devic
         foreach (var bonus in BonusTiers.All)
         {
             var boosts = BoostFlags(bonus).Count(running => save[running] == 1);
-            var perkLevel = save[PerkKeys.Level(bonus.Perk)] is >= 1 and <= Perks.TopLevel and var level ? level : 0;
-            save[bonus.Total] = bonus.HighestReached(save) + boosts * BoostKeys.Percent + perkLevel * Perks.PercentStep;
+            var perkLevel = save[PerkKeys.Level(bonus.Perk)] is >= 1 and <= PerkLevels.Top and var level ? level : 0;
+            save[bonus.Total] = bonus.HighestReached(save) + boosts * BoostKeys.Percent + perkLevel * PerkLevels.PercentEach;
         }
     }
 

@@ -17,7 +17,7 @@ public sealed class Staff(SaveData save, Checkout checkout, Analytics analytics,
     public StaffRole? Highlighted { get; private set; }
 
     /// <summary>What the tap perk adds to every role's benefit.</summary>
-    public int PerkPercent => save[PerkKeys.Level(Perk.IncomePerTap)] * StaffPrices.PercentPerPerkLevel;
+    public int PerkPercent => save[PerkKeys.Level(Perk.IncomePerTap)] * PerkLevels.PercentEach;
 
     public int LevelOf(StaffRole role) => save[StaffKeys.Level(role.Row)].ToSaturatedInt();
 
@@ -54,7 +54,7 @@ public sealed class Staff(SaveData save, Checkout checkout, Analytics analytics,
     public void Reprice()
     {
         var perkLevel = save[PerkKeys.Level(Perk.StaffPrices)];
-        if (perkLevel is < 0 or > StaffPrices.TopPerkLevel) return;
+        if (perkLevel is < 0 or > PerkLevels.Top) return;
 
         // Only the latest step is applied, so a half-trained role comes out cheaper than the perk alone would make it.
         foreach (var role in StaffRole.All)

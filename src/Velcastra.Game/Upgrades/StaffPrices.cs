@@ -1,11 +1,10 @@
+using Velcastra.Game.Core;
+
 namespace Velcastra.Game.Upgrades;
 
 /// <summary>What staff cost: by the level of the price perk, and from one level to the next.</summary>
 internal static class StaffPrices
 {
-    public const int TopPerkLevel = 4;
-    public const int PercentPerPerkLevel = 5;
-
     // The first roles' discounts were set by hand, for perk levels 1 to 4.
     private static readonly int[][] EarlyDiscounts =
     [
@@ -18,7 +17,7 @@ internal static class StaffPrices
 
     public static BigAmount First(StaffRole role, int perkLevel) => perkLevel > 0 && role.Row < EarlyDiscounts.Length
         ? EarlyDiscounts[role.Row][perkLevel - 1]
-        : role.BasePrice.Percent(100 - perkLevel * PercentPerPerkLevel);
+        : role.BasePrice.Percent(100 - perkLevel * PerkLevels.PercentEach);
 
     /// <summary>The first step doubles a price; the second makes it two and a half times as much.</summary>
     public static BigAmount Raise(BigAmount price, int step) => step switch

@@ -28,6 +28,6 @@ internal sealed record PerkLook(Perk Perk, string Name)
     public string Step(Perks perks)
     {
         var (sign, percent) = (Perks.IsDiscount(Perk) ? '-' : '+', perks.PercentOf(Perk));
-        return perks.IsAtTop(Perk) ? $"{sign} {percent}%" : $"{sign} {percent}% -------> {sign} {percent + Perks.PercentStep}%";
+        return perks.IsAtTop(Perk) ? $"{sign} {percent}%" : $"{sign} {percent}% -------> {sign} {percent + PerkLevels.PercentEach}%";
     }
 }

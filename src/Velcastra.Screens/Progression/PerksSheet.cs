@@ -63,8 +63,8 @@ internal sealed class PerksSheet : Sheet
 
     private static void DrawLevel(Painter painter, SKRect area, int level)
     {
-        var width = area.Width / Perks.TopLevel;
-        for (var step = 0; step < Perks.TopLevel; step++)
+        var width = area.Width / PerkLevels.Top;
+        for (var step = 0; step < PerkLevels.Top; step++)
             painter.Box(SKRect.Create(step * width + 2, 0, width - 4, area.Height), step < level ? Palette.Amber : Palette.Line, radius: 8);
     }
 }
