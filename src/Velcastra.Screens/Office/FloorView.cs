@@ -7,6 +7,8 @@ namespace Velcastra.Screens.Office;
 /// <summary>One floor: the room and its props as a single still picture, and the people in front of it.</summary>
 internal sealed class FloorView : Widget
 {
+    private const double PropSmokeSeconds = 2;
+
     private static readonly SKRect Sign = SKRect.Create(116, -14, 124, 46);
 
     private readonly List<(FloorProp Prop, SmokePuff Smoke)> props = [];
@@ -32,7 +34,7 @@ internal sealed class FloorView : Widget
 
     public SmokePuff AddProp(FloorProp prop)
     {
-        var smoke = new SmokePuff { Placement = _ => prop.Area };
+        var smoke = new SmokePuff(PropSmokeSeconds) { Placement = _ => prop.Area };
         propSmoke.Children.Add(smoke);
         props.Add((prop, smoke));
         return smoke;

@@ -23,7 +23,7 @@ internal sealed class Workstation : Widget
         Placement = _ => FloorPlan.DeskOf(role);
         Shown = () => game.Staff.IsHired(role);
 
-        var smoke = new SmokePuff();
+        var smoke = new SmokePuff(2 * WalkIn.SmokeSeconds);
         game.WalkIn.Seating += seated =>
         {
             if (seated == role) smoke.Play();
