@@ -114,7 +114,7 @@ public sealed partial class GameManager
         MissionChain.Announced += TaskNotice.Show;
         Designer.Launched += _ => TaskNotice.ShowWaiting();
         TaskNotice.Closed += MissionPanel.OfferReward;
-        MissionPause.Over += MissionPanel.CloseWaitPage;
+        MissionPause.Over += MissionPanel.CloseAfterPause;
 
         // Ads
         AdPacing = new AdPacing(scheduler);

@@ -9,8 +9,8 @@ public sealed class MissionChain(SaveData save, MissionPause pause)
     /// <summary>The first unclaimed mission; null after the last claim.</summary>
     public Mission? Current => MissionTable.All.FirstOrDefault(mission => !IsClaimed(mission.Number));
 
-    /// <summary>The current mission, if only its claim is missing.</summary>
-    public Mission? Finished => Current is { } mission && mission.Tasks.All(IsDone) ? mission : null;
+    /// <summary>The first mission of which only the claim is missing.</summary>
+    public Mission? Finished => MissionTable.All.FirstOrDefault(mission => !IsClaimed(mission.Number) && mission.Tasks.All(IsDone));
 
     public bool IsDone(MissionTask task) => save[MissionKeys.Done(task)];
 

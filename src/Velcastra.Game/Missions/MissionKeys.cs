@@ -21,12 +21,17 @@ public static class MissionKeys
     public static readonly IReadOnlyList<AmountKey> SkipPrices =
         [.. Enumerable.Range(1, Mission.TaskCount).Select(number => new AmountKey($"missionrewardtext{number}"))];
 
-    public static FlagKey Claimed(int mission) => new($"completedmission{mission}");
+    // The icon reads these in every frame, so their names are put together once.
+    private static readonly FlagKey[] ClaimedFlags = [.. MissionTable.All.Select(each => new FlagKey($"completedmission{each.Number}"))];
+    private static readonly FlagKey[] DoneFlags =
+        [.. MissionTable.Tasks.Select(task => new FlagKey($"completedmission{task.Mission}task{task.Number}"))];
 
-    public static FlagKey Done(MissionTask task) => new($"completedmission{task.Mission}task{task.Number}");
+    public static FlagKey Claimed(int mission) => ClaimedFlags[mission - 1];
+
+    public static FlagKey Done(MissionTask task) => DoneFlags[task.Index];
 
     /// <summary>Set together with <see cref="Done"/>; this is the one that keeps a task from being marked twice.</summary>
-    public static FlagKey Marked(MissionTask task) => new($"completed{Mission.TaskCount * (task.Mission - 1) + task.Number - 1}");
+    public static FlagKey Marked(MissionTask task) => new($"completed{task.Index}");
 
     public static FlagKey Counted(MissionTask task) => new($"{Done(task).Name}onlyonce");
 

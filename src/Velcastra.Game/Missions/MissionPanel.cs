@@ -46,9 +46,10 @@ public sealed class MissionPanel(SaveData save, Panels panels, MissionChain chai
 
     public void Close() => panels.Close(Panel.Missions);
 
-    public void CloseWaitPage()
+    /// <summary>A pause that ends in play shuts any page; one that ran out while the player was away only leaves no wait page.</summary>
+    public void CloseAfterPause()
     {
-        if (Page == MissionPage.Wait) Close();
+        if (pause.IsEnding || Page == MissionPage.Wait) Close();
     }
 
     public void CloseAllDone()

@@ -126,6 +126,10 @@ public class PrestigeTests
 
         Assert.Equal(("$ 1 + 35%", "$ 0 + 5%"), (game.Text("main.perTap"), game.Text("main.perSecond")));
         Assert.Equal("24", game.Get("territoriesPrice0")?.Text);
+
+        game.Away(3601);
+        game.Wait(0.1);
+        Assert.Equal("$ 1 + 10%", game.Text("main.perTap"));
     }
 
     [Fact]
