@@ -16,12 +16,7 @@ public sealed class GameOptionParser
     private readonly Option<string> config = new("--config") { Description = "A JSON file of settings to lay over the built-in ones." };
     private readonly Option<bool> testMode = new("--test-mode") { Description = "Show the test tools and shorten the long waits." };
     private readonly Option<int?> seed = new("--seed") { Description = "Seed the random numbers, so that a run can be repeated." };
-
-    private readonly Option<ScreenSize?> screen = new("--screen")
-    {
-        Description = "The device screen as WxH; 1080x1920 by default.",
-        CustomParser = result => Parse(result, ScreenFrom, $"WxH, each from {SmallestSide} to {LargestSide}"),
-    };
+    private readonly Option<ScreenSize?> screen = ScreenOption();
 
     private readonly Option<StoreVariant?> variant = new("--variant")
     {
@@ -44,6 +39,12 @@ public sealed class GameOptionParser
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "velcastra");
 
     private static int MachineMemoryMb => int.CreateSaturating(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+
+    public static Option<ScreenSize?> ScreenOption() => new("--screen")
+    {
+        Description = "The device screen as WxH; 1080x1920 by default.",
+        CustomParser = result => Parse(result, ScreenFrom, $"WxH, each from {SmallestSide} to {LargestSide}"),
+    };
 
     public GameOptions Read(ParseResult parsed) => new(
         parsed.GetValue(dataFolder) ?? DefaultDataFolder,

@@ -50,7 +50,7 @@ public sealed class Stage : IDisposable
     public IReadOnlyList<SKRectI> Render(SKCanvas canvas, bool whole) => renderer.Render(canvas, Record().Strokes, Viewport, whole);
 
     /// <summary>The texts of the current frame as they would be set, for checking that they fit.</summary>
-    public IReadOnlyList<TextBlock> Texts() => Record().Texts;
+    public IReadOnlyList<DrawnText> Texts() => Record().Texts;
 
     /// <summary>Paints an opaque picture off the screen.</summary>
     public SKImage Photograph(SKSizeI pixels, Action<Painter> draw)

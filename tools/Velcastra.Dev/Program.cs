@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Velcastra.Dev.Bench;
 using Velcastra.Dev.Driving;
+using Velcastra.Dev.Gallery;
 using Velcastra.Dev.Playthrough;
 
 // The yardstick of the benchmark must not pay for parsing a command line.
@@ -10,6 +11,7 @@ var tools = new RootCommand("Velcastra's development tools. './dev publish [FOLD
 {
     DriveCommand.Create(),
     PlaythroughCommand.Create(),
+    GalleryCommand.Create(),
     BenchCommand.Create(),
 };
 return CommandLine.Run(tools, args);

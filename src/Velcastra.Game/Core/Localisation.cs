@@ -11,6 +11,9 @@ public sealed class Localisation(SaveData save, ITextSource source, ILogger log)
     private readonly HashSet<string> missing = [];
     private readonly Dictionary<string, Func<string>> defined = [];
 
+    /// <summary>A term is being looked up in the language files.</summary>
+    public event Action<string>? Asked;
+
     public Language Language
     {
         get => ByName.GetValueOrDefault(save[CoreKeys.Language], Language.English);
@@ -25,6 +28,8 @@ public sealed class Localisation(SaveData save, ITextSource source, ILogger log)
         get
         {
             if (defined.TryGetValue(term, out var compose)) return compose();
+
+            Asked?.Invoke(term);
             if (source.Load(Language.Code).TryGetValue(term, out var text)) return text;
             if (source.Load(Language.English.Code).TryGetValue(term, out text)) return text;
 

@@ -18,12 +18,14 @@ public sealed class Reminders(SaveData save, TimeProvider clock, Localisation te
 
     private const string Title = "Velcastra";
 
+    public static string TermOf(Reminder reminder, int wording) => $"Notification/{reminder}{wording}";
+
     public void RequestPermission() => service.RequestPermission();
 
     public void Schedule(Reminder reminder, int seconds, int wording)
     {
         Cancel(reminder);
-        var text = texts[$"Notification/{reminder}{wording}"];
+        var text = texts[TermOf(reminder, wording)];
         var id = service.Schedule(new LocalNotification(clock.GetUtcNow().AddSeconds(seconds), Title, text));
         save[ServiceKeys.NotificationId(reminder)] = id;
         log.LogInformation("Newly scheduled notification ID = {Id} msg : {Text}", id, text);

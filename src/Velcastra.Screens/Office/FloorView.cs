@@ -10,6 +10,7 @@ internal sealed class FloorView : Widget
     private const double PropSmokeSeconds = 2;
 
     private static readonly SKRect Sign = SKRect.Create(116, -14, 124, 46);
+    private static readonly TextStyle SignText = Theme.IconCaption with { Size = 20 };
 
     private readonly List<(FloorProp Prop, SmokePuff Smoke)> props = [];
     private readonly Widget propSmoke = new();
@@ -58,6 +59,6 @@ internal sealed class FloorView : Widget
         }
 
         painter.Box(Sign, Palette.Night, radius: 12);
-        painter.Text(Sign.Inset(8, 18, 8, 4), texts["Office/floor", Floor.Number], Theme.IconCaption);
+        painter.Text(Sign.Inset(8, 18, 8, 4), texts["Office/floor", Floor.Number], SignText);
     }
 }

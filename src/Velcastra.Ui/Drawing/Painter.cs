@@ -24,7 +24,7 @@ public sealed partial class Painter
     internal List<Stroke> Strokes => state.Strokes;
 
     /// <summary>Every text that was set in this frame.</summary>
-    internal List<TextBlock> Texts { get; } = [];
+    internal List<DrawnText> Texts { get; } = [];
 
     public void Box(SKRect area, Fill fill, float radius = 0) => Add(new BoxShape(area, radius, fill, OutlineWidth: 0));
 
@@ -41,9 +41,10 @@ public sealed partial class Painter
         if (text.Length == 0) return;
 
         var block = typesetter.Set(text, style, area.Size);
-        Texts.Add(block);
         var origin = new SKPoint(area.Left + (area.Width - block.Size.Width) * style.Align.Share(), area.MidY - block.Size.Height / 2);
-        Add(new TextShape(SKRect.Create(origin, block.Size).Inset(-block.FontSize / 3), block, origin, style.Colour, style.Edge));
+        var ink = SKRect.Create(origin, block.Size);
+        Texts.Add(new DrawnText(block, style.Size, state.Density.Y, state.Transform.MapRect(ink), state.Clip));
+        Add(new TextShape(ink.Inset(-block.FontSize / 3), block, origin, style.Colour, style.Edge));
     }
 
     /// <summary>The size that <see cref="Text"/> would take within <paramref name="room"/>.</summary>

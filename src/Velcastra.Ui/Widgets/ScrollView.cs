@@ -31,6 +31,8 @@ public sealed class ScrollView(string? id = null, float gap = 0) : Column(gap, i
 
     public void ScrollToTop() => Aim(0, glides: false);
 
+    public void ScrollBy(float units) => Aim(target + units, glides: false);
+
     internal bool IsDrag(SKPoint from, SKPoint to) => Math.Abs(FromPixels(to).Y - FromPixels(from).Y) > DragThreshold;
 
     internal void Wheel(float notches)

@@ -64,7 +64,7 @@ public class ChatTests
             game.Game.Texts.Language = language;
             speech = new Speech(game.Game.Texts[line.Term], FloorPlan.CrownOf(line.Speaker), line.IsThought) { Above = backRow };
 
-            Assert.True(game.Stage.Texts() is [{ Overflows: false, LacksGlyphs: false, FontSize: >= 20 }], speech.Text);
+            Assert.True(game.Stage.Texts() is [{ Block: { Overflows: false, LacksGlyphs: false, FontSize: >= 20 } }], speech.Text);
             Assert.True(bubble.Parent!.Area.Inset(12).Contains(bubble.Frame), speech.Text);
         }
     }

@@ -43,7 +43,8 @@ public sealed class TestGame(Device? device = null, int seed = 1) : ScratchDrive
     }
 
     /// <summary>Draws the screen as it stands, and fails on a text that does not fit or a picture that does not exist.</summary>
-    public void AssertLegible() => Assert.Empty(Stage.Texts().Where(text => text.Overflows || text.LacksGlyphs).Select(text => text.Text));
+    public void AssertLegible() => Assert.Empty(
+        Stage.Texts().Select(drawn => drawn.Block).Where(text => text.Overflows || text.LacksGlyphs).Select(text => text.Text));
 
     public override void Dispose()
     {

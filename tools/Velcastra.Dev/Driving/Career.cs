@@ -1,6 +1,8 @@
 using Velcastra.Game;
+using Velcastra.Game.Ads;
 using Velcastra.Game.Core;
 using Velcastra.Game.Designer;
+using Velcastra.Game.Missions;
 using Velcastra.Game.Progression;
 using Velcastra.Game.Upgrades;
 
@@ -8,7 +10,7 @@ namespace Velcastra.Dev.Driving;
 
 /// <summary>How far a player has come. It is reached through the game's own commands, so the save is one that play could leave.</summary>
 /// <param name="Cash">What is left at the end. Everything that costs up to a tenth of it has been bought.</param>
-internal sealed record Career(BigAmount Cash, int Level, int Prestiges = 0)
+internal sealed record Career(BigAmount Cash, int Level, int Prestiges = 0, int Missions = 0)
 {
     public string CompanyName { get; init; } = "Nimbus Mobile";
 
@@ -31,9 +33,11 @@ internal sealed record Career(BigAmount Cash, int Level, int Prestiges = 0)
         RiseToLevel(game);
         Shop(game);
         SellPhoneEverywhere(game, save);
+        ClaimMissions(game, save);
         foreach (var territory in Territory.All) save[PhoneKeys.DesignOffered(territory.Row)] = game.Territories.Owns(territory);
 
-        game.Wallet.Cash = Cash;
+        game.Wallet.Cash = game.Wallet.RaidMeter = Cash;
+        foreach (var raid in RaidThreshold.All) save[raid.Happened] = Cash >= save[raid.Key];
         game.Storage.Content = game.Storage.Capacity.Percent(60);
     }
 
@@ -102,6 +106,21 @@ internal sealed record Career(BigAmount Cash, int Level, int Prestiges = 0)
         }
 
         CloseEverything(game);
+    }
+
+    private void ClaimMissions(GameManager game, SaveData save)
+    {
+        game.MissionIcon.UnlockWhenDue();
+        save[MissionKeys.Introduced] = game.MissionIcon.IsShown;
+        foreach (var mission in MissionTable.All.Take(Missions))
+        {
+            foreach (var task in mission.Tasks) game.MissionChain.CompleteMissionTask(task, announce: false);
+            game.Wallet.Cash = Cash;
+            game.MissionRewards.Claim();
+        }
+
+        save[MissionKeys.MultiplierOffered] = false;
+        save[MissionKeys.Pause.Seconds] = 0;
     }
 
     // The one design goes on sale in every territory, with the options in turn so that each is on some row.

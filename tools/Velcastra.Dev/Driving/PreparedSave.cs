@@ -8,10 +8,10 @@ public sealed class PreparedSave
 {
     public static readonly PreparedSave Early = new("early", new Career(Cash: 2_450, Level: 1));
 
-    public static readonly PreparedSave Middle = new("middle", new Career(Cash: 24_370_000_000_000, Level: 15, Prestiges: 1));
+    public static readonly PreparedSave Middle = new("middle", new Career(24_370_000_000_000, Level: 15, Prestiges: 1, Missions: 12));
 
     /// <summary>Everything is owned, and its amounts and names are as wide as they get: $ 88.88am, twenty characters.</summary>
-    public static readonly PreparedSave Late = new("late", new Career(Cash: 8888 * BigAmount.Pow(10, 49), Level: 41, Prestiges: 9)
+    public static readonly PreparedSave Late = new("late", new Career(8888 * BigAmount.Pow(10, 49), Level: 41, Prestiges: 9, Missions: 35)
     {
         CompanyName = LongName,
         PhoneName = LongName,

@@ -1,0 +1,7 @@
+namespace Velcastra.Ui.Text;
+
+/// <summary>A text as a frame shows it.</summary>
+/// <param name="StyleSize">The size that it would have had with room enough.</param>
+/// <param name="Density">Pixels to one of its units.</param>
+/// <param name="Bounds">Where it stands, in the coordinates of <paramref name="Clip"/>.</param>
+public readonly record struct DrawnText(TextBlock Block, float StyleSize, float Density, SKRect Bounds, SKRect Clip);
