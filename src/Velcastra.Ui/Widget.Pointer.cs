@@ -27,9 +27,21 @@ public partial class Widget
     /// <summary>Its rectangle in the stage's pixels.</summary>
     public SKRect Bounds => ToPixels.MapRect(Area);
 
-    private SKMatrix ToPixels =>
-        (Parent?.ToPixels.PreConcat(SKMatrix.CreateScale(Parent.ContentScale.X, Parent.ContentScale.Y)) ?? SKMatrix.Identity)
-            .PreConcat(SKMatrix.CreateTranslation(Frame.Left, Frame.Top));
+    private SKMatrix ToPixels
+    {
+        get
+        {
+            var (scale, origin) = (new SKPoint(1, 1), Frame.Location);
+            for (var outer = Parent; outer is not null; outer = outer.Parent)
+            {
+                var zoom = outer.ContentScale;
+                scale = new SKPoint(scale.X * zoom.X, scale.Y * zoom.Y);
+                origin = new SKPoint(origin.X * zoom.X, origin.Y * zoom.Y) + outer.Frame.Location;
+            }
+
+            return SKMatrix.CreateScaleTranslation(scale.X, scale.Y, origin.X, origin.Y);
+        }
+    }
 
     public SKPoint FromPixels(SKPoint pixel) => ToPixels.Invert().MapPoint(pixel);
 

@@ -57,7 +57,16 @@ public partial class Widget
     protected virtual bool Clips => false;
 
     /// <summary>Itself and everything under it that is shown, back to front.</summary>
-    public IEnumerable<Widget> ShownTree() => IsShown ? Children.SelectMany(child => child.ShownTree()).Prepend(this) : [];
+    public IEnumerable<Widget> ShownTree()
+    {
+        var pending = new Stack<Widget>([this]);
+        while (pending.TryPop(out var widget))
+        {
+            if (!widget.IsShown) continue;
+            yield return widget;
+            for (var i = widget.Children.Count - 1; i >= 0; i--) pending.Push(widget.Children[i]);
+        }
+    }
 
     public IEnumerable<Widget> Ancestors()
     {

@@ -41,6 +41,8 @@ public sealed partial class Painter
         if (text.Length == 0) return;
 
         var block = typesetter.Set(text, style, area.Size);
+        if (block.Blob is null) return;
+
         var origin = new SKPoint(area.Left + (area.Width - block.Size.Width) * style.Align.Share(), area.MidY - block.Size.Height / 2);
         var ink = SKRect.Create(origin, block.Size);
         Texts.Add(new DrawnText(block, style.Size, state.Density.Y, state.Transform.MapRect(ink), state.Clip));

@@ -14,5 +14,6 @@ public sealed class TextBlock
 
     public required bool LacksGlyphs { get; init; }
 
+    /// <summary>Null for a text of invisible characters alone.</summary>
     internal SKTextBlob? Blob { get; init; }
 }

@@ -56,6 +56,16 @@ public sealed class ToolkitTests : IDisposable
     }
 
     [Fact]
+    public void A_name_of_invisible_characters_is_drawn_as_nothing()
+    {
+        game.Save[CoreKeys.CompanyName] = "\u200B";
+
+        using var shot = game.Shot();
+
+        Assert.Equal("\u200B", game.Text("main.company"));
+    }
+
+    [Fact]
     public void Painting_only_what_changed_gives_the_same_pixels_as_painting_everything()
     {
         using var bitmap = new SKBitmap(1080, 1920);
