@@ -8,7 +8,7 @@ public sealed class DataFolder : IDisposable
     // What opening a locked file reports on Linux, on macOS and on Windows.
     private static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
 
-    private readonly SafeFileHandle? hold;
+    private SafeFileHandle? hold;
 
     public DataFolder(string path)
     {
@@ -17,8 +17,7 @@ public sealed class DataFolder : IDisposable
         Location = Path.GetFullPath(path);
         try
         {
-            Directory.CreateDirectory(Location);
-            hold = File.OpenHandle(PathOf("velcastra.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            Hold();
         }
         catch (IOException fault) when (LockedCodes.Contains(fault.HResult))
         {
@@ -36,6 +35,14 @@ public sealed class DataFolder : IDisposable
     public static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
     public string PathOf(string fileName) => Path.Combine(Location, fileName);
+
+    /// <summary>Takes the lock unless it has it: a folder that was read-only at the launch can be locked only later.</summary>
+    public void Hold()
+    {
+        if (hold is not null) return;
+        Directory.CreateDirectory(Location);
+        hold = File.OpenHandle(PathOf("velcastra.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+    }
 
     public void Dispose() => hold?.Dispose();
 }

@@ -77,6 +77,8 @@ public sealed class GameSession : IDisposable
 
     public SaveData Save => file.Data;
 
+    public SaveOrigin SaveOrigin => file.Origin;
+
     public int Commits => autosave.Commits;
 
     /// <summary>How long the host may wait for input before the rules or the save need a frame.</summary>

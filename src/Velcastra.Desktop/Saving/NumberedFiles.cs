@@ -1,7 +1,7 @@
 namespace Velcastra.Desktop.Saving;
 
 /// <summary>A series such as save.backup-1.db, save.backup-2.db. Numbers keep their order when the clock is changed.</summary>
-internal sealed class NumberedFiles(DataFolder folder, string kind)
+public sealed class NumberedFiles(DataFolder folder, string kind)
 {
     private readonly string stem = $"save.{kind}-";
 

@@ -17,7 +17,16 @@ public sealed class SaveDatabase : IDisposable
         connection.Open();
     }
 
-    public static SaveDatabase Open(string path) => new(path, SqliteOpenMode.ReadWrite);
+    public static SaveDatabase Open(string path)
+    {
+        // SQLite gives the files beside a read-only save its permissions, and they would keep them after the save is made writable.
+        foreach (var side in SideFiles(path).Select(name => new FileInfo(name)))
+        {
+            if (side is { Exists: true, IsReadOnly: true } && !new FileInfo(path).IsReadOnly) side.IsReadOnly = false;
+        }
+
+        return new SaveDatabase(path, SqliteOpenMode.ReadWrite);
+    }
 
     /// <summary>Writes a complete save at a path, in place of any file there.</summary>
     public static void Create(string path, IEnumerable<KeyValuePair<string, SaveValue>> values)
@@ -74,6 +83,9 @@ public sealed class SaveDatabase : IDisposable
 
         transaction.Commit();
     }
+
+    /// <summary>Shuts other connections out, and so needs no room on the disk for an index to share. Call it before any reading.</summary>
+    public void KeepToItself() => Execute("PRAGMA locking_mode = EXCLUSIVE");
 
     public void Sync() => Execute("PRAGMA wal_checkpoint(PASSIVE)");
 

@@ -42,6 +42,7 @@ public sealed class SaveFile : IDisposable
     /// <returns>False if the disk refused; the changes then stay pending.</returns>
     public bool Commit() => Attempt("Saving", () =>
     {
+        folder.Hold();
         if (isDamaged || !File.Exists(path)) Replace();
         else Database().Write(Data.Changes, Data.WasWiped);
 
@@ -65,7 +66,7 @@ public sealed class SaveFile : IDisposable
 
     private (SaveOrigin, Dictionary<string, SaveValue>) Load()
     {
-        if (!File.Exists(path)) return (SaveOrigin.New, []);
+        if (!SaveReader.Exists(path)) return (SaveOrigin.New, []);
         if (SaveReader.Read(path, log) is { } values) return (SaveOrigin.Sound, values);
 
         return backups.NewestFirst.Select(backup => SaveReader.Read(backup, log)).FirstOrDefault(read => read is not null) is { } restored

@@ -10,6 +10,19 @@ internal static class SaveReader
     // SQLite's codes for a missing table, a malformed file and a file that is no database.
     private static readonly int[] DamageCodes = [1, 11, 26];
 
+    /// <summary>Unlike <see cref="File.Exists"/>, it does not take a folder that cannot be looked into for an empty one.</summary>
+    public static bool Exists(string path)
+    {
+        try
+        {
+            return !File.GetAttributes(path).HasFlag(FileAttributes.Directory);
+        }
+        catch (Exception fault) when (DataFolder.IsDiskFault(fault))
+        {
+            return fault is FileNotFoundException or DirectoryNotFoundException ? false : throw OutOfReach(path, fault);
+        }
+    }
+
     /// <returns>Null if the file is damaged.</returns>
     public static Dictionary<string, SaveValue>? Read(string path, ILogger log)
     {
@@ -25,9 +38,12 @@ internal static class SaveReader
         }
         catch (Exception fault) when (fault is SqliteException || DataFolder.IsDiskFault(fault))
         {
-            throw new StartupException($"The save {path} cannot be read: {fault.Message}", fault);
+            throw OutOfReach(path, fault);
         }
     }
+
+    private static StartupException OutOfReach(string path, Exception fault) =>
+        new($"The save {path} cannot be read: {fault.Message}", fault);
 
     private static bool IsDamage(Exception fault) =>
         fault is InvalidDataException || (fault is SqliteException sqlite && DamageCodes.Contains(sqlite.SqliteErrorCode));
@@ -38,9 +54,9 @@ internal static class SaveReader
         {
             return ReadFile(path);
         }
-        catch (SqliteException fault) when (!IsDamage(fault))
+        catch (Exception fault) when (!IsDamage(fault) && (fault is SqliteException || DataFolder.IsDiskFault(fault)))
         {
-            // Even to read a WAL file, SQLite must write beside it; on a full or read-only disk that takes a copy elsewhere.
+            // Even to read a WAL file, SQLite must create a file beside it; in a read-only folder that takes a copy elsewhere.
             var scratch = Directory.CreateTempSubdirectory("velcastra-");
             try
             {
@@ -58,6 +74,7 @@ internal static class SaveReader
     private static Dictionary<string, SaveValue> ReadFile(string path)
     {
         using var database = SaveDatabase.Open(path);
+        database.KeepToItself();
         return database.ReadAll();
     }
 }

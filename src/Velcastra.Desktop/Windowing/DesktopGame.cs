@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using SDL;
 using Velcastra.Desktop.Notifying;
+using Velcastra.Desktop.Services;
 
 namespace Velcastra.Desktop.Windowing;
 
@@ -14,6 +15,22 @@ public static class DesktopGame
     private const int Crashed = 1;
 
     public static int Run(GameOptions options)
+    {
+        // A fault on another thread, such as the audio device's, ends the process without passing here.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Report((Exception)crash.ExceptionObject, options);
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (Exception fault) when (fault is not StartupException)
+        {
+            Report(fault, options);
+            return Crashed;
+        }
+    }
+
+    private static void Play(GameOptions options)
     {
         var assets = new Assets();
         assets.WarmUp();
@@ -31,21 +48,19 @@ public static class DesktopGame
             NotificationDisplay = new BusNotifications(),
             NotificationTimers = new SystemdTimers(options.DataFolder, Programs.RunAsync),
         });
-        try
-        {
-            using var window = new GameWindow(options.Device.Screen, assets.Art);
-            using var speaker = new Speaker(session.Mixer, session.Log);
-            session.Start();
-            new MainLoop(session, window, speaker).Run();
-            session.Quit();
-            return 0;
-        }
-        catch (Exception fault) when (fault is not StartupException)
-        {
-            session.Log.LogCritical(fault, "The game stopped on an unexpected error.");
-            Console.Error.WriteLine($"velcastra: Stopped on an unexpected error; see the log in {options.DataFolder}. {fault.Message}");
-            return Crashed;
-        }
+        using var window = new GameWindow(options.Device.Screen, assets.Art);
+        using var speaker = new Speaker(session.Mixer, session.Log);
+        session.Start();
+        new MainLoop(session, window, speaker).Run();
+        session.Quit();
+    }
+
+    // With a log of its own, since the fault may be the one that kept the session from being built.
+    private static void Report(Exception fault, GameOptions options)
+    {
+        var file = new CappedFile(Path.Combine(options.DataFolder, FileLog.FileName), kilobytes: int.MaxValue);
+        new FileLog(file, TimeProvider.System).LogCritical(fault, "The game stopped on an unexpected error.");
+        Console.Error.WriteLine($"velcastra: Stopped on an unexpected error; see the log in {options.DataFolder}. {fault.Message}");
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>

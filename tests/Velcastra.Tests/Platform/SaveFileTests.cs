@@ -77,9 +77,30 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void A_second_copy_is_refused()
+    public void A_save_that_was_read_only_for_a_while_can_be_written_again()
     {
-        using var game = TestGame.Returning();
+        using var game = new TestGame();
+        game.PrepareReturningPlayer();
+        var leftByReading = new FileInfo(PathOfSave(game) + "-shm");
+        leftByReading.Create().Dispose();
+        leftByReading.IsReadOnly = true;
+
+        game.Launch();
+
+        Assert.False(new FileInfo(leftByReading.FullName).IsReadOnly);
+        Assert.False(game.Shown("notice.text"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_copy_is_refused(bool folderRefusedAtLaunch)
+    {
+        using var game = new TestGame();
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.Options.DataFolder, folderRefusedAtLaunch ? "velcastra.lock" : "other"));
+        game.Launch();
+        obstacle.Delete();
+        game.Wait(3);
         using var second = new Driver(game.Options, TestGame.SharedAssets, ScratchDriver.Start);
 
         Assert.Contains("already running", Assert.Throws<StartupException>(second.Launch).Message);
