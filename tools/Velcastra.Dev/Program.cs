@@ -3,6 +3,7 @@ using Velcastra.Dev.Bench;
 using Velcastra.Dev.Driving;
 using Velcastra.Dev.Gallery;
 using Velcastra.Dev.Playthrough;
+using Velcastra.Dev.Shaking;
 
 // The yardstick of the benchmark must not pay for parsing a command line.
 if (args is [BlankWindow.Argument, var folder]) return BlankWindow.Run(folder);
@@ -12,6 +13,7 @@ var tools = new RootCommand("Velcastra's development tools. './dev publish [FOLD
     DriveCommand.Create(),
     PlaythroughCommand.Create(),
     GalleryCommand.Create(),
+    MonkeyCommand.Create(),
     BenchCommand.Create(),
 };
 return CommandLine.Run(tools, args);

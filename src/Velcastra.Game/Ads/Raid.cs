@@ -76,7 +76,8 @@ public sealed class Raid(SaveData save, Scheduler scheduler, Random random, Pane
         VideoDelay.Restart();
     }
 
-    public void Close() => panels.Close(Panel.RaidWon, Panel.RaidLost, Panel.RaidClaim, Panel.RaidImproved, Panel.RaidAnnouncement, Panel.Raid);
+    public void Close() =>
+        panels.Close(Panel.RaidWon, Panel.RaidLost, Panel.RaidClaim, Panel.RaidImproved, Panel.RaidAnnouncement, Panel.Raid);
 
     /// <summary>A new company has five new raids ahead of it.</summary>
     public void Reset()

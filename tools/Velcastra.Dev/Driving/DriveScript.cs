@@ -36,6 +36,34 @@ public sealed class DriveScript(Driver driver)
         }
     }
 
+    /// <summary>Carries out a command, and lets its fault through.</summary>
+    public object? Run(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
+    {
+        ["launch"] => Ok(driver.Launch),
+        ["quit"] => Ok(driver.Quit),
+        ["kill"] => Ok(driver.Kill),
+        ["wait", var seconds] => Ok(() => driver.Wait(Parse<double>(seconds))),
+        ["away", var seconds] => Ok(() => driver.Away(Parse<double>(seconds))),
+        ["clock", var seconds] => Ok(() => driver.ShiftClock(Parse<double>(seconds))),
+        ["set", var key, "int", var number] => Ok(() => driver.Set(key, new SaveValue(Parse<int>(number)))),
+        ["set", var key, "text", ..] => Ok(() => driver.Set(key, new SaveValue(Rest(line, 3)))),
+        ["get", var key] => driver.Get(key) is { } value ? value.IsText ? value.Text : value.Number : null,
+        ["click", var id] => Ok(() => driver.Click(id)),
+        ["click", var id, var times] => Ok(() => driver.Click(id, int.CreateSaturating(Parse<uint>(times)))),
+        ["drag", var id, var dx, var dy] => Ok(() => driver.Drag(id, Parse<float>(dx), Parse<float>(dy))),
+        ["type", ..] => Ok(() => driver.Type(Rest(line, 1))),
+        ["key", var name] => Ok(() => driver.Press(KeyNamed(name))),
+        ["text", var id] => driver.Text(id),
+        ["shown", var id] => driver.Shown(id),
+        ["where", var id] => Where(id),
+        ["controls"] => driver.Controls(),
+        ["events"] => driver.TakeEvents(),
+        ["check"] => Ok(() => Soundness.CheckState(driver)),
+        ["draw"] => Ok(() => Soundness.CheckDrawing(driver)),
+        ["shot", _, ..] => Ok(() => driver.Shot(Rest(line, 1))),
+        _ => throw new DriverException($"not a command: {line}"),
+    };
+
     private static bool IsRefusal(Exception fault) =>
         fault is DriverException or StartupException or SqliteException || (DataFolder.IsDiskFault(fault) && fault is not FileNotFoundException);
 
@@ -55,30 +83,6 @@ public sealed class DriveScript(Driver driver)
 
     /// <summary>The line after its first words and one blank, spaces and all.</summary>
     private static string Rest(string line, int words) => line.Split(' ', words + 1).ElementAtOrDefault(words) ?? "";
-
-    private object? Run(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
-    {
-        ["launch"] => Ok(driver.Launch),
-        ["quit"] => Ok(driver.Quit),
-        ["kill"] => Ok(driver.Kill),
-        ["wait", var seconds] => Ok(() => driver.Wait(Parse<double>(seconds))),
-        ["away", var seconds] => Ok(() => driver.Away(Parse<double>(seconds))),
-        ["set", var key, "int", var number] => Ok(() => driver.Set(key, new SaveValue(Parse<int>(number)))),
-        ["set", var key, "text", ..] => Ok(() => driver.Set(key, new SaveValue(Rest(line, 3)))),
-        ["get", var key] => driver.Get(key) is { } value ? value.IsText ? value.Text : value.Number : null,
-        ["click", var id] => Ok(() => driver.Click(id)),
-        ["click", var id, var times] => Ok(() => driver.Click(id, int.CreateSaturating(Parse<uint>(times)))),
-        ["drag", var id, var dx, var dy] => Ok(() => driver.Drag(id, Parse<float>(dx), Parse<float>(dy))),
-        ["type", ..] => Ok(() => driver.Type(Rest(line, 1))),
-        ["key", var name] => Ok(() => driver.Press(KeyNamed(name))),
-        ["text", var id] => driver.Text(id),
-        ["shown", var id] => driver.Shown(id),
-        ["where", var id] => Where(id),
-        ["controls"] => driver.Controls(),
-        ["events"] => driver.TakeEvents(),
-        ["shot", _, ..] => Ok(() => driver.Shot(Rest(line, 1))),
-        _ => throw new DriverException($"not a command: {line}"),
-    };
 
     private int[] Where(string id)
     {

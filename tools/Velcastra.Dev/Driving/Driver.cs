@@ -96,6 +96,13 @@ public partial class Driver(GameOptions options, Assets assets, DateTimeOffset n
         if (IsRunning) Frame(TimeSpan.Zero);
     }
 
+    /// <summary>Sets the date forward or back, with no time passing.</summary>
+    public void ShiftClock(double seconds)
+    {
+        Clock.Shift(seconds < 0 ? -Duration(-seconds) : Duration(seconds));
+        if (IsRunning) Frame(TimeSpan.Zero);
+    }
+
     public void Set(string key, SaveValue value) => WriteWhileClosed([new(key, value)]);
 
     /// <summary>Changes the save through typed keys while the game is closed.</summary>

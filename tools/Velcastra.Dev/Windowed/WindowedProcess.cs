@@ -23,7 +23,7 @@ public sealed class WindowedProcess : IDisposable
         (this.display, process) = (display, display.Start(program, arguments));
         WaitUntil(() => process.HasExited || (File.Exists(log) && File.ReadAllText(log).Contains(DesktopGame.FirstFrameLine)));
         TimeToFirstFrame = Stopwatch.GetElapsedTime(started);
-        if (process.HasExited) throw new InvalidOperationException($"{program} ended at once: {process.StandardError.ReadToEnd()}");
+        EnsureRunning(process);
     }
 
     public TimeSpan TimeToFirstFrame { get; }
@@ -52,6 +52,11 @@ public sealed class WindowedProcess : IDisposable
         }
     }
 
+    public static void EnsureRunning(Process process)
+    {
+        if (process.HasExited) throw new InvalidOperationException($"The process ended by itself: {process.StandardError.ReadToEnd()}");
+    }
+
     public static void Terminate(Process process)
     {
         using (var signal = Process.Start("sh", ["-c", "kill -TERM \"$0\" 2>/dev/null", process.Id.ToString()])) signal.WaitForExit();
@@ -59,8 +64,18 @@ public sealed class WindowedProcess : IDisposable
     }
 
     /// <summary>Clicks with no time between press and release, at a place on the default device screen.</summary>
-    public void Click(SKRect control, int times = 1, int millisecondsApart = 0) => display.Xdotool(
-        "mousemove", "--window", Window, (int)control.MidX / 2, (int)control.MidY / 2, "click", "--repeat", times, "--delay", millisecondsApart, 1);
+    public void Click(SKRect control, int times = 1, int millisecondsApart = 0) =>
+        display.Xdotool(Clicks(control, times, millisecondsApart));
+
+    /// <summary>Kills it in the middle of a run of clicks.</summary>
+    public void KillWhileClicking(SKRect control, int times, int millisecondsApart, TimeSpan after)
+    {
+        using var clicking = display.Start("xdotool", Clicks(control, times, millisecondsApart).Select(word => $"{word}"));
+        Thread.Sleep(after);
+        EnsureRunning(process);
+        process.Kill();
+        clicking.WaitForExit();
+    }
 
     public void Minimise() => display.Xdotool("windowminimize", "--sync", Window);
 
@@ -86,4 +101,10 @@ public sealed class WindowedProcess : IDisposable
         process.WaitForExit();
         process.Dispose();
     }
+
+    private object[] Clicks(SKRect control, int times, int millisecondsApart) =>
+    [
+        "mousemove", "--window", Window, (int)control.MidX / 2, (int)control.MidY / 2,
+        "click", "--repeat", times, "--delay", millisecondsApart, 1,
+    ];
 }

@@ -1,0 +1,52 @@
+using SkiaSharp;
+using Velcastra.Desktop.Saving;
+using Velcastra.Game.Startup;
+
+namespace Velcastra.Dev.Driving;
+
+/// <summary>What must hold of a running game whatever was done to it. A check that fails throws.</summary>
+public static class Soundness
+{
+    private static readonly AmountKey[] Amounts = [.. SaveCheck.Amounts];
+
+    public static void CheckState(Driver game)
+    {
+        if (game.Session.SaveOrigin is not (SaveOrigin.New or SaveOrigin.Sound)) throw new DriverException("the save did not reopen");
+        CheckSigns(game.Session.Save);
+
+        var ids = new HashSet<string>();
+        foreach (var widget in game.Stage.Root.ShownTree())
+        {
+            if (widget.Id is { } id && !ids.Add(id)) throw new DriverException($"several controls are called '{id}'");
+        }
+
+        CheckTerms(game);
+    }
+
+    /// <summary>Runs all of a frame's drawing. The canvas is one pixel, since filling pixels takes the time and finds nothing.</summary>
+    public static void CheckDrawing(Driver game)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(1, 1));
+        game.Stage.Render(surface.Canvas, whole: true);
+        CheckTerms(game);
+    }
+
+    private static void CheckSigns(SaveData save)
+    {
+        foreach (var (name, value) in save.Values)
+        {
+            if (value.Number < 0) throw new DriverException($"'{name}' is negative: {value.Number}");
+        }
+
+        foreach (var key in Amounts)
+        {
+            if (save[key] < 0) throw new DriverException($"'{key.Name}' is negative: {save[key]}");
+        }
+    }
+
+    private static void CheckTerms(Driver game)
+    {
+        if (game.MissingTerms.Concat(game.Game.Texts.Missing).FirstOrDefault() is { } term)
+            throw new DriverException($"'{term}' has no text");
+    }
+}
