@@ -51,10 +51,10 @@ public class GalleryTests(GalleryTours tours) : IClassFixture<GalleryTours>
         var areas = names.Select(name => name[..(name.IndexOf('/') + 1)]).ToHashSet();
         var literals = new[] { typeof(GameManager), typeof(GameScreen), typeof(GameSession) }.SelectMany(LiteralsBeside);
 
-        // A literal may be only the fixed beginning of a name.
+        // A literal is a name, or the fixed beginning of a family of them.
         static bool Begins(string name, string start) => name.StartsWith(start, StringComparison.Ordinal);
         var named = literals.Where(text => areas.Any(area => Begins(text, area)));
-        AssertNone("Nothing is called", named.Where(text => !names.Exists(name => Begins(name, text))));
+        AssertNone("Nothing is called", named.Except(names).Where(text => names.Count(name => Begins(name, text)) < 2));
     }
 
     private static IEnumerable<string> Pictures()
