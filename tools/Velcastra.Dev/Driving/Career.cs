@@ -39,6 +39,8 @@ internal sealed record Career(BigAmount Cash, int Level, int Prestiges = 0, int 
         game.Wallet.Cash = game.Wallet.RaidMeter = Cash;
         foreach (var raid in RaidThreshold.All) save[raid.Happened] = Cash >= save[raid.Key];
         game.Storage.Content = game.Storage.Capacity.Percent(60);
+        game.StoreBadge.CheckBand();
+        game.StoreBadge.Explain();
     }
 
     private static void CloseEverything(GameManager game) => game.Panels.Close(Enum.GetValues<Panel>());

@@ -8,7 +8,12 @@ internal static class StoreScenes
     public static readonly Scene[] All =
     [
         new("store", Store),
-        new("store-notice", visit => visit.Do(game => game.Wallet.Cash *= 1_000_000).Wait(2).Look()) { Saves = [PreparedSave.Middle] },
+        new("store-notice", visit => visit
+            .Do(game => game.Wallet.Cash *= 1_000_000).Do(game => game.StoreBadge.CheckBand()).Look("badge")
+            .Click("main.store").Look().Click("store.notice"))
+        {
+            Saves = [PreparedSave.Middle],
+        },
         new("auto-clickers", AutoClickers) { Saves = [PreparedSave.Late] },
         Deals("starter", isSecondChance: false, DealKind.Starter, DealKind.Best) with { Saves = [PreparedSave.Early, PreparedSave.Late] },
         Deals("sweet", isSecondChance: false, DealKind.Sweet),
