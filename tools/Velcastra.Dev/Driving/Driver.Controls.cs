@@ -59,7 +59,11 @@ public partial class Driver
 
     /// <summary>The ids that can be clicked now, those that must first be scrolled into view included.</summary>
     public List<string> Controls() =>
-        [.. Named().Where(widget => widget is not ScrollView && widget.PointerUse >= PointerUse.Clicks && IsInReach(widget)).Select(widget => widget.Id!)];
+    [
+        .. Named()
+            .Where(widget => widget is not ScrollView && widget.PointerUse >= PointerUse.Clicks && IsInReach(widget))
+            .Select(widget => widget.Id!),
+    ];
 
     public SKImage Shot()
     {
@@ -101,11 +105,19 @@ public partial class Driver
             Stage.Layout();
         }
 
-        return IsHit(widget) ? widget.Bounds.Centre() : throw new DriverException($"'{id}' is covered or takes no clicks");
+        return IsUncovered(widget) ? widget.Bounds.Centre() : throw new DriverException($"'{id}' is covered");
     }
 
-    private bool IsInReach(Widget widget) => IsHit(ListHiding(widget) ?? widget);
+    private bool IsInReach(Widget widget) => IsUncovered(ListHiding(widget) ?? widget);
 
-    private bool IsHit(Widget widget) => Stage.HitTest(widget.Bounds.Centre()) is { } hit
-        && (hit == widget || hit.Ancestors().Contains(widget) || (hit is Clickable && widget.Ancestors().Contains(hit)));
+    private bool IsUncovered(Widget widget)
+    {
+        var centre = widget.Bounds.Centre();
+        var hit = Stage.HitTest(centre);
+        if (hit is not null && (hit == widget || hit.Ancestors().Contains(widget))) return true;
+        if (widget.PointerUse != PointerUse.None || !Stage.Viewport.Contains(centre)) return false;
+
+        // A label or a picture lets the press through to what lies behind it, which comes earlier in the tree.
+        return hit is null || Stage.Root.ShownTree().First(other => other == hit || other == widget) == hit;
+    }
 }
