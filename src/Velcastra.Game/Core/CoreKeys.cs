@@ -31,6 +31,7 @@ public static class CoreKeys
     public static readonly FlagKey TutorialFinished = new("didtutorialfinish");
     public static readonly FlagKey TutorialEntered = new("firsttimechannel");
     public static readonly FlagKey TutorialTapsDone = new("tutorialHand");
+    public static readonly FlagKey TutorialReplayed = new("tutorialPopUpClick");
     public static readonly FlagKey FounderOffered = new("selectGenderPopUpOnce");
     public static readonly FlagKey FounderIsMale = new("male");
     public static readonly FlagKey FounderIsFemale = new("female");

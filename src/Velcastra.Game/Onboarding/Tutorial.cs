@@ -49,6 +49,7 @@ public sealed class Tutorial(SaveData save, Scheduler scheduler, Panels panels, 
     {
         panels.Close(Panel.Store);
         Show(TutorialStep.Welcome);
+        save[CoreKeys.TutorialReplayed] = true;
     }
 
     /// <summary>Shows the welcome as soon as no level gift is in its way.</summary>

@@ -83,14 +83,16 @@ public class TutorialTests
         Assert.Contains("main.menu", game.Controls());
     }
 
-    [Fact]
-    public void The_welcome_after_the_storage_popup_only_closes_for_a_player_who_has_finished()
+    [Theory]
+    [InlineData("main.settings", "settings.tutorial", 1)]
+    [InlineData("test.storageUnlocked", "storage.unlockedOk", null)]
+    public void The_welcome_only_closes_for_a_player_who_has_finished(string opener, string leadsToWelcome, int? replayed)
     {
         using var game = TestGame.Returning(device: TestGame.Phone with { IsTestMode = true });
 
-        game.Click("test.storageUnlocked");
+        game.Click(opener);
         game.AssertLegible();
-        game.Click("storage.unlockedOk");
+        game.Click(leadsToWelcome);
         game.Wait(0.3);
         Assert.Equal(["tutorial.next"], game.Controls());
         game.Click("tutorial.next");
@@ -98,6 +100,7 @@ public class TutorialTests
 
         Assert.False(game.Shown("tutorial.hand"));
         Assert.Contains("main.menu", game.Controls());
+        Assert.Equal(replayed, game.Get("tutorialPopUpClick")?.Number);
     }
 
     [Fact]
