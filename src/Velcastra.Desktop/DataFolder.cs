@@ -12,7 +12,8 @@ public sealed class DataFolder : IDisposable
 
     public DataFolder(string path)
     {
-        if (string.IsNullOrWhiteSpace(path) || File.Exists(path)) throw new StartupException($"'{path}' is not a folder to keep the save in.");
+        if (string.IsNullOrWhiteSpace(path) || File.Exists(path))
+            throw new StartupException($"'{path}' is not a folder to keep the save in.");
 
         Location = Path.GetFullPath(path);
         try

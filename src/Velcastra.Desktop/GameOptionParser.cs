@@ -35,8 +35,9 @@ public sealed class GameOptionParser
         foreach (var option in new Option[] { dataFolder, config, screen, variant, memory, testMode, seed }) command.Options.Add(option);
     }
 
-    private static string DefaultDataFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "velcastra");
+    private static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "velcastra");
 
     private static int MachineMemoryMb => int.CreateSaturating(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
@@ -66,11 +67,15 @@ public sealed class GameOptionParser
     }
 
     private static ScreenSize? ScreenFrom(string text) =>
-        text.Split('x').Select(side => Number(side, SmallestSide, LargestSide)).ToArray() is [{ } width, { } height] ? new(width, height) : null;
+        text.Split('x').Select(side => Number(side, SmallestSide, LargestSide)).ToArray() is [{ } width, { } height]
+            ? new(width, height)
+            : null;
 
     private static StoreVariant? VariantFrom(string text) =>
         text.All(char.IsAsciiLetter) && Enum.TryParse<StoreVariant>(text, ignoreCase: true, out var parsed) ? parsed : null;
 
     private static int? Number(string text, int least, int most) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number >= least && number <= most ? number : null;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number >= least && number <= most
+            ? number
+            : null;
 }

@@ -2,7 +2,7 @@ using Velcastra.Screens.Core;
 
 namespace Velcastra.Screens;
 
-/// <summary>The places where screens go, listed back to front. All are in the main panel's units: at least 720 wide and 1024 high.</summary>
+/// <summary>The places where screens go, back to front. All are in the main panel's units: at least 720 wide and 1024 high.</summary>
 public sealed class Layers
 {
     public const float ColumnWidth = 720;

@@ -26,7 +26,7 @@ public readonly record struct Place
     /// <summary>From the right or the bottom.</summary>
     public static Place End(float offset, float length) => new(1, -offset, 1, length, 0);
 
-    /// <summary>Centred; also the way to give a length to a child of a <see cref="Widgets.Column"/> or a <see cref="Widgets.Row"/>.</summary>
+    /// <summary>Centred; also gives a length to a child of a <see cref="Widgets.Column"/> or a <see cref="Widgets.Row"/>.</summary>
     public static Place Centre(float length, float offset = 0) => At(0.5f, offset, length);
 
     /// <summary>With its middle <paramref name="offset"/> from an anchor: 0 is the parent's start, 1 its end.</summary>

@@ -2,7 +2,7 @@ using Velcastra.Ui.Drawing;
 
 namespace Velcastra.Ui;
 
-/// <summary>A rectangle in the tree. By itself it only groups its children, each placed by its own <see cref="X"/> and <see cref="Y"/>.</summary>
+/// <summary>A rectangle in the tree. It only groups its children, each placed by its own <see cref="X"/> and <see cref="Y"/>.</summary>
 public partial class Widget
 {
     // Badges, shadows and close buttons stand out of their widgets by up to this much.

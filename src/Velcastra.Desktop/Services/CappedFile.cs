@@ -11,7 +11,8 @@ public sealed class CappedFile(string path, int kilobytes)
         {
             try
             {
-                if (new FileInfo(path) is { Exists: true } file && file.Length >= kilobytes * 1024L) file.MoveTo(path + ".old", overwrite: true);
+                if (new FileInfo(path) is { Exists: true } file && file.Length >= kilobytes * 1024L)
+                    file.MoveTo(path + ".old", overwrite: true);
                 File.AppendAllText(path, line + "\n");
             }
             catch (Exception fault) when (DataFolder.IsDiskFault(fault))

@@ -11,7 +11,8 @@ public sealed class FileLog(CappedFile file, TimeProvider clock) : ILogger
 
     public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         if (IsEnabled(logLevel)) file.Append($"{clock.GetUtcNow():u} {logLevel}: {formatter(state, exception)} {exception}".TrimEnd());
     }

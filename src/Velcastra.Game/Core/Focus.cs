@@ -1,6 +1,6 @@
 namespace Velcastra.Game.Core;
 
-/// <summary>Whether the game is being played. Minimising, quitting and machine sleep lose the focus; timers stand still meanwhile.</summary>
+/// <summary>Whether the game is being played. Minimising, quitting and machine sleep end that; timers stand still meanwhile.</summary>
 public sealed class Focus
 {
     public event Action? Lost;

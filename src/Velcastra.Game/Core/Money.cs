@@ -41,7 +41,7 @@ public static class Money
     public static string Price(BigAmount amount) => "$ " + Short(amount);
 
     /// <summary>A deal's round amount: 6M, 600AA.</summary>
-    public static string Headline(BigAmount amount) => Short(amount).Replace(".00", "").ToUpperInvariant();
+    public static string Headline(BigAmount amount) => Round(amount).ToUpperInvariant();
 
     /// <summary>A rate with its bonus beside it: $ 5.00K + 25%.</summary>
     public static string Rate(BigAmount amount, int bonusPercent) => Price(amount) + Bonus(bonusPercent);

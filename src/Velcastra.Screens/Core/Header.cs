@@ -51,8 +51,18 @@ public sealed class Header : Widget
         LipHeight = 4,
         Children =
         {
-            new Label(Theme.IconCaption.In(Palette.Ink) with { Size = 15 }) { X = Place.Fill(4), Y = Place.Start(14, 20), Text = context.Term("Main/level") },
-            new Label("main.level", Theme.Title) { X = Place.Fill(10), Y = Place.Start(32, 42), Text = () => context.Game.Company.Level.ToString() },
+            new Label(Theme.IconCaption.In(Palette.Ink) with { Size = 15 })
+            {
+                X = Place.Fill(4),
+                Y = Place.Start(14, 20),
+                Text = context.Term("Main/level"),
+            },
+            new Label("main.level", Theme.Title)
+            {
+                X = Place.Fill(10),
+                Y = Place.Start(32, 42),
+                Text = () => context.Game.Company.Level.ToString(),
+            },
         },
     };
 

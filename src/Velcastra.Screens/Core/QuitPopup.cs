@@ -9,7 +9,10 @@ internal sealed class QuitPopup : Popup
         Content.Add(
         [
             new Spotlight("core/door"),
-            new Label("quit.text", Theme.Body) { Text = () => context.Texts[game.Launch.WouldStartOver ? "Quit/textInTutorial" : "Quit/text"] },
+            new Label("quit.text", Theme.Body)
+            {
+                Text = () => context.Texts[game.Launch.WouldStartOver ? "Quit/textInTutorial" : "Quit/text"],
+            },
             Buttons(
                 new Button("quit.yes", Theme.Warn) { Text = context.Term("Quit/yes"), Pressed = game.QuitPrompt.Confirm },
                 new Button("quit.no", Theme.Buy) { Text = context.Term("Quit/no"), Pressed = game.QuitPrompt.Dismiss }),

@@ -6,7 +6,7 @@ namespace Velcastra.Ui.Text;
 /// <summary>A character's glyph, with its advance at size 1.</summary>
 internal readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);
 
-/// <summary>The system's fonts: Inter first, then the platform's own face, then whatever has the character. Any thread may use it.</summary>
+/// <summary>The system's fonts: Inter, then the platform's face, then whatever has the character. Any thread may use it.</summary>
 public sealed class FontLibrary
 {
     private const float MeasuringSize = 256;

@@ -20,7 +20,8 @@ public class Box(Fill fill, float radius = 0) : Widget
 
     protected override void Draw(Painter painter)
     {
-        if (Lip is { } lip) painter.Box(new SKRect(0, Math.Max(0, Area.Bottom - 2 * radius), Area.Right, Area.Bottom + LipHeight), lip, radius);
+        if (Lip is { } lip)
+            painter.Box(new SKRect(0, Math.Max(0, Area.Bottom - 2 * radius), Area.Right, Area.Bottom + LipHeight), lip, radius);
         painter.Box(Area, fill, radius);
         if (Outline?.Invoke() is { } colour) painter.Outline(Area, colour, radius, 4);
     }

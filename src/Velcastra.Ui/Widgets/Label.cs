@@ -18,7 +18,8 @@ public sealed class Label(string? id, TextStyle style) : Widget(id)
 
     public override string ShownText => Text();
 
-    protected override float ContentHeight(float width) => Stage.Typesetter.Set(Text(), style, new SKSize(width, float.MaxValue)).Size.Height;
+    protected override float ContentHeight(float width) =>
+        Stage.Typesetter.Set(Text(), style, new SKSize(width, float.MaxValue)).Size.Height;
 
     protected override void Draw(Painter painter) => painter.Text(Area, Text(), Colour is null ? style : style.In(Colour()));
 }

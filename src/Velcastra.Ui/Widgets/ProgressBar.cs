@@ -16,6 +16,7 @@ public sealed class ProgressBar(string? id, BarStyle style) : Widget(id)
         painter.Box(Area, style.Track, radius);
 
         // A sliver is cut from the round end, so that it stays inside the track.
-        using (painter.Clip(Area with { Right = length })) painter.Box(Area with { Right = Math.Max(length, Area.Height) }, style.Fill, radius);
+        using (painter.Clip(Area with { Right = length }))
+            painter.Box(Area with { Right = Math.Max(length, Area.Height) }, style.Fill, radius);
     }
 }

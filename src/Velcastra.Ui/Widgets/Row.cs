@@ -25,5 +25,6 @@ public sealed class Row(float gap = 0) : Widget
     }
 
     private float Share(float width) =>
-        (width + gap - Members.Sum(child => (child.X.FixedLength ?? 0) + gap)) / Math.Max(1, Members.Count(child => child.X.FixedLength is null));
+        (width + gap - Members.Sum(child => (child.X.FixedLength ?? 0) + gap))
+        / Math.Max(1, Members.Count(child => child.X.FixedLength is null));
 }

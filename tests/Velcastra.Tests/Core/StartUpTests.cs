@@ -18,7 +18,8 @@ public class StartUpTests
             ("finalprestigebongvalue35", "0"), ("missionindicator", "0"), ("customizewatchadtimer", 1800), ("playforonemillion", 1),
             ("magicballTwelveAdtimer", 43200), ("moneypersecondplusfiftyfive", 0), ("sysStringcomment", "0"), ("firsttime4rd", 1),
         ];
-        Assert.All(expected, entry => Assert.Equal(entry.Value, game.Get(entry.Key) is { } held ? held.IsText ? held.Text : held.Number : null));
+        Assert.All(expected, entry =>
+            Assert.Equal(entry.Value, game.Get(entry.Key) is { } held ? held.IsText ? held.Text : held.Number : null));
         Assert.Matches("^(2[89]|3[01])[0-9]0{15}$", game.Get("fbiride1")?.Text);
         Assert.Equal(["gamelaunch.earth", "L1.earth"], game.TakeEvents());
     }
@@ -62,6 +63,7 @@ public class StartUpTests
             foreach (var (key, value) in old) save[new IntKey(key)] = value;
         });
 
-        Assert.Equal([95, 0, 50, 0], new[] { "perclick", "persecond", "perhour", "percapacity" }.Select(key => game.Get(key)!.Value.Number));
+        string[] totals = ["perclick", "persecond", "perhour", "percapacity"];
+        Assert.Equal([95, 0, 50, 0], totals.Select(key => game.Get(key)!.Value.Number));
     }
 }

@@ -58,7 +58,8 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     private static List<(string, DateTime)> Listing(TestGame game) =>
         [.. Directory.GetFiles(game.Options.DataFolder).Order().Select(file => (file, File.GetLastWriteTimeUtc(file)))];
 
-    private WindowedProcess Open(TestGame game) => new(display, game.Options.DataFolder, "dotnet", Executable, "--data-dir", game.Options.DataFolder);
+    private WindowedProcess Open(TestGame game) =>
+        new(display, game.Options.DataFolder, "dotnet", Executable, "--data-dir", game.Options.DataFolder);
 
     private void AssertRefused(string reason, string[] command)
     {

@@ -28,7 +28,11 @@ public sealed class ToolkitTests : IDisposable
     public void A_field_edits_by_whole_characters_up_to_its_limit()
     {
         string? confirmed = null;
-        game.Stage.Root.Children.Add(new TextField("field", Theme.Field, maxLength: 5) { StartingText = () => "old", Confirmed = text => confirmed = text });
+        game.Stage.Root.Children.Add(new TextField("field", Theme.Field, maxLength: 5)
+        {
+            StartingText = () => "old",
+            Confirmed = text => confirmed = text,
+        });
         game.Clipboard.Text = "\tx\nyz";
         game.Wait(0.1);
 

@@ -65,7 +65,8 @@ public sealed class DriveScript(Driver driver)
     };
 
     private static bool IsRefusal(Exception fault) =>
-        fault is DriverException or StartupException or SqliteException || (DataFolder.IsDiskFault(fault) && fault is not FileNotFoundException);
+        fault is DriverException or StartupException or SqliteException
+        || (DataFolder.IsDiskFault(fault) && fault is not FileNotFoundException);
 
     private static string Ok(Action command)
     {
@@ -75,7 +76,9 @@ public sealed class DriveScript(Driver driver)
 
     private static T Parse<T>(string text)
         where T : IParsable<T> =>
-        T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : throw new DriverException($"'{text}' is not a fitting number");
+        T.TryParse(text, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new DriverException($"'{text}' is not a fitting number");
 
     private static Key KeyNamed(string name) => name.All(char.IsAsciiLetter) && Enum.TryParse<Key>(name, ignoreCase: true, out var key)
         ? key

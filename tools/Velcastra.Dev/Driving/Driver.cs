@@ -9,7 +9,7 @@ namespace Velcastra.Dev.Driving;
 /// <summary>A command that cannot be carried out as things stand.</summary>
 public sealed class DriverException(string message) : Exception(message);
 
-/// <summary>Runs the real game, screens and save file without a window, on a manual clock. This half is launches, time and the save.</summary>
+/// <summary>Runs the real game, screens and save file without a window, on a manual clock. This half: launches, time, the save.</summary>
 public partial class Driver(GameOptions options, Assets assets, DateTimeOffset now) : IDisposable
 {
     private static readonly TimeSpan FrameLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60 + 1);
