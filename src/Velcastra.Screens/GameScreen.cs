@@ -25,13 +25,13 @@ public static class GameScreen
         stage.Root.Children.Add(layers.Root);
 
         CoreScreens.AddTo(layers, context);
-        UpgradeScreens.AddTo(layers, context);
+        UpgradeScreens.AddTo(layers, context, list => ItemRow.FeaturedIn(list, context));
         var office = OfficeScreens.AddTo(layers, context);
         ProgressionScreens.AddTo(layers, context, office);
         MissionScreens.AddTo(layers, context);
         OnboardingScreens.AddTo(layers, context);
         AdScreens.AddTo(layers, context);
-        ChanceScreens.AddTo(layers, context);
+        ChanceScreens.AddTo(layers, context, () => new WildcardPacks(context));
         StoreScreens.AddTo(layers, context);
         DealScreens.AddTo(layers, context);
         ServicesScreens.AddTo(layers, context);

@@ -29,8 +29,8 @@ public sealed class Raid(SaveData save, Scheduler scheduler, Random random, Pane
 
     public void Resume()
     {
+        if (save[AwaitsPick]) Announce();
         if (Verdict.All.LastOrDefault(candidate => save[candidate.Pending]) is { } pending) Reveal(pending.Number, pending);
-        else if (save[AwaitsPick]) Announce();
     }
 
     /// <summary>Thresholds that are passed together share one raid.</summary>

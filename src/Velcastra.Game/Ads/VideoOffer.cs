@@ -5,13 +5,8 @@ namespace Velcastra.Game.Ads;
 /// <summary>One of the eight things that a video pays for, known to the sources by the name of its <see cref="Location"/>.</summary>
 public sealed class VideoOffer
 {
-    public static readonly VideoOffer Prize = new("magicball")
-    {
-        BlockedBy = PrizeKeys.Blocked,
-        Closes = Panel.PrizeDraw,
-        NoVideoPanel = Panel.NoVideo,
-        LogsCompletion = true,
-    };
+    public static readonly VideoOffer Prize =
+        new("magicball") { BlockedBy = PrizeKeys.Blocked, Closes = Panel.PrizeDraw, LogsCompletion = true };
 
     public static readonly VideoOffer Prop = new("unlockitems") { AnalyticsEvent = "customization.ad.earth", LogsCompletion = true };
     public static readonly VideoOffer DoubleCollect = new("doublefarm");
@@ -30,8 +25,6 @@ public sealed class VideoOffer
 
     /// <summary>The popup that closes when the video is asked for.</summary>
     public Panel? Closes { get; private init; }
-
-    public Panel NoVideoPanel { get; private init; } = Panel.NoVideoForProp;
 
     /// <summary>Sent whenever the video is asked for.</summary>
     public string? AnalyticsEvent { get; private init; }

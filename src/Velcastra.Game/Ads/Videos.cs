@@ -42,7 +42,7 @@ public sealed class Videos(Outside outside, Panels panels, VideoGrants grants)
         if (missed is not null) Watch(missed);
     }
 
-    public void CloseNoVideo() => panels.Close(Panel.NoVideo, Panel.NoVideoForProp);
+    public void CloseNoVideo() => panels.Close(Panel.NoVideo);
 
     private void ShowFirstReady(VideoOffer offer)
     {
@@ -64,6 +64,6 @@ public sealed class Videos(Outside outside, Panels panels, VideoGrants grants)
     {
         missed = offer;
         RetryDelay.Restart();
-        panels.Open(offer.NoVideoPanel);
+        panels.Open(Panel.NoVideo);
     }
 }

@@ -27,7 +27,6 @@ public enum Panel
     PrestigePayoutResult,
     PrestigeConfirmation,
     PropUnlocked,
-    NoVideoForProp,
     ShortAutoClickerOffer,
     VideoReward,
     NoVideo,

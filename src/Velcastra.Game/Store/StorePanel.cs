@@ -1,5 +1,6 @@
 using Velcastra.Game.Core;
 using Velcastra.Game.Progression;
+using Velcastra.Game.Upgrades;
 
 namespace Velcastra.Game.Store;
 
@@ -35,7 +36,7 @@ public sealed class StorePanel(Panels panels, Activity activity, Props props, St
     private void MakeRoom()
     {
         panels.Close(Panel.PrizeDraw, Panel.Ranking, Panel.Perks, Panel.Prestige, Panel.Missions);
-        panels.Close(Panel.Territories, Panel.Staff, Panel.Operations, Panel.Storage);
+        panels.Close([.. UpgradeMenu.Lists, Panel.Storage]);
 
         // Also delivers the props that are waiting to appear in the office.
         props.Close();

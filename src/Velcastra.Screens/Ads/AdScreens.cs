@@ -16,7 +16,6 @@ internal static class AdScreens
         AddFullScreen(AdFormat.RewardedVideo, () => new VideoView(context));
 
         layers.AddPopup(Panel.NoVideo, () => new NoVideoPopup(context));
-        layers.AddPopup(Panel.NoVideoForProp, () => new NoVideoPopup(context));
         AddReward(Panel.VideoReward, "ads/prize-cash", "AdPopUps/cashWon", () => Money.Price(game.CashReward.Amount));
         AddReward(Panel.TapBoostReward, "ads/prize-per-tap", "AdPopUps/tapBoostWon", context.Term("AdPopUps/boost"));
         AddReward(Panel.SecondBoostReward, "ads/prize-per-second", "AdPopUps/secondBoostWon", context.Term("AdPopUps/boost"));

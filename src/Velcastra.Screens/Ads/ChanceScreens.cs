@@ -6,7 +6,8 @@ namespace Velcastra.Screens.Ads;
 /// <summary>The prize draw, the lucky wheel and the raid.</summary>
 internal static class ChanceScreens
 {
-    public static void AddTo(Layers layers, ScreenContext context)
+    /// <param name="wildcardPacks">Builds what the store offers in a raid.</param>
+    public static void AddTo(Layers layers, ScreenContext context, Func<Widget> wildcardPacks)
     {
         var game = context.Game;
         layers.AddPopup(Panel.PrizeDraw, () => new PrizePopup(context));
@@ -20,7 +21,7 @@ internal static class ChanceScreens
         layers.AddPopup(Panel.SpinResult, () => new SpinResultPopup(context));
         layers.AddPopup(Panel.SpinForfeit, () => new SpinForfeitPopup(context));
 
-        layers.AddPopup(Panel.Raid, () => new RaidPopup(context));
+        layers.AddPopup(Panel.Raid, () => new RaidPopup(context, wildcardPacks()));
         layers.AddPopup(Panel.RaidAnnouncement, () => new RaidAnnouncementPopup(context));
         layers.AddPopup(Panel.RaidImproved, () => RaidNewsPopup.Improved(context));
         layers.AddPopup(Panel.RaidWon, () => RaidNewsPopup.Averted(context));

@@ -2,6 +2,7 @@ using Velcastra.Screens.Core;
 
 namespace Velcastra.Screens.Ads;
 
+/// <summary>Says that no source has a video, and offers to ask again once they have had time to load.</summary>
 internal sealed class NoVideoPopup : Popup
 {
     public NoVideoPopup(ScreenContext context)

@@ -9,7 +9,7 @@ internal sealed class RaidPopup : Popup
     private const float Height = 700;
     private const float Gap = 14;
 
-    public RaidPopup(ScreenContext context)
+    public RaidPopup(ScreenContext context, Widget wildcardPacks)
         : base(context.Term("FBI/title"), Palette.Blue, width: 672)
     {
         var raid = context.Game.Raid;
@@ -36,10 +36,11 @@ internal sealed class RaidPopup : Popup
                 new CardTable(context) { Placement = room => new SKRect(0, 0, room.Width, Split(room) - Gap) },
             },
         });
-        Content.Add(new WildcardScene(context) { Shown = () => raid.Scene == RaidScene.Wildcards });
+        Content.Add(new WildcardScene(context, wildcardPacks) { Shown = () => raid.Scene == RaidScene.Wildcards });
     }
 }
 
+/// <summary>The news of a lawsuit, which keeps the cards covered until it is read.</summary>
 internal sealed class RaidAnnouncementPopup : Popup
 {
     public RaidAnnouncementPopup(ScreenContext context)

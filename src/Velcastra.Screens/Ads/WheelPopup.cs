@@ -4,6 +4,7 @@ using Velcastra.Screens.Progression;
 
 namespace Velcastra.Screens.Ads;
 
+/// <summary>The lucky wheel over its tickets and the button that spins it.</summary>
 internal sealed class WheelPopup : Popup
 {
     public WheelPopup(ScreenContext context)

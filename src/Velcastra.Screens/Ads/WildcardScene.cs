@@ -1,11 +1,9 @@
-using Velcastra.Screens.Store;
-
 namespace Velcastra.Screens.Ads;
 
 /// <summary>Where a player who is short of wildcards gets more.</summary>
 internal sealed class WildcardScene : Column
 {
-    public WildcardScene(ScreenContext context)
+    public WildcardScene(ScreenContext context, Widget packs)
         : base(gap: 14)
     {
         Children.Add(
@@ -13,7 +11,7 @@ internal sealed class WildcardScene : Column
             new Label(Theme.Title) { Text = context.Term("FBI/wildcardsTitle") },
             new Label(Theme.Body) { Text = context.Term("FBI/wildcardsText") },
             new WildcardTally(context) { X = Place.Centre(340) },
-            new WildcardPacks(context),
+            packs,
             new Button("raid.back", Theme.Quiet) { Text = context.Term("FBI/back"), Pressed = context.Game.Raid.ShowVerdict },
         ]);
     }

@@ -11,7 +11,7 @@ internal static class DealScreens
         layers.AddPopup(Panel.Deals, () => new DealsPopup(context));
         layers.Main.LeftRail.Children.Add(new MainIcon("main.deal", "store/deal-crazy", caption: null, Theme.Action)
         {
-            Shown = () => deals.Page.IsRunning,
+            Shown = () => deals.ShowsIcon,
             Pressed = deals.Open,
             Children =
             {

@@ -38,6 +38,20 @@ internal sealed class ItemRow : StoreRow
         ]);
     }
 
+    /// <summary>The rows at the head of an upgrade list.</summary>
+    public static Widget[] FeaturedIn(Panel list, ScreenContext context)
+    {
+        return list switch
+        {
+            Panel.Staff => [new ItemRow(context, "staff", StoreItem.CashPack, isFeatured: true)],
+            Panel.Operations => [OperationsOffer(StoreItem.ForeverClicker), OperationsOffer(StoreItem.DoubleProduction)],
+            _ => [],
+        };
+
+        ItemRow OperationsOffer(StoreItem item) =>
+            new(context, "operations", item, isFeatured: true) { Shown = () => context.Game.Shop.OperationsOffer == item };
+    }
+
     private static Widget Amount(string id, Func<BigAmount> amount) => new()
     {
         X = TextX,

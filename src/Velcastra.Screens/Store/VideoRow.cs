@@ -22,7 +22,7 @@ internal sealed class VideoRow : StoreRow
             {
                 X = TextX,
                 Y = Place.End(10, 34),
-                Text = () => $"{draw.CooldownSeconds / 60 % 60:D2} min : {draw.CooldownSeconds % 60:D2} sec",
+                Text = () => context.Texts["Store/videoWait", draw.CooldownSeconds / 60 % 60, draw.CooldownSeconds % 60],
                 Shown = () => draw.IsBlocked,
             },
             new Button("store.watch", Theme.Video) { X = ButtonX, Y = ButtonY, Dimmed = () => draw.IsBlocked, Pressed = draw.Open },

@@ -5,10 +5,11 @@ namespace Velcastra.Screens.Upgrades;
 
 internal static class UpgradeScreens
 {
-    public static void AddTo(Layers layers, ScreenContext context)
+    /// <param name="offersIn">Builds the store's rows at the head of a list.</param>
+    public static void AddTo(Layers layers, ScreenContext context, Func<Panel, Widget[]> offersIn)
     {
         var (game, sounds) = (context.Game, context.Sounds);
-        layers.AddSheet(() => new UpgradeSheet(context, layers.Main.Layout), [.. UpgradeMenu.Lists]);
+        layers.AddSheet(() => new UpgradeSheet(context, layers.Main.Layout, offersIn), [.. UpgradeMenu.Lists]);
         layers.AddPopup(Panel.StaffInfo, () => new StaffPopup(context));
         layers.AddPopup(Panel.NotEnoughCash, () => new NotEnoughCashPopup(context));
 

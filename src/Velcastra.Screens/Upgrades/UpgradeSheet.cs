@@ -1,7 +1,5 @@
-using Velcastra.Game.Store;
 using Velcastra.Game.Upgrades;
 using Velcastra.Screens.Core;
-using Velcastra.Screens.Store;
 
 namespace Velcastra.Screens.Upgrades;
 
@@ -11,7 +9,7 @@ internal sealed class UpgradeSheet : Sheet
     private static readonly (Panel Panel, string Name)[] Tabs =
         [(Panel.Territories, "territories"), (Panel.Staff, "staff"), (Panel.Operations, "operations")];
 
-    public UpgradeSheet(ScreenContext context, MainLayout layout)
+    public UpgradeSheet(ScreenContext context, MainLayout layout, Func<Panel, Widget[]> offersIn)
         : base(layout, Tabs.Select(tab => TabOf(context, tab.Panel, tab.Name)), "lists.close", context.Game.UpgradeMenu.Close)
     {
         var game = context.Game;
@@ -22,20 +20,17 @@ internal sealed class UpgradeSheet : Sheet
                 Shown = () => game.Panels.IsOpen(Panel.Territories),
             },
             new UpgradeList(context, "staff", game.Staff.Reveal, StaffRole.All.Select(row => new StaffRow(context, row)),
-                new ItemRow(context, "staff", StoreItem.CashPack, isFeatured: true))
+                offersIn(Panel.Staff))
             {
                 Shown = () => game.Panels.IsOpen(Panel.Staff),
             },
             new UpgradeList(context, "operations", game.Operations.Reveal, Operation.All.Select(row => new OperationRow(context, row)),
-                OperationsOffer(context, StoreItem.ForeverClicker), OperationsOffer(context, StoreItem.DoubleProduction))
+                offersIn(Panel.Operations))
             {
                 Shown = () => game.Panels.IsOpen(Panel.Operations),
             },
         ]);
     }
-
-    private static ItemRow OperationsOffer(ScreenContext context, StoreItem item) =>
-        new(context, "operations", item, isFeatured: true) { Shown = () => context.Game.Shop.OperationsOffer == item };
 
     private static Tab TabOf(ScreenContext context, Panel list, string name) => new($"lists.tab.{name}", Theme.Tab)
     {

@@ -82,6 +82,18 @@ public class RaidTests
         Assert.Equal(("$ 7.00K", "2"), (game.Text("raid.cash"), game.Text("raid.halve.wait")));
     }
 
+    [Fact]
+    public void A_raid_that_came_over_unsettled_verdicts_resumes_with_its_announcement_and_then_the_highest_of_them()
+    {
+        using var game = AdGame.Start(arrange: save =>
+            save[new FlagKey("trackfbi")] = save[Verdict.Guilty.Pending] = save[Verdict.Plea.Pending] = true);
+
+        game.Click("raid.start");
+        game.Click("raid.red");
+
+        Assert.Equal((8000, 0, 0), (game.Game.Wallet.Cash, game.Number("trackfbi1"), game.Number("trackfbi4")));
+    }
+
     [Theory]
     [InlineData(12, "5pcs.earth", 8)]
     [InlineData(13, "20pcs.earth", 23)]

@@ -65,8 +65,9 @@ public class DealScheduleTests
         game.Click("deals.close");
         game.Click("main.deal");
         game.Away(3725);
+        Assert.False(game.Shown("main.deal"));
         game.Press(Key.S);
-        Assert.False(game.Shown("deals.close") || game.Shown("main.deal"));
+        Assert.False(game.Shown("deals.close"));
 
         game.Visit(Day / 2 - 10);
         Assert.Null(game.OpenPage());

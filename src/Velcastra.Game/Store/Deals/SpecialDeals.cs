@@ -30,6 +30,9 @@ public sealed class SpecialDeals
 
     public DealPage Page => followed.Current;
 
+    /// <summary>It asks the clock too: a page that ran out while the player was away is noted only at the next check.</summary>
+    public bool ShowsIcon => Page.IsRunning && Page.TimeLeft >= TimeSpan.Zero;
+
     /// <summary>Days, hours, minutes and seconds: 01:02:03:04.</summary>
     public string Countdown => Page.TimeLeft is var left && left > TimeSpan.Zero
         ? $"{left.Days:D2}:{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}"
