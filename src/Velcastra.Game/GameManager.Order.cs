@@ -29,7 +29,7 @@ public sealed partial class GameManager
     {
         Launch.ForgetUnfinishedTutorial();
         LanguageChoice.OfferAtLaunch();
-        new StampChain(outside.Save, outside.Clock, Storage).Run();
+        new StampChain(Save, Clock, Storage).Run();
         SpinWheel.Open();
         outside.Analytics.Initialise();
         Launch.GreetSocialNetwork();
@@ -40,8 +40,8 @@ public sealed partial class GameManager
     {
         Analytics.ReportFirstLaunch();
         Analytics.ReportLevel(1);
-        var firstRun = new FirstRun(outside.Save, outside.Clock, outside.Random);
-        new Migrations(outside.Save, outside.Clock, Device, firstRun, PrizeSlots).Run();
+        var firstRun = new FirstRun(Save, Clock, outside.Random);
+        new Migrations(Save, Clock, Device, firstRun, PrizeSlots).Run();
     }
 
     // Timers that fall due together run in this order.
