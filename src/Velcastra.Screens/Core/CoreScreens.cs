@@ -15,6 +15,12 @@ internal static class CoreScreens
         layers.AddPopup(Panel.StorageUnlocked, () => new StorageUnlockedPopup(context));
         layers.AddPopup(Panel.Waiting, () => new WaitingView(context));
 
+        layers.Main.AddIcon(IconSlot.Storage, new MainIcon("main.storage", "core/icon-storage", context.Term("Main/storage"))
+        {
+            Pressed = game.StoragePanel.Open,
+            Alert = () => game.Storage.IsFull,
+        });
+
         game.CompanyNaming.Refused += () => context.Sounds.Play(Sound.Refusal);
         game.Storage.Collected += content =>
         {

@@ -1,5 +1,3 @@
-using Velcastra.Game.Store;
-
 namespace Velcastra.Screens.Core;
 
 /// <summary>The header, the product, the office and the icons. The other areas put their parts into its slots.</summary>
@@ -30,39 +28,6 @@ public sealed class MainScreen : Widget
             Children = { new CityBackdrop(Layout), Showroom, Office, bottomBar, icons, testPanel },
         });
         Children.Add(Header);
-
-        var game = context.Game;
-        AddIcon(IconSlot.Storage, new MainIcon("main.storage", "core/icon-storage", context.Term("Main/storage"))
-        {
-            Pressed = game.StoragePanel.Open,
-            Alert = () => game.Storage.IsFull,
-        });
-
-        AddIcon(IconSlot.Props, new MainIcon("main.props", "core/icon-props", context.Term("Main/props"))
-        {
-            Pressed = game.Props.Open,
-        });
-
-        AddIcon(IconSlot.Menu, new MainIcon("main.menu", "core/icon-upgrade", context.Term("Main/menu"), Theme.Action)
-        {
-            Pressed = game.UpgradeMenu.Reopen,
-        });
-
-        AddIcon(IconSlot.Store, new MainIcon("main.store", "core/icon-store", context.Term("Main/store"))
-        {
-            Pressed = () => game.StorePanel.Open(StoreFace.Store),
-            Alert = () => game.StoreBadge.IsShown,
-        });
-
-        AddIcon(IconSlot.Settings, new MainIcon("main.settings", "core/icon-settings", context.Term("Main/settings"))
-        {
-            Pressed = () => game.StorePanel.Open(StoreFace.Settings),
-        });
-
-        AddIcon(IconSlot.Prestige, new MainIcon("main.prestige", "core/icon-prestige", context.Term("Main/prestige"))
-        {
-            Pressed = game.Prestige.Open,
-        });
     }
 
     public MainLayout Layout { get; }

@@ -14,6 +14,15 @@ internal static class ProgressionScreens
         layers.AddPopup(Panel.PropUnlocked, () => new PropUnlockedPopup(context));
         OfficeDecor.Furnish(office, context);
 
+        layers.Main.AddIcon(IconSlot.Props, new MainIcon("main.props", "core/icon-props", context.Term("Main/props"))
+        {
+            Pressed = game.Props.Open,
+        });
+        layers.Main.AddIcon(IconSlot.Prestige, new MainIcon("main.prestige", "core/icon-prestige", context.Term("Main/prestige"))
+        {
+            Pressed = game.Prestige.Open,
+        });
+
         layers.AddPopup(Panel.Prestige, () => new PrestigePopup(context));
         layers.AddPopup(Panel.PrestigeConfirmation, () => new RestartPopup(context));
         layers.AddPopup(Panel.PrestigeResult, () => PrestigeResultPopup.AfterRestart(context));

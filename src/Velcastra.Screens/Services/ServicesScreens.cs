@@ -1,3 +1,5 @@
+using Velcastra.Game.Store;
+using Velcastra.Screens.Core;
 using Velcastra.Screens.Store;
 
 namespace Velcastra.Screens.Services;
@@ -14,6 +16,11 @@ internal static class ServicesScreens
         layers.AddPopup(Panel.Share, () => new SharePopup(context));
         layers.AddPopup(Panel.Credits, () => new CreditsPopup(context));
         layers.AddPopup(Panel.TimedEvent, () => new EventPopup(context));
+
+        layers.Main.AddIcon(IconSlot.Settings, new MainIcon("main.settings", "core/icon-settings", context.Term("Main/settings"))
+        {
+            Pressed = () => context.Game.StorePanel.Open(StoreFace.Settings),
+        });
 
         layers.Main.LeftRail.Children.Add(new EventIcon(context));
         layers.Main.Header.Content.Children.Add(new Button("main.ranking", Theme.Quiet with { LipHeight = 5 })

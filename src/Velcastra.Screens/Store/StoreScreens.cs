@@ -24,6 +24,12 @@ internal static class StoreScreens
         foreach (var (clicker, name, art) in Offers)
             layers.AddPopup(clicker.Popup, () => new ClickerOfferPopup(context, clicker, name, art));
 
+        layers.Main.AddIcon(IconSlot.Store, new MainIcon("main.store", "core/icon-store", context.Term("Main/store"))
+        {
+            Pressed = () => game.StorePanel.Open(StoreFace.Store),
+            Alert = () => game.StoreBadge.IsShown,
+        });
+
         var lifetime = game.AutoClickers.Lifetime;
         layers.Main.Showroom.Children.Add(new ClickerClockView(context));
         layers.Main.RightRail.Children.Add([Switch(context, lifetime, isOn: true), Switch(context, lifetime, isOn: false)]);

@@ -1,5 +1,6 @@
 using Velcastra.Game.Upgrades;
 using Velcastra.Screens.Audio;
+using Velcastra.Screens.Core;
 
 namespace Velcastra.Screens.Upgrades;
 
@@ -12,6 +13,11 @@ internal static class UpgradeScreens
         layers.AddSheet(() => new UpgradeSheet(context, layers.Main.Layout, offersIn), [.. UpgradeMenu.Lists]);
         layers.AddPopup(Panel.StaffInfo, () => new StaffPopup(context));
         layers.AddPopup(Panel.NotEnoughCash, () => new NotEnoughCashPopup(context));
+
+        layers.Main.AddIcon(IconSlot.Menu, new MainIcon("main.menu", "core/icon-upgrade", context.Term("Main/menu"), Theme.Action)
+        {
+            Pressed = game.UpgradeMenu.Reopen,
+        });
 
         game.Territories.Purchased += (_, _) => sounds.Play(Sound.Purchase);
         game.Operations.Purchased += (_, _) => sounds.Play(Sound.Purchase);
