@@ -52,12 +52,12 @@ public sealed class Tutorial(SaveData save, Scheduler scheduler, Panels panels, 
         save[CoreKeys.TutorialReplayed] = true;
     }
 
-    /// <summary>Shows the welcome as soon as no level gift is in its way.</summary>
+    /// <summary>Shows the welcome as soon as no level gift or choice of the founder is in its way.</summary>
     public void QueueWelcome() => isWelcomeDue = true;
 
     public void Update()
     {
-        if (isWelcomeDue && !panels.IsOpen(Panel.LevelGift))
+        if (isWelcomeDue && !panels.IsOpen(Panel.LevelGift) && !panels.IsOpen(Panel.Founder))
         {
             isWelcomeDue = false;
             Show(TutorialStep.Welcome);
