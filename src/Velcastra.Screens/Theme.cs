@@ -26,6 +26,7 @@ public static class Theme
 
     public static readonly ButtonStyle Video = Thick(Palette.Violet) with { Icon = "core/glyph-play" };
 
+    public static readonly ButtonStyle SmallVideo = Video with { Text = ButtonText with { Size = 24 } };
     public static readonly ButtonStyle Warn = Thick(Palette.Coral);
 
     public static readonly ButtonStyle Reward = Thick(Palette.Amber) with { Text = ButtonText.In(Palette.Ink) };

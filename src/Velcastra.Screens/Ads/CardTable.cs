@@ -7,7 +7,7 @@ namespace Velcastra.Screens.Ads;
 internal sealed class CardTable : Widget
 {
     private const float CardAspect = 120f / 168;
-    private const float DealtHeight = 218;
+    private const float DealtHeight = 250;
     private const float AsideHeight = 126;
     private const double RevealSeconds = 1.4;
 
@@ -39,7 +39,7 @@ internal sealed class CardTable : Widget
     private static SKRect Dealt(int card, float height, float width)
     {
         var (column, row) = card <= 3 ? (card - 2f, -0.5f) : (card - 4.5f, 0.5f);
-        return Card(width / 2 + column * 184, height / 2 + row * (DealtHeight + 18), DealtHeight);
+        return Card(width / 2 + column * 194, height / 2 + row * (DealtHeight + 18), DealtHeight);
     }
 
     private static SKRect Card(float x, float y, float height) => Geometry.Around(x, y, height * CardAspect, height);

@@ -13,14 +13,14 @@ internal sealed class RaidPopup : Popup
         : base(context.Term("FBI/title"), Palette.Blue, width: 672)
     {
         var raid = context.Game.Raid;
-        var prompt = new Column(gap: 10)
+        var prompt = new Column(gap: 4)
         {
             Shown = () => raid.Scene == RaidScene.Cards,
-            PaddingTop = 36,
+            PaddingTop = 14,
             Children =
             {
                 new Label(Theme.Title) { Y = Place.Centre(56), Text = context.Term("FBI/pick") },
-                new Label(Theme.Body) { Y = Place.Centre(84), Text = context.Term("FBI/pickText") },
+                new Label(Theme.Body) { Y = Place.Centre(44), Text = context.Term("FBI/pickText") },
             },
         };
         var below = new Widget { Children = { prompt, new VerdictScene(context) { Shown = () => raid.Scene != RaidScene.Cards } } };

@@ -7,9 +7,9 @@ internal sealed class WheelFace(WheelPrizes prizes, Func<float> position) : Widg
 {
     private const float SegmentDegrees = 360f / WheelPrizes.Segments;
     private const float TopSegmentStart = -90 - SegmentDegrees / 2;
-    private const float LetteringTop = 26;
-    private const float LetteringLength = 168;
-    private const float TallestLetter = 39;
+    private const float LetteringTop = 30;
+    private const float LetteringLength = 156;
+    private const float LetteringHeight = 60;
 
     private static readonly SKColor[] Colours =
     [
@@ -17,7 +17,7 @@ internal sealed class WheelFace(WheelPrizes prizes, Func<float> position) : Widg
         Palette.Orange, Palette.Blue, Palette.Green, Palette.Coral,
     ];
 
-    private static readonly TextStyle Lettering = Theme.Title.In(Palette.White) with { SingleLine = true };
+    private static readonly TextStyle Lettering = Theme.Title.In(Palette.White).Right with { SingleLine = true };
 
     /// <summary>Leaves only the segment under the pointer bright.</summary>
     public static void DimAllButTop(SKCanvas canvas, SKRect disc)
@@ -61,18 +61,11 @@ internal sealed class WheelFace(WheelPrizes prizes, Func<float> position) : Widg
         painter.Circle(new SKPoint(Area.MidX, 9), 8, Palette.White);
     }
 
-    // One character under another, from the rim inwards. A decimal point takes only a little of the length.
+    // Along the radius, ending at the rim, where the segment is widest.
     private void DrawLettering(Painter painter, string text, SKColor ground)
     {
-        static float Lines(char character) => character == '.' ? 0.35f : 1;
-
-        var line = Math.Min(TallestLetter, LetteringLength / text.Sum(Lines));
-        var style = Lettering with { Size = line * 1.06f, Edge = ground.Shade().Shade() };
-        var bottom = LetteringTop;
-        foreach (var character in text)
-        {
-            bottom += line * Lines(character);
-            painter.Text(Geometry.Around(Area.MidX, bottom - line / 2, 2 * TallestLetter, 2 * TallestLetter), $"{character}", style);
-        }
+        var line = Geometry.Around(Area.MidX, LetteringTop + LetteringLength / 2, LetteringLength, LetteringHeight);
+        using var turn = painter.Turn(-90, line.Centre());
+        painter.Text(line, text, Lettering with { Edge = ground.Shade().Shade() });
     }
 }

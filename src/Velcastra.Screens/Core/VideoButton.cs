@@ -7,6 +7,6 @@ namespace Velcastra.Screens.Core;
 public sealed class VideoButton : Button
 {
     [SetsRequiredMembers]
-    public VideoButton(string id, ScreenContext context, VideoOffer offer, string term = "Common/double")
-        : base(id, Theme.Video) => (Text, Pressed) = (context.Term(term), () => context.Game.Videos.Watch(offer));
+    public VideoButton(string id, ScreenContext context, VideoOffer offer, string term = "Common/double", ButtonStyle? style = null)
+        : base(id, style ?? Theme.Video) => (Text, Pressed) = (context.Term(term), () => context.Game.Videos.Watch(offer));
 }

@@ -58,14 +58,14 @@ internal static class MissionScreens
         };
     }
 
-    private static Toast Notice(ScreenContext context) => new(context.Game.Layout, "core/icon-missions", new Widget
+    private static Toast Notice(ScreenContext context) => new("core/icon-missions", new Widget
     {
         Children =
         {
-            new Label(Theme.Detail.In(Palette.Green).Left) { Y = Place.Start(4, 28), Text = context.Term("Mission/taskDone") },
+            new Label(Theme.Detail.In(Palette.Green).Left) { Y = Place.Start(4, 26), Text = context.Term("Mission/taskDone") },
             new Label("missions.notice", Toast.Text)
             {
-                Y = Place.Fill(32, 4),
+                Y = Place.Fill(30, 2),
                 Text = () => context.Texts[context.Game.TaskNotice.Current!.Term],
             },
         },

@@ -16,7 +16,7 @@ internal sealed class RewardPage : Popup
         Content.Add(
         [
             new BoxView(context.Game.RewardBox) { Children = { MultiplierBadge() } },
-            new Widget { Y = Place.Centre(110), Children = { Teaser(), Contents() } },
+            new Box(Palette.White, radius: 24) { Y = Place.Centre(132), Children = { Teaser(), Contents() } },
             new Widget { Y = Place.Centre(Theme.Buy.Height), Children = { Choices() } },
         ]);
         AddCloseButton("missions.close", context.Game.MissionPanel.Close);
@@ -50,6 +50,7 @@ internal sealed class RewardPage : Popup
 
     private Column Teaser() => new(gap: 8)
     {
+        X = Place.Fill(16),
         Y = Place.Auto,
         Shown = () => !IsRevealed,
         Children =
@@ -61,6 +62,7 @@ internal sealed class RewardPage : Popup
 
     private Column Contents() => new(gap: 4)
     {
+        X = Place.Fill(16),
         Y = Place.Auto,
         Shown = () => IsRevealed,
         Children =
@@ -81,6 +83,13 @@ internal sealed class RewardPage : Popup
             Shown = () => BoxStage == BoxStage.Shut,
             Text = context.Term("Mission/open"),
             Pressed = context.Game.RewardBox.Open,
+        },
+        new Button("missions.opening", Theme.Buy)
+        {
+            Shown = () => BoxStage is BoxStage.Opening or BoxStage.Revealed,
+            Text = context.Term("Common/claim"),
+            Enabled = () => false,
+            Pressed = Rewards.Claim,
         },
         new Button("missions.claim", Theme.Buy)
         {

@@ -1,4 +1,5 @@
 using Velcastra.Screens.Core;
+using Velcastra.Screens.Progression;
 
 namespace Velcastra.Screens.Missions;
 
@@ -14,7 +15,10 @@ internal sealed class SkipPopup : Popup
             new Spotlight("missions/task-cash", size: 200),
             new Label(Theme.RowTitle) { Text = () => context.Texts[skips.Subject.Term] },
             new Label(Theme.Body) { Text = context.Term("Mission/skipText") },
-            new Label("missions.skipPrice", Theme.Amount.In(Palette.Ink)) { Text = () => Money.Short(skips.PriceOf(skips.Subject)) },
+            new Figure("missions.skipPrice", "core/coin", context.Term("Perks/price"), () => Money.Short(skips.PriceOf(skips.Subject)))
+            {
+                X = Place.Centre(280),
+            },
             Buttons(
                 new Button("missions.skipNo", Theme.Quiet) { Text = context.Term("Common/no"), Pressed = skips.Dismiss },
                 new Button("missions.skipYes", Theme.Buy) { Text = context.Term("Common/yes"), Pressed = skips.Confirm }),

@@ -11,7 +11,7 @@ internal sealed class TaskRow : Box
     private const float Margin = 14;
     private const float MarkSize = 30;
 
-    private static readonly TextStyle Wording = Theme.Body.In(Palette.Ink).Left with { Size = 24, Weight = Weight.SemiBold };
+    private static readonly TextStyle Wording = Theme.Body.In(Palette.Ink).Left with { Size = 26, Weight = Weight.SemiBold };
     private static readonly TextStyle OnButton = Theme.IconCaption with { Size = 25 };
 
     private readonly ScreenContext context;

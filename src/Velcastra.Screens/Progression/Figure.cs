@@ -14,7 +14,7 @@ internal sealed class Figure : Box
         Children.Add(
         [
             new Picture(art) { X = Place.Start(12, 68), Y = Place.Centre(68) },
-            new Label(Theme.Caption.Left) { X = Place.Fill(90, 8), Y = Place.Start(11, 26), Text = caption },
+            new Label(Theme.Detail.Left) { X = Place.Fill(90, 8), Y = Place.Start(11, 26), Text = caption },
             new Label(id, Theme.Title.Left with { Size = 34 }) { X = Place.Fill(90, 8), Y = Place.Start(37, 44), Text = value },
         ]);
     }

@@ -23,11 +23,4 @@ internal sealed record PerkLook(Perk Perk, string Name)
     public string EffectTerm { get; } = $"Perk/{Name}/effect";
 
     public static PerkLook Selected(Perks perks) => All[(int)perks.Selected.GetValueOrDefault()];
-
-    /// <summary>The percentage now and, below the top level, after the next purchase.</summary>
-    public string Step(Perks perks)
-    {
-        var (sign, percent) = (Perks.IsDiscount(Perk) ? '-' : '+', perks.PercentOf(Perk));
-        return perks.IsAtTop(Perk) ? $"{sign} {percent}%" : $"{sign} {percent}% -------> {sign} {percent + PerkLevels.PercentEach}%";
-    }
 }

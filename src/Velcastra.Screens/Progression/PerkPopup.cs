@@ -20,7 +20,7 @@ internal sealed class PerkPopup : Popup
                 {
                     new Label("perks.name", Theme.Heading) { Text = () => context.Texts[Look().Term] },
                     new Label(Theme.Body) { Text = () => context.Texts[Look().EffectTerm] },
-                    new Label(Theme.Gain) { Text = () => Look().Step(perks) },
+                    new PerkStep("perks.step", Theme.Heading.In(Palette.Green), perks, () => Look().Perk) { Y = Place.Centre(46) },
                 },
             },
             new Figure("perks.price", Figure.PointArt, context.Term("Perks/price"), () => perks.PriceOf(Look().Perk).ToString())

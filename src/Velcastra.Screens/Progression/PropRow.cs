@@ -19,7 +19,7 @@ internal sealed class PropRow : Card
         [
             new Widget { Shown = () => props.IsClaimed(prop.Level), Children = { Claimed(context, prop) } },
             new Widget { Shown = () => !props.IsClaimed(prop.Level), Children = { Locked(context, prop) } },
-            new VideoButton("props.watch", context, VideoOffer.Prop, "Props/watch")
+            new VideoButton("props.watch", context, VideoOffer.Prop, "Props/watch", Theme.SmallVideo)
             {
                 X = StatusColumn,
                 Y = Place.Centre(76),

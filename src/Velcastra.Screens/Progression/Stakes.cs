@@ -30,8 +30,8 @@ internal sealed class Stakes : Widget
                 Y = Place.Start(HeadingHeight + item * ItemHeight, ItemHeight),
                 Children =
                 {
-                    new Picture(mark) { X = Place.Start(16, 26), Y = Place.Centre(26), Tint = colour },
-                    new Label(Theme.Caption.Left with { Size = 19 }) { X = Place.Fill(52, 10), Text = context.Term($"{term}{item + 1}") },
+                    new Picture(mark) { X = Place.Start(14, 26), Y = Place.Centre(26), Tint = colour },
+                    new Label(Theme.Detail.Left) { X = Place.Fill(48, 6), Text = context.Term($"{term}{item + 1}") },
                 },
             }),
         },

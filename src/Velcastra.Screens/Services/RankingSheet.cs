@@ -22,7 +22,7 @@ internal sealed class RankingSheet : Sheet
     {
         Children =
         {
-            new Tab("ranking.tab", Theme.Tab)
+            new Tab("ranking.tab", Theme.Tab with { SelectedText = Theme.RowTitle })
             {
                 X = Place.Start(0, 340),
                 Text = context.Term("Ranking/title"),

@@ -11,6 +11,7 @@ internal sealed class DealCard : Box
     private const float Margin = 14;
 
     private static readonly TextStyle AmountStyle = Theme.Amount with { KeepsWeight = true };
+    private static readonly TextStyle ExtraStyle = Theme.Detail.In(Palette.Ink);
 
     private readonly ScreenContext context;
     private readonly int offer;
@@ -19,7 +20,7 @@ internal sealed class DealCard : Box
         : base(Palette.White, radius: 26)
     {
         (this.context, this.offer) = (context, offer);
-        (Y, Lip) = (Place.Centre(540), Palette.Line);
+        (Y, Lip) = (Place.Centre(548), Palette.Line);
         Shown = () => offer < Page.Offers.Count && !Page.IsTaken(offer);
 
         var holdings = new Column(gap: 8) { Y = Place.Auto, Children = { Amount(), Enumerable.Range(0, MostExtras).Select(Extra) } };
@@ -71,18 +72,13 @@ internal sealed class DealCard : Box
         },
     };
 
-    private Box Extra(int index) => new(Palette.Paper, radius: 14)
+    private Box Extra(int index)
     {
-        Y = Place.Centre(60),
-        Shown = () => index < Contents.Extras.Count,
-        Children =
+        var text = new Label($"deals.extra.{offer}.{index}", ExtraStyle) { Text = () => Describe(Contents.Extras[index]) };
+        return new Box(Palette.Paper, radius: 14)
         {
-            new Label($"deals.extra.{offer}.{index}", Theme.Caption.In(Palette.Ink))
-            {
-                X = Place.Fill(8),
-                Y = Place.Fill(2),
-                Text = () => Describe(Contents.Extras[index]),
-            },
-        },
-    };
+            Shown = () => index < Contents.Extras.Count,
+            Children = { new Column { X = Place.Fill(8), PaddingTop = 10, PaddingBottom = 10, Children = { text } } },
+        };
+    }
 }

@@ -14,11 +14,7 @@ internal sealed class DealsPopup : Popup
 
         Content.Add(
         [
-            new Chip("deals.time", Palette.Night, Theme.RowTitle.In(Palette.White) with { Size = 26 }, TimeLeft)
-            {
-                X = Place.Centre(420),
-                Y = Place.Centre(48),
-            },
+            new DealClock(context),
             new Row(gap: 16) { Shown = AnyLeft, Children = { cards } },
             new Label(Theme.Detail.In(Palette.Blue)) { Text = context.Term("Deals/noAds"), Shown = () => AnyLeft() && !adFree.IsOwned },
             new Column(gap: 20)
@@ -32,7 +28,5 @@ internal sealed class DealsPopup : Popup
             },
         ]);
         AddCloseButton("deals.close", deals.Close);
-
-        string TimeLeft() => context.Texts["Deals/timeLeft", deals.Countdown];
     }
 }

@@ -21,7 +21,7 @@ internal sealed class ItemRow : StoreRow
             });
         Children.Add(
         [
-            new Label(Theme.Caption.In(Palette.Blue).Left with { SingleLine = true })
+            new Label(Theme.Detail.In(Palette.Blue).Left with { SingleLine = true })
             {
                 X = TextX,
                 Y = Place.End(10, 28),

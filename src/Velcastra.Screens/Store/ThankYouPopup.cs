@@ -32,7 +32,7 @@ internal sealed class ThankYouPopup : Popup
         Children =
         {
             new Picture(() => Receipt.Grants[line].Art()) { X = Place.Start(12, 56), Y = Place.Centre(56) },
-            new Label($"store.thanks.line.{line}", Theme.Detail.In(Palette.Ink).Left)
+            new Label($"store.thanks.line.{line}", Theme.Detail.In(Palette.Ink).Left with { Size = 24 })
             {
                 X = Place.Fill(82, 14),
                 Y = Place.Fill(4),

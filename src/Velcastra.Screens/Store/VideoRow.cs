@@ -25,7 +25,14 @@ internal sealed class VideoRow : StoreRow
                 Text = () => context.Texts["Store/videoWait", draw.CooldownSeconds / 60 % 60, draw.CooldownSeconds % 60],
                 Shown = () => draw.IsBlocked,
             },
-            new Button("store.watch", Theme.Video) { X = ButtonX, Y = ButtonY, Dimmed = () => draw.IsBlocked, Pressed = draw.Open },
+            new Button("store.watch", Theme.SmallVideo)
+            {
+                X = ButtonX,
+                Y = ButtonY,
+                Text = context.Term("Store/watch"),
+                Dimmed = () => draw.IsBlocked,
+                Pressed = draw.Open,
+            },
         ]);
     }
 }

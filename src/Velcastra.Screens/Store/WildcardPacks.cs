@@ -13,7 +13,7 @@ internal sealed class WildcardPacks : Column
                 Y = Place.Centre(204),
                 Children = { Pack(context, StoreItem.FiveWildcards), Pack(context, StoreItem.TwentyWildcards) },
             },
-            new Label(Theme.Caption.In(Palette.Blue))
+            new Label(Theme.Detail.In(Palette.Blue))
             {
                 Text = context.Term("Store/alsoNoAds"),
                 Shown = () => !context.Game.AdFree.IsOwned,
@@ -25,7 +25,7 @@ internal sealed class WildcardPacks : Column
         Children =
         {
             new Picture(item.Art) { X = Place.Start(10, 104), Y = Place.Start(8, 104) },
-            new Label(Theme.RowTitle with { Size = 25 })
+            new Label(Theme.RowTitle with { Size = 25, SingleLine = true })
             {
                 X = Place.Fill(118, 10),
                 Y = Place.Start(8, 104),

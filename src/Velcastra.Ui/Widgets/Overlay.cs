@@ -25,6 +25,8 @@ public sealed class Overlay(Func<Widget> build) : Widget
 
     public override PointerUse PointerUse => Scrim is null ? PointerUse.None : PointerUse.Blocks;
 
+    private float Progress => Entrance == Entrance.None ? 1 : Clock.Progress(ShownSince, EntranceSeconds);
+
     protected override void OnShown()
     {
         if (Children.Count == 0) Children.Add(build());
@@ -32,7 +34,12 @@ public sealed class Overlay(Func<Widget> build) : Widget
 
     protected override void DrawTree(Painter painter)
     {
-        var progress = Entrance == Entrance.None ? 1 : Clock.Progress(ShownSince, EntranceSeconds);
+        // A popup gives way to the one that pops up over it, so that no second title peeps out from behind.
+        var covered = Entrance == Entrance.Pop && Parent is OverlayPile { FrontPopup: { } front } && front != this ? front.Progress : 0;
+        if (covered >= 1) return;
+
+        using var giveWay = painter.Fade(1 - covered);
+        var progress = Progress;
         if (Scrim is { Alpha: > 0 } scrim) painter.Box(Area, scrim.Faded(Ease.Out(progress)));
 
         var size = Entrance == Entrance.Pop ? float.Lerp(0.8f, 1, Ease.Overshoot(progress)) : 1;
@@ -46,5 +53,7 @@ public sealed class Overlay(Func<Widget> build) : Widget
 /// <summary>Overlays that lie on each other in their <see cref="Overlay.Order"/>.</summary>
 public sealed class OverlayPile : Widget
 {
+    internal Overlay? FrontPopup => (Overlay?)Children.LastOrDefault(child => child is Overlay { IsShown: true, Entrance: Entrance.Pop });
+
     protected override void OnUpdate() => Children.Sort((a, b) => ((Overlay)a).Order().CompareTo(((Overlay)b).Order()));
 }

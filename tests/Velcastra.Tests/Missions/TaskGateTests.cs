@@ -60,7 +60,7 @@ public class TaskGateTests
         game.Buy(Territory.All[5], levels: 2);
         game.Wait(60);
         Assert.Equal(0, game.Number("completedmission5task2"));
-        Assert.Equal("Tokyo: raise this territory to level 15", game.Game.Texts["Mission/mission5task2"]);
+        Assert.Equal("Upgrade Tokyo to level 15", game.Game.Texts["Mission/mission5task2"]);
 
         game.Buy(Territory.All[5]);
         Assert.Equal(1, game.Number("completedmission5task2"));

@@ -1,0 +1,17 @@
+using Velcastra.Game.Progression;
+
+namespace Velcastra.Screens.Progression;
+
+/// <summary>A perk's percentage now and, below the top level, after the next purchase.</summary>
+internal sealed class PerkStep(string id, TextStyle style, Perks perks, Func<Perk> perk) : Widget(id)
+{
+    public override string ShownText => Write(arrow: "------->");
+
+    protected override void Draw(Painter painter) => painter.Text(Area, Write(arrow: " → "), style);
+
+    private string Write(string arrow)
+    {
+        var (sign, percent) = (Perks.IsDiscount(perk()) ? '-' : '+', perks.PercentOf(perk()));
+        return perks.IsAtTop(perk()) ? $"{sign} {percent}%" : $"{sign} {percent}% {arrow} {sign} {percent + PerkLevels.PercentEach}%";
+    }
+}
