@@ -50,6 +50,21 @@ public class TaskGateTests
         Assert.Equal(["missions.skip.1", "missions.skip.2", "missions.close"], game.Controls());
     }
 
+    [Theory]
+    [InlineData(768, 1024)]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2160)]
+    public void The_notice_of_a_done_task_leaves_the_cash_and_an_open_popup_in_view(int width, int height)
+    {
+        using var game = MissionGame.At(5, device: TestGame.Phone with { Screen = new(width, height) });
+        game.Click("main.missions");
+
+        game.Buy(StaffRole.All[2]);
+        game.Wait(0.5);
+
+        Assert.All(["main.cash", "missions.close"], id => Assert.True(game.Where("missions.notice").Bottom < game.Where(id).Top));
+    }
+
     [Fact]
     public void A_target_passed_during_the_pause_takes_one_more_level_and_says_so()
     {
