@@ -11,7 +11,6 @@ internal sealed class DealCard : Box
     private const float Margin = 14;
 
     private static readonly TextStyle AmountStyle = Theme.Amount with { KeepsWeight = true };
-    private static readonly TextStyle ExtraStyle = Theme.Detail.In(Palette.Ink);
 
     private readonly ScreenContext context;
     private readonly int offer;
@@ -72,13 +71,18 @@ internal sealed class DealCard : Box
         },
     };
 
-    private Box Extra(int index)
+    private Box Extra(int index) => new(Palette.Paper, radius: 14)
     {
-        var text = new Label($"deals.extra.{offer}.{index}", ExtraStyle) { Text = () => Describe(Contents.Extras[index]) };
-        return new Box(Palette.Paper, radius: 14)
+        Y = Place.Centre(64),
+        Shown = () => index < Contents.Extras.Count,
+        Children =
         {
-            Shown = () => index < Contents.Extras.Count,
-            Children = { new Column { X = Place.Fill(8), PaddingTop = 10, PaddingBottom = 10, Children = { text } } },
-        };
-    }
+            new Label($"deals.extra.{offer}.{index}", Theme.Detail.In(Palette.Ink))
+            {
+                X = Place.Fill(8),
+                Y = Place.Fill(2),
+                Text = () => Describe(Contents.Extras[index]),
+            },
+        },
+    };
 }
