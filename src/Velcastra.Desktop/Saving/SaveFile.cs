@@ -52,6 +52,9 @@ public sealed class SaveFile : IDisposable
 
     public void BackUp() => Attempt("The backup", () =>
     {
+        // A damaged file must not push the sound backups out.
+        if (isDamaged) return;
+
         var unfinished = folder.PathOf("backup.tmp");
         Database().BackUpTo(unfinished);
         File.Move(unfinished, backups.Next);
@@ -100,6 +103,9 @@ public sealed class SaveFile : IDisposable
         catch (Exception fault) when (fault is SqliteException || DataFolder.IsDiskFault(fault))
         {
             log.LogWarning("{What} failed: {Reason}", what, fault.Message);
+
+            // Memory holds the whole save, so a file that was damaged during play is written anew by the next commit.
+            isDamaged |= SaveReader.IsDamage(fault);
 
             // A connection that was opened on a read-only file would stay read-only.
             Dispose();

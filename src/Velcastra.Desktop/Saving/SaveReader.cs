@@ -42,11 +42,11 @@ internal static class SaveReader
         }
     }
 
+    public static bool IsDamage(Exception fault) =>
+        fault is InvalidDataException || (fault is SqliteException sqlite && DamageCodes.Contains(sqlite.SqliteErrorCode));
+
     private static StartupException OutOfReach(string path, Exception fault) =>
         new($"The save {path} cannot be read: {fault.Message}", fault);
-
-    private static bool IsDamage(Exception fault) =>
-        fault is InvalidDataException || (fault is SqliteException sqlite && DamageCodes.Contains(sqlite.SqliteErrorCode));
 
     private static Dictionary<string, SaveValue> ReadFileOrCopy(string path)
     {

@@ -13,6 +13,7 @@ public sealed class ScrollView(string? id = null, float gap = 0) : Column(gap, i
     private float target;
     private float offset;
     private float limit;
+    private float wheeled;
     private (Widget Child, bool Glides)? toCentre;
     private (float Y, double Time, float Speed) drag;
 
@@ -37,8 +38,18 @@ public sealed class ScrollView(string? id = null, float gap = 0) : Column(gap, i
 
     internal void Wheel(float notches)
     {
-        if (Settled is null) Aim(target - notches * WheelStep, glides: true);
-        else Settle(target - Math.Sign(notches) * Area.Height);
+        if (Settled is null)
+        {
+            Aim(target - notches * WheelStep, glides: true);
+            return;
+        }
+
+        // A touchpad sends a stream of fractions, each of which would otherwise turn a whole page.
+        wheeled = notches * wheeled < 0 ? notches : wheeled + notches;
+        if (Math.Abs(wheeled) < 1) return;
+
+        Settle(target - Math.Sign(wheeled) * Area.Height);
+        wheeled = 0;
     }
 
     protected internal override void OnPress(SKPoint point)

@@ -64,7 +64,7 @@ public sealed class TextField(string id, FieldStyle style, int maxLength) : Widg
             case Key.Backspace: Edit(() => editor.Delete(-1)); break;
             case Key.Delete: Edit(() => editor.Delete(1)); break;
             case Key.Cut: OnText(""); break;
-            case Key.Paste: OnText(Stage.Clipboard.Text); break;
+            case Key.Paste when Stage.Clipboard.Text is { Length: > 0 } pasted: OnText(pasted); break;
             case Key.SelectAll: editor.SelectAll(); break;
             case Key.Left: MoveCaret(collapses ? editor.SelectionStart : editor.Caret - 1, shift); break;
             case Key.Right: MoveCaret(collapses ? editor.SelectionEnd : editor.Caret + 1, shift); break;

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Velcastra.Game.Office;
+using Velcastra.Ui.Drawing;
 
 namespace Velcastra.Tests.Office;
 
@@ -35,6 +36,22 @@ public class OfficeLifeTests
         (pace.IsTakenOver, pace.Speed) = (() => true, WorkSpeed.Tripled);
         game.Wait(2);
         Assert.Equal(WorkSpeed.Tripled, pace.Speed);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 2)]
+    [InlineData(1, 2, 3)]
+    [InlineData(0.125f, 7, 1)]
+    [InlineData(0.125f, 12, 2)]
+    public void The_wheel_moves_a_floor_for_each_whole_notch_however_finely_it_reports(float notches, int reports, int floor)
+    {
+        using var game = TestGame.Returning(save => save.Hire(Enumerable.Range(0, 29)));
+        game.Stage.Pointer.Move(game.Where("office.floors").Centre());
+
+        for (var report = 0; report < reports; report++) game.Stage.Pointer.Wheel(-notches);
+        game.Wait(0.5);
+
+        Assert.True(game.IsInView(floor));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Velcastra.Desktop;
 using Velcastra.Dev.Driving;
 
@@ -55,6 +56,25 @@ public class SaveFileTests
 
         Assert.Contains("new game", game.Text("notice.text"));
         game.AssertLegible();
+    }
+
+    [Fact]
+    public void A_save_that_is_damaged_during_play_is_written_anew_from_memory()
+    {
+        using var game = TestGame.Returning();
+        using (var intruder = new SqliteConnection($"Data Source={PathOfSave(game)};Pooling=False"))
+        {
+            intruder.Open();
+            using var drop = new SqliteCommand("DROP TABLE prefs", intruder);
+            drop.ExecuteNonQuery();
+        }
+
+        game.Game.Wallet.Cash = 42;
+        game.Wait(3);
+        game.Kill();
+        game.Launch();
+
+        Assert.Equal(("$ 42", "Nimbus Mobile"), (game.Text("main.cash"), game.Text("main.company")));
     }
 
     [Fact]

@@ -33,8 +33,10 @@ public sealed class ToolkitTests : IDisposable
             StartingText = () => "old",
             Confirmed = text => confirmed = text,
         });
-        game.Clipboard.Text = "\tx\nyz";
         game.Wait(0.1);
+        game.Press(Key.Paste);
+        Assert.Equal("old", game.Text("field"));
+        game.Clipboard.Text = "\tx\nyz";
 
         game.Type("a👍🏽é👍🏽");
         game.Press(Key.Backspace);

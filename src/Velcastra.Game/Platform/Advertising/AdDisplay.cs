@@ -23,6 +23,7 @@ public sealed class AdDisplay(Scheduler scheduler, int firstTitle)
 
     public void ShowBanner()
     {
+        bannerChange?.Cancel();
         Banner = NextTitle();
         bannerChange = scheduler.After(BannerSeconds, ShowBanner);
     }
