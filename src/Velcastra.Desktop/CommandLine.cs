@@ -2,13 +2,10 @@ using System.CommandLine;
 
 namespace Velcastra.Desktop;
 
-/// <summary>Something that keeps the game from starting, told in one sentence that a player can act on.</summary>
-public sealed class StartupException(string message, Exception? cause = null) : Exception(message, cause);
-
 /// <summary>Runs a command so that a refusal is one line on standard error and a non-zero exit.</summary>
 public static class CommandLine
 {
-    public const int Refused = 2;
+    private const int Refused = 2;
 
     public static int Run(Command command, string[] args)
     {

@@ -9,9 +9,6 @@ public sealed partial class GameManager
 {
     public AdDisplay AdDisplay => outside.Ads.Display;
     public AdPacing AdPacing { get; private set; }
-    public Banner Banner { get; private set; }
-    public Interstitials Interstitials { get; private set; }
-    public VideoGrants VideoGrants { get; private set; }
     public Videos Videos { get; private set; }
     public CashReward CashReward { get; private set; }
     public DoubleCollect DoubleCollect { get; private set; }
@@ -22,6 +19,10 @@ public sealed partial class GameManager
     public SpinWheel SpinWheel { get; private set; }
     public RaidVerdict RaidVerdict { get; private set; }
     public Raid Raid { get; private set; }
+
+    private Banner Banner { get; set; }
+    private Interstitials Interstitials { get; set; }
+    private VideoGrants VideoGrants { get; set; }
 
     [MemberNotNull(nameof(AdPacing), nameof(Banner), nameof(Interstitials), nameof(VideoGrants), nameof(Videos), nameof(CashReward))]
     [MemberNotNull(nameof(DoubleCollect))]

@@ -8,7 +8,6 @@ public sealed partial class GameManager
     public Panels Panels { get; } = new();
     public Focus Focus { get; } = new();
     public Launch Launch { get; private set; }
-    public Analytics Analytics { get; private set; }
     public Localisation Texts { get; private set; }
     public ScreenLayout Layout { get; private set; }
     public Notices Notices { get; private set; }
@@ -20,13 +19,15 @@ public sealed partial class GameManager
     public LanguageChoice LanguageChoice { get; private set; }
     public Wallet Wallet { get; private set; }
     public Income Income { get; private set; }
-    public LevelTimer LevelTimer { get; private set; }
     public Activity Activity { get; private set; }
     public Product Product { get; private set; }
     public QuitPrompt QuitPrompt { get; private set; }
     public Storage Storage { get; private set; }
     public StoragePanel StoragePanel { get; private set; }
     public TestTools TestTools { get; private set; }
+
+    private Analytics Analytics { get; set; }
+    private LevelTimer LevelTimer { get; set; }
 
     [MemberNotNull(nameof(Launch), nameof(Analytics), nameof(Texts), nameof(Layout), nameof(Notices), nameof(SoundSettings))]
     [MemberNotNull(nameof(AdFree), nameof(Company), nameof(Founder), nameof(CompanyNaming), nameof(LanguageChoice), nameof(Wallet))]

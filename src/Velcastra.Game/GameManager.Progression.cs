@@ -9,11 +9,12 @@ public sealed partial class GameManager
     public Spins Spins { get; private set; }
     public Wildcards Wildcards { get; private set; }
     public Perks Perks { get; private set; }
-    public Gifts Gifts { get; private set; }
     public Props Props { get; private set; }
     public GiftPrompt GiftPrompt { get; private set; }
-    public PrestigeReset PrestigeReset { get; private set; }
     public Prestige Prestige { get; private set; }
+
+    private Gifts Gifts { get; set; }
+    private PrestigeReset PrestigeReset { get; set; }
 
     [MemberNotNull(nameof(Levels), nameof(Spins), nameof(Wildcards), nameof(Perks), nameof(Gifts), nameof(Props), nameof(GiftPrompt))]
     [MemberNotNull(nameof(PrestigeReset), nameof(Prestige))]

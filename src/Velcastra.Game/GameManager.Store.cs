@@ -11,11 +11,12 @@ public sealed partial class GameManager
     public StorePanel StorePanel { get; private set; }
     public AutoTaps AutoTaps { get; private set; }
     public AutoClickers AutoClickers { get; private set; }
-    public Grants Grants { get; private set; }
     public ThankYou ThankYou { get; private set; }
     public Shop Shop { get; private set; }
     public SpecialDeals Deals { get; private set; }
     public DealCounter DealCounter { get; private set; }
+
+    private Grants Grants { get; set; }
 
     [MemberNotNull(nameof(StoreBadge), nameof(StorePanel), nameof(AutoTaps), nameof(AutoClickers), nameof(Grants), nameof(ThankYou))]
     [MemberNotNull(nameof(Shop), nameof(Deals), nameof(DealCounter))]

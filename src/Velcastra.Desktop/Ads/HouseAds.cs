@@ -19,6 +19,3 @@ internal static class HouseAds
             display);
     }
 }
-
-/// <summary>One source's name in the settings, its behaviour, and what it works with.</summary>
-internal sealed record HouseSource(string Name, HouseSourceConfig Config, AdDisplay Display, Scheduler Scheduler, ILogger Log);

@@ -9,13 +9,6 @@ public sealed class NumberedFiles(DataFolder folder, string kind)
 
     public string Next => PathOf(Numbers().DefaultIfEmpty().Max() + 1);
 
-    /// <summary>Copies a database that is not open, with the commits still in its write-ahead log.</summary>
-    public static void CopyWithLog(string from, string to)
-    {
-        File.WriteAllBytes(to, File.ReadAllBytes(from));
-        if (File.Exists(from + "-wal")) File.WriteAllBytes(to + "-wal", File.ReadAllBytes(from + "-wal"));
-    }
-
     private string PathOf(int number) => folder.PathOf($"{stem}{number}.db");
 
     private IEnumerable<int> Numbers() => Directory.EnumerateFiles(folder.Location, stem + "*.db")

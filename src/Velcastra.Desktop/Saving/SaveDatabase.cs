@@ -42,6 +42,13 @@ public sealed class SaveDatabase : IDisposable
 
     public static void Delete(string path) => Array.ForEach([path, .. SideFiles(path)], File.Delete);
 
+    /// <summary>Copies a database that is not open, with the commits still in its write-ahead log.</summary>
+    public static void CopyWithLog(string from, string to)
+    {
+        File.WriteAllBytes(to, File.ReadAllBytes(from));
+        if (File.Exists(from + "-wal")) File.WriteAllBytes(to + "-wal", File.ReadAllBytes(from + "-wal"));
+    }
+
     /// <exception cref="InvalidDataException">The file is a database, but not a whole save.</exception>
     public Dictionary<string, SaveValue> ReadAll()
     {

@@ -3,14 +3,6 @@ using Microsoft.Extensions.Logging;
 
 namespace Velcastra.Desktop.Saving;
 
-public enum SaveOrigin
-{
-    New,
-    Sound,
-    RestoredFromBackup,
-    DamagedBeyondRepair,
-}
-
 /// <summary>The save on disk: opens or repairs it, commits to it and backs it up. A disk that refuses loses nothing from memory.</summary>
 public sealed class SaveFile : IDisposable
 {
@@ -85,7 +77,7 @@ public sealed class SaveFile : IDisposable
         var unfinished = folder.PathOf("save.tmp");
         SaveDatabase.Create(unfinished, Data.Values);
 
-        if (File.Exists(path)) NumberedFiles.CopyWithLog(path, new NumberedFiles(folder, "damaged").Next);
+        if (File.Exists(path)) SaveDatabase.CopyWithLog(path, new NumberedFiles(folder, "damaged").Next);
         Array.ForEach(SaveDatabase.SideFiles(path), File.Delete);
         File.Move(unfinished, path, overwrite: true);
         isDamaged = false;

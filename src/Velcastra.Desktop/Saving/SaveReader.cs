@@ -61,7 +61,7 @@ internal static class SaveReader
             try
             {
                 var copy = Path.Combine(scratch.FullName, SaveDatabase.FileName);
-                NumberedFiles.CopyWithLog(path, copy);
+                SaveDatabase.CopyWithLog(path, copy);
                 return ReadFile(copy);
             }
             finally

@@ -2,13 +2,6 @@ using Velcastra.Game.Core;
 
 namespace Velcastra.Game.Ads;
 
-public enum PrizeSlotState
-{
-    Free,
-    OnOffer,
-    Used,
-}
-
 public static class PrizeKeys
 {
     public const int CycleSeconds = 43_200;

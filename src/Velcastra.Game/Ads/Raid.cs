@@ -12,8 +12,6 @@ public enum RaidScene
 /// <summary>The lawsuit that earnings draw five times to a company: decided by a card, and resumed until it is settled.</summary>
 public sealed class Raid(SaveData save, Scheduler scheduler, Random random, Panels panels, Wallet wallet, RaidVerdict verdict)
 {
-    private static readonly FlagKey AwaitsPick = new("trackfbi");
-
     public RaidScene Scene { get; private set; }
 
     /// <summary>The card that was turned over, from 1. It has no bearing on the verdict.</summary>
@@ -29,7 +27,7 @@ public sealed class Raid(SaveData save, Scheduler scheduler, Random random, Pane
 
     public void Resume()
     {
-        if (save[AwaitsPick]) Announce();
+        if (save[RaidKeys.AwaitsPick]) Announce();
         if (Verdict.All.LastOrDefault(candidate => save[candidate.Pending]) is { } pending) Reveal(pending.Number, pending);
     }
 
@@ -40,7 +38,7 @@ public sealed class Raid(SaveData save, Scheduler scheduler, Random random, Pane
         foreach (var raid in RaidThreshold.All)
         {
             if (wallet.RaidMeter < save[raid.Key] || !save.FirstTime(raid.Happened)) continue;
-            save[AwaitsPick] = true;
+            save[RaidKeys.AwaitsPick] = true;
             Announce();
         }
     }
@@ -60,7 +58,7 @@ public sealed class Raid(SaveData save, Scheduler scheduler, Random random, Pane
     {
         if (Scene != RaidScene.Cards || panels.IsOpen(Panel.RaidAnnouncement)) return;
         Reveal(card, Verdict.All[random.Next(Verdict.All.Count)]);
-        save[AwaitsPick] = false;
+        save[RaidKeys.AwaitsPick] = false;
     }
 
     public void SettleWithoutLoss()

@@ -12,9 +12,9 @@ public sealed record RaidThreshold(int Raid, int From, int Below, int PowerOfTen
         new(5, 900, 1000, 30),
     ];
 
-    public AmountKey Key { get; } = new($"fbiride{Raid}");
+    public AmountKey Key { get; } = RaidKeys.Threshold(Raid);
 
-    public FlagKey Happened { get; } = new($"fbi{Raid}");
+    public FlagKey Happened { get; } = RaidKeys.Happened(Raid);
 
     public static void DrawAll(SaveData save, Random random)
     {

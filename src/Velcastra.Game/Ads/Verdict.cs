@@ -12,7 +12,7 @@ public sealed record Verdict(int Number, string Term, int Percent, int Wildcards
     public static readonly IReadOnlyList<Verdict> All = [Guilty, Miracle, NotGuilty, Plea, Seizure];
 
     /// <summary>Set from the pick until the raid is settled.</summary>
-    public FlagKey Pending { get; } = new($"trackfbi{Number}");
+    public FlagKey Pending { get; } = RaidKeys.Pending(Number);
 
     public bool IsPenalty => Wildcards > 0;
 

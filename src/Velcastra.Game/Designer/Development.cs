@@ -5,7 +5,7 @@ namespace Velcastra.Game.Designer;
 /// <summary>The twelve seconds in which the player watches a launched design being built.</summary>
 public sealed class Development(Scheduler scheduler, Panels panels)
 {
-    public const int Stages = 12;
+    private const int Stages = 12;
 
     // Uneven on purpose: real work does not come along at a steady pace.
     private static readonly int[] PercentBySecond = [0, 5, 20, 35, 45, 50, 55, 60, 70, 75, 85, 90, 100];

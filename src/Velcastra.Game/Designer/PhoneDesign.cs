@@ -2,26 +2,6 @@ using Velcastra.Game.Core;
 
 namespace Velcastra.Game.Designer;
 
-/// <summary>A body colour; each share runs from 0 to 1.</summary>
-public readonly record struct PhoneColour(float Hue, float Saturation, float Brightness)
-{
-    public static readonly PhoneColour Red = new(1, 1, 1);
-}
-
-public enum Feature
-{
-    Fingerprint = 1,
-    FaceUnlock,
-    Waterproof,
-    WirelessCharging,
-    FastCharging,
-    StereoSound,
-    DualSim,
-    TapToPay,
-    Stylus,
-    VoiceAssistant,
-}
-
 /// <summary>One phone on the drawing board. No price or income depends on any of it.</summary>
 public sealed class PhoneDesign
 {

@@ -7,9 +7,6 @@ namespace Velcastra.Game.Designer;
 public sealed class PhoneDesigner(
     SaveData save, Scheduler scheduler, Panels panels, Localisation texts, Notices notices, Phones phones, UpgradeMenu menu)
 {
-    private static readonly IntKey PictureWidth = new("imgWidth");
-    private static readonly IntKey PictureHeight = new("imgHeight");
-
     public event Action<Wizard>? Opened;
 
     public event Action<Territory>? Launched;
@@ -26,10 +23,10 @@ public sealed class PhoneDesigner(
     {
         if (Wizard is not { Step: WizardStep.Launch, Territory: var territory, Design.Specs: var specs }) return;
 
-        string Text(Spec spec) => specs.TextOf(spec, texts);
-        var chosen = new PhoneSpecs(Text(Spec.System), Text(Spec.Processor), Text(Spec.Memory), Text(Spec.Resolution));
-        if (phones.Record(territory, chosen, png)) (save[PictureWidth], save[PictureHeight]) = (area.Width, area.Height);
-        else notices.Show("Designer/pictureNotSaved", seconds: 6);
+        if (phones.Record(territory, specs.Summary(texts), png))
+            (save[PhoneKeys.PictureWidth], save[PhoneKeys.PictureHeight]) = (area.Width, area.Height);
+        else
+            notices.Show("Designer/pictureNotSaved", seconds: 6);
 
         menu.SwitchTo(Panel.Territories);
         panels.Close(Panel.Designer);

@@ -1,4 +1,5 @@
 using Velcastra.Game.Core;
+using Velcastra.Game.Upgrades;
 
 namespace Velcastra.Game.Designer;
 
@@ -40,4 +41,8 @@ public sealed class SpecSheet
         var option = texts[spec.OptionTerm(this[spec])];
         return spec == Spec.Processor && chosenSeries is not null ? $"{option}, {texts[Series.NameTerm]}" : option;
     }
+
+    /// <summary>The four choices that a territory's row shows.</summary>
+    public PhoneSpecs Summary(Localisation texts) =>
+        new(TextOf(Spec.System, texts), TextOf(Spec.Processor, texts), TextOf(Spec.Memory, texts), TextOf(Spec.Resolution, texts));
 }

@@ -37,9 +37,9 @@ public sealed class TaskTexts(Localisation texts, MissionChain chain, LevelTarge
     private int LevelAsked(MissionTask task, LevelTarget goal) =>
         chain.IsDone(task) ? targets.Of(task) : Math.Max(targets.Of(task), targets.LevelOf(goal) + 1);
 
-    private string City(int row) => texts[$"City/{Territory.All[row].City}"];
+    private string City(int row) => texts[Territory.All[row].NameTerm];
 
-    private string Premises(int row) => texts[$"Premises/{Operation.All[row].Premises}"];
+    private string Premises(int row) => texts[Operation.All[row].NameTerm];
 
-    private string Job(int row) => texts[$"Job/{StaffRole.All[row].Job}"];
+    private string Job(int row) => texts[StaffRole.All[row].NameTerm];
 }

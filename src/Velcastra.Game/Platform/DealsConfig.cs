@@ -2,33 +2,6 @@ using System.Globalization;
 
 namespace Velcastra.Game.Platform;
 
-/// <summary>The deals that a page can offer. The plain ones are the variants without an auto-clicker.</summary>
-public enum DealKind
-{
-    Sweet,
-    Starter,
-    PlainStarter,
-    Best,
-    PlainBest,
-    UltraDouble,
-    Crazy,
-    EasyBoost,
-    PlainEasyBoost,
-    HolidayBoost,
-    Christmas,
-    Fivefold,
-    SuperBoost,
-    HolidaySpecial,
-}
-
-/// <summary>The devices that a page of deals is meant for, by their memory.</summary>
-public enum DealDevices
-{
-    All,
-    LowEnd,
-    HighEnd,
-}
-
 /// <summary>The pages of deals in order. Between the two dates, each at 00:00, the event's replace the regular ones.</summary>
 public sealed record DealsConfig(
     IReadOnlyList<DealPageConfig> Regular, string EventStart, string EventEnd, IReadOnlyList<DealPageConfig> Event)

@@ -1,25 +1,10 @@
 namespace Velcastra.Game.Platform;
 
-/// <summary>The app store that a build serves; it selects links, ad sources and one layout case.</summary>
-public enum StoreVariant
-{
-    Ios,
-    Android,
-    Amazon,
-    Samsung,
-}
-
 public enum GraphicsQuality
 {
     Low,
     Medium,
     Full,
-}
-
-/// <summary>The device screen, in pixels. The window shows it scaled to fit.</summary>
-public readonly record struct ScreenSize(int Width, int Height)
-{
-    public float Aspect => (float)Width / Height;
 }
 
 /// <summary>What the game runs on; fixed for a launch.</summary>

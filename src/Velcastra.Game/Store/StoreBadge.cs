@@ -14,10 +14,10 @@ public sealed class StoreBadge(SaveData save, Panels panels, Wallet wallet)
     public void CheckBand()
     {
         var band = wallet.Band;
-        if (band == 1 || save[BandKey(band)] != NotYet) return;
+        if (band == 1 || save[StoreKeys.Badge(band)] != NotYet) return;
 
         IsShown = true;
-        save[BandKey(band)] = Raised;
+        save[StoreKeys.Badge(band)] = Raised;
     }
 
     /// <summary>Opens the notice for the highest band that has not had one; the others wait for the next visit.</summary>
@@ -25,14 +25,12 @@ public sealed class StoreBadge(SaveData save, Panels panels, Wallet wallet)
     {
         for (var band = MoneyBand.Count; band > 1; band--)
         {
-            if (save[BandKey(band)] != Raised) continue;
+            if (save[StoreKeys.Badge(band)] != Raised) continue;
 
             IsShown = false;
-            save[BandKey(band)] = Explained;
+            save[StoreKeys.Badge(band)] = Explained;
             panels.Open(Panel.StoreNotice);
             return;
         }
     }
-
-    private static IntKey BandKey(int band) => new($"firsttime{band}");
 }

@@ -8,7 +8,8 @@ namespace Velcastra.Game.Store;
 /// <param name="Offered">Set while the offer waits, so that a restart brings it back.</param>
 public sealed record TimedClicker(int Seconds, Panel Popup, FlagKey Running, FlagKey? Offered)
 {
-    public static readonly TimedClicker Minute = new(60, Panel.AutoClickerOffer, CoreKeys.AutoClickerRunning, new("magicautoclick60Sec"));
+    public static readonly TimedClicker Minute =
+        new(60, Panel.AutoClickerOffer, CoreKeys.AutoClickerRunning, StoreKeys.MinuteClickerOffered);
 
     public static readonly TimedClicker HalfMinute =
         new(30, Panel.ShortAutoClickerOffer, CoreKeys.ShortAutoClickerRunning, PrizeKeys.AutoClickerOffered);

@@ -39,5 +39,7 @@ public sealed record Operation(int Row, string Premises, BigAmount BasePrice, Bi
         new(28, "moon-base", Parse("400000000000000000000000"), Parse("600000000000000000000000"), Parse("600000000000000000000000")),
     ];
 
+    public string NameTerm => $"Premises/{Premises}";
+
     public bool RaisesCapacity => Row % 2 == 1;
 }

@@ -46,6 +46,8 @@ public sealed record StaffRole(int Row, string Job, string DefaultName, BigAmoun
 
     public static StaffRole Founder => All[0];
 
+    public string NameTerm => $"Job/{Job}";
+
     /// <summary>The founder is there from the start; everyone else has to be hired.</summary>
     public int StartingLevel => Row == 0 ? 1 : 0;
 

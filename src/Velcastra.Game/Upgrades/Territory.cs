@@ -37,4 +37,6 @@ public sealed record Territory(int Row, string City, BigAmount BasePrice, BigAmo
         new(27, "tunis", Parse("220000000000000000000000"), Parse("3100000000000000000")),
         new(28, "mogadishu", Parse("330000000000000000000000"), Parse("9160000000000000000")),
     ];
+
+    public string NameTerm => $"City/{City}";
 }

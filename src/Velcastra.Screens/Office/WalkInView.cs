@@ -44,7 +44,7 @@ internal sealed class WalkInView : Widget
             {
                 X = Place.Fill(32),
                 Y = Place.Start(76, 40),
-                Text = () => context.Texts["Job/" + walkIn.Newcomer.Job],
+                Text = () => context.Texts[walkIn.Newcomer.NameTerm],
             },
             new Button("walkIn.welcome", Theme.Buy)
             {

@@ -15,7 +15,7 @@ internal sealed class OperationRow : UpgradeRow
         Children.Add(Description(context.Term(operation.RaisesCapacity ? "Upgrades/raisesCapacity" : "Upgrades/raisesProduction")));
     }
 
-    protected override string Title => Context.Texts[$"Premises/{operation.Premises}"];
+    protected override string Title => Context.Texts[operation.NameTerm];
 
     protected override string Subtitle => Context.Texts[operation.RaisesCapacity ? "Upgrades/capacityKind" : "Upgrades/productionKind"];
 

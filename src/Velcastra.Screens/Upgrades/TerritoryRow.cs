@@ -36,7 +36,7 @@ internal sealed class TerritoryRow : UpgradeRow
         ]);
     }
 
-    protected override string Title => Context.Texts[$"City/{territory.City}"];
+    protected override string Title => Context.Texts[territory.NameTerm];
 
     protected override string Subtitle => Context.Game.Phones.NameOf(territory);
 

@@ -2,23 +2,6 @@ using Velcastra.Ui.Widgets;
 
 namespace Velcastra.Ui.Input;
 
-public enum Key
-{
-    Escape,
-    Enter,
-    Backspace,
-    Delete,
-    Left,
-    Right,
-    Home,
-    End,
-    SelectAll,
-    Copy,
-    Cut,
-    Paste,
-    S,
-}
-
 /// <summary>Sends keys and typed text to the text field that has the focus. Escape is the back key wherever the focus is.</summary>
 public sealed class Keyboard
 {

@@ -2,7 +2,6 @@ namespace Velcastra.Ui.Text;
 
 public enum Weight
 {
-    Regular = 400,
     Medium = 500,
     SemiBold = 600,
     Bold = 700,

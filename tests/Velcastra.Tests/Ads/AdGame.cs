@@ -37,8 +37,6 @@ internal static partial class AdGame
 
     public static Device On(StoreVariant variant) => ScratchDriver.Phone with { Variant = variant };
 
-    public static string Log(this TestGame game) => File.ReadAllText(Path.Combine(game.Options.DataFolder, "velcastra.log"));
-
     /// <summary>Every full-screen ad so far, each as "source:id".</summary>
     public static string AdsShown(this TestGame game) =>
         string.Join(' ', Showing().Matches(game.Log()).Select(line => $"{line.Groups[1]}:{line.Groups[2]}"));

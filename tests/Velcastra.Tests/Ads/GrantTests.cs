@@ -2,7 +2,6 @@ using Velcastra.Game.Ads;
 using Velcastra.Game.Missions;
 using Velcastra.Game.Progression;
 using Velcastra.Tests.Missions;
-using Velcastra.Tests.Progression;
 
 namespace Velcastra.Tests.Ads;
 
@@ -19,7 +18,7 @@ public class GrantTests
         ["raid.double"] = new(save => save[Verdict.Miracle.Pending] = true, _ => { }, "raid.result.cash", "$ 5.00K"),
         ["missions.double"] = new(FinishFirstMission, game => game.OpenRewardBox(), "missions.reward", "+60% cash"),
         ["wheel.double"] = new(save => save[SpinKeys.Spins] = 1, game => game.SpinWheel(), "main.cash", "$ 40,000"),
-        ["gift.double"] = new(_ => { }, game => GiftTests.RiseTo(game, 10), "main.perTap", "$ 1 + 20%"),
+        ["gift.double"] = new(_ => { }, game => game.RiseTo(10), "main.perTap", "$ 1 + 20%"),
     };
 
     public static IEnumerable<object[]> Cases => Offers.Keys.SelectMany(button => new object[][] { [button, "main"], [button, "service"] });

@@ -44,7 +44,7 @@ public class PrizeDrawTests
 
         game.Click("main.prize");
         Assert.Equal(offer, game.Text("prize.text"));
-        Watch(game);
+        WinPrize(game);
 
         Assert.Equal((reward, cash), (game.Text("videoReward.amount"), game.Game.Wallet.Cash));
         Assert.Matches(slotsAfter, Slots(game));
@@ -55,7 +55,7 @@ public class PrizeDrawTests
     {
         using var game = AdGame.Start("main");
         game.Click("main.prize");
-        Watch(game);
+        WinPrize(game);
         game.Wait(0.3);
 
         game.Kill();
@@ -84,7 +84,7 @@ public class PrizeDrawTests
         {
             Arrange(game.Save, slots);
             game.Click("main.prize");
-            Watch(game);
+            WinPrize(game);
             game.Click("videoReward.close");
             game.Away(3600);
             game.Game.Panels.Close(Panel.Storage);
@@ -142,7 +142,7 @@ public class PrizeDrawTests
         game.Wait(1);
 
         game.Click("main.prize");
-        Watch(game);
+        WinPrize(game);
 
         Assert.Equal((1, 1), (game.Number("completedmission13task1"), game.Number("completed36")));
     }
@@ -162,10 +162,9 @@ public class PrizeDrawTests
     private static string Slots(TestGame game) =>
         string.Concat(Enumerable.Range(1, 9).Select(slot => game.Number($"magicnewrewardsystem{slot}")));
 
-    private static void Watch(TestGame game)
+    private static void WinPrize(TestGame game)
     {
         game.AssertLegible();
-        game.Click("prize.watch");
-        game.Wait(5.1);
+        game.Watch("prize.watch");
     }
 }

@@ -1,6 +1,5 @@
 using Velcastra.Game.Ads;
 using Velcastra.Game.Progression;
-using Velcastra.Tests.Missions;
 
 namespace Velcastra.Tests.Ads;
 
@@ -51,7 +50,7 @@ public class RaidTests
         int verdict, string? video, string button, int stake, int left, int wildcards, string sent)
     {
         using var game = At(verdict, wildcards: 5);
-        if (video is not null) Watch(game, video);
+        if (video is not null) Improve(game, video);
         (game.Game.Wallet.Cash, game.Game.Income.PerSecond.Amount, game.Game.Wallet.RaidMeter) = (1000, 1000, 77);
         game.TakeEvents();
         game.AssertLegible();
@@ -70,7 +69,7 @@ public class RaidTests
     public void Too_few_wildcards_empty_the_meter_but_settle_nothing_and_a_restart_forgets_the_video()
     {
         using var game = At(verdict: 1, wildcards: 4);
-        Watch(game, "raid.halve");
+        Improve(game, "raid.halve");
         game.Game.Wallet.RaidMeter = 77;
 
         game.Click("raid.green");
@@ -118,8 +117,7 @@ public class RaidTests
         using var game = At(verdict: 4, wildcards: 0, answer: "late");
         game.Wait(1.1);
         Assert.False(game.Shown("raid.green"));
-        game.Click("raid.halve");
-        game.Wait(5.1);
+        game.Watch("raid.halve");
 
         game.Click("raid.red");
         game.Click("raid.ok");
@@ -150,11 +148,10 @@ public class RaidTests
     private static TestGame At(int verdict, int wildcards, string answer = "once") => AdGame.Start("main", answer: answer, arrange: save =>
         (save[new IntKey($"trackfbi{verdict}")], save[Wildcards.Key]) = (1, wildcards));
 
-    private static void Watch(TestGame game, string button)
+    private static void Improve(TestGame game, string button)
     {
         game.Wait(1.1);
-        game.Click(button);
-        game.Wait(5.1);
+        game.Watch(button);
         game.AssertLegible();
         game.Click("raid.ok");
         Assert.False(game.Shown(button));

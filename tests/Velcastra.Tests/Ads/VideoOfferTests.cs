@@ -1,5 +1,4 @@
 using Velcastra.Game.Ads;
-using Velcastra.Tests.Progression;
 
 namespace Velcastra.Tests.Ads;
 
@@ -77,7 +76,7 @@ public class VideoOfferTests
     public void A_gift_is_doubled_only_before_its_claim_and_leaves_the_pacing_alone(string source, string answer, int bonus)
     {
         using var game = AdGame.Start(source, answer: answer);
-        GiftTests.RiseTo(game, 7);
+        game.RiseTo(7);
 
         game.Click("gift.double");
         game.Wait(6);

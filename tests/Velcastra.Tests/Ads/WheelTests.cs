@@ -1,6 +1,4 @@
 using Velcastra.Game.Progression;
-using Velcastra.Tests.Missions;
-using Velcastra.Tests.Progression;
 
 namespace Velcastra.Tests.Ads;
 
@@ -10,7 +8,7 @@ public class WheelTests
     public void The_first_spin_cannot_be_declined_pays_15K_and_ends_with_the_review_prompt()
     {
         using var game = AdGame.Start();
-        GiftTests.RiseTo(game, 2);
+        game.RiseTo(2);
         game.Click("gift.claim");
         game.AssertLegible();
         Assert.Equal(["wheel.spin"], game.Controls());
@@ -59,8 +57,7 @@ public class WheelTests
         game.SpinWheel();
         game.Wait(2.1);
 
-        game.Click("wheel.double");
-        game.Wait(5.1);
+        game.Watch("wheel.double");
 
         Assert.Equal(("5.00K", "$ 15,000"), (game.Text("wheel.prize"), game.Text("main.cash")));
         Assert.Equal(["wheel.claim"], game.Controls());

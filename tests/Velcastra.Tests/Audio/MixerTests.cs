@@ -18,7 +18,7 @@ public sealed class MixerTests
     [InlineData(true, false, false, false)]
     [InlineData(true, false, true, true)]
     [InlineData(false, true, false, true)]
-    public void TheLoopsFollowTheSwitchesAtOnce(bool sound, bool music, bool designing, bool heard)
+    public void The_loops_follow_the_switches_at_once(bool sound, bool music, bool designing, bool heard)
     {
         using var game = TestGame.Returning();
         Assert.True(Peak(Pull(game.Session.Mixer, 1)) > Audible);
@@ -34,7 +34,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void EverySoundIsHeardAndEndsAndNoneIsHeardWhileSoundIsOff()
+    public void Every_sound_is_heard_and_ends_and_none_is_heard_while_sound_is_off()
     {
         settings.MusicOn = false;
         Assert.All(Enum.GetValues<Sound>(), sound =>
@@ -50,13 +50,13 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void EverythingAtOnceDoesNotClip()
+    public void Everything_at_once_does_not_clip()
     {
         for (var i = 0; i < 100; i++) Assert.InRange(Peak(Play(0.05, Enum.GetValues<Sound>())), Audible, 0.95f);
     }
 
     [Fact]
-    public void TheMusicGoesRoundWithoutAGapOrAClick()
+    public void The_music_goes_round_without_a_gap_or_a_click()
     {
         var music = Play(150);
 

@@ -135,7 +135,7 @@ public class DesignerTests
         game.Wait(12);
         game.Click("development.done");
 
-        Directory.CreateDirectory(Path.Combine(game.Options.DataFolder, "picture.tmp"));
+        Directory.CreateDirectory(game.PathOf("picture.tmp"));
         game.Click("territories.phone.1");
         game.Type("Two");
         game.Click("designer.next", times: 8);
@@ -212,7 +212,7 @@ public class DesignerTests
 
     private static PhoneDesign DesignOf(TestGame game) => game.Game.Designer.Wizard!.Design;
 
-    private static string PictureFile(TestGame game) => Path.Combine(game.Options.DataFolder, "screenshot_no_2.png");
+    private static string PictureFile(TestGame game) => game.PathOf("screenshot_no_2.png");
 
     private static string Row(TestGame game) =>
         string.Join(" | ", "subtitle system processor memory resolution".Split(' ').Select(label => game.Text($"territories.{label}.1")));

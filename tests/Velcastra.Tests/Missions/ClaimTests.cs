@@ -13,8 +13,7 @@ public class ClaimTests
         game.OpenRewardBox();
         if (doubled)
         {
-            game.Click("missions.double");
-            game.Wait(5.1);
+            game.Watch("missions.double");
             Assert.Equal(["missions.claim", "missions.close"], game.Controls());
         }
 

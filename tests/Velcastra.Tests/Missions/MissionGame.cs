@@ -25,8 +25,6 @@ internal static class MissionGame
         return game;
     }
 
-    public static int Number(this TestGame game, string key) => game.Save[new IntKey(key)];
-
     public static void OpenRewardBox(this TestGame game)
     {
         game.Wait(3);

@@ -129,8 +129,7 @@ public class TaskGateTests
         });
 
         game.Wait(1);
-        game.Click(button);
-        game.Wait(5.1);
+        game.Watch(button);
 
         Assert.Equal(0, game.Game.Storage.Content);
         Assert.Equal(done, game.Number("completedmission6task2"));

@@ -18,7 +18,7 @@ public class TutorialTests
         Press("tutorial.noNameOk");
         game.Type("Nimbus");
         Press("tutorial.nameOk");
-        Assert.Equal([1, 0], Numbers(game, "male", "female"));
+        Assert.Equal([1, 0], game.Numbers("male", "female"));
         Press("tutorial.female");
         Press("tutorial.next");
         Press("tutorial.next");
@@ -40,7 +40,7 @@ public class TutorialTests
             Press("tutorial.next");
         }
 
-        Assert.Equal([1, 1, 0, 1], Numbers(game, "didtutorialfinish", "tutorialHand", "male", "female"));
+        Assert.Equal([1, 1, 0, 1], game.Numbers("didtutorialfinish", "tutorialHand", "male", "female"));
         game.Wait(1.9);
         Assert.True(game.Shown("waiting.text"));
         game.Wait(0.1);
@@ -78,7 +78,7 @@ public class TutorialTests
         game.Click("main.product", 5);
         game.Wait(1);
 
-        Assert.Equal([1, 1], Numbers(game, "didtutorialfinish", "tutorialHand"));
+        Assert.Equal([1, 1], game.Numbers("didtutorialfinish", "tutorialHand"));
         Assert.False(game.Shown("tutorial.hand"));
         Assert.Contains("main.menu", game.Controls());
     }
@@ -139,7 +139,7 @@ public class TutorialTests
         string[] clicks = ["main.menu", "lists.tab.staff", "staff.edit.0", "staffInfo.founder", "tutorial.female", "tutorial.next"];
         foreach (var id in clicks) game.Click(id);
 
-        Assert.Equal([0, 1], Numbers(game, "male", "female"));
+        Assert.Equal([0, 1], game.Numbers("male", "female"));
         Assert.Contains("staffInfo.ok", game.Controls());
     }
 
@@ -152,6 +152,4 @@ public class TutorialTests
         bool IsBright(SKRect area) =>
             Enumerable.Range((int)area.Left, (int)area.Width).Any(x => pixels.GetPixel(x, (int)area.MidY).Green > 120);
     }
-
-    private static int?[] Numbers(TestGame game, params string[] keys) => [.. keys.Select(key => game.Get(key)?.Number)];
 }

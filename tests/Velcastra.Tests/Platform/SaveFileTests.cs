@@ -117,7 +117,7 @@ public class SaveFileTests
     public void A_second_copy_is_refused(bool folderRefusedAtLaunch)
     {
         using var game = new TestGame();
-        var obstacle = Directory.CreateDirectory(Path.Combine(game.Options.DataFolder, folderRefusedAtLaunch ? "velcastra.lock" : "other"));
+        var obstacle = Directory.CreateDirectory(game.PathOf(folderRefusedAtLaunch ? "velcastra.lock" : "other"));
         game.Launch();
         obstacle.Delete();
         game.Wait(3);
@@ -137,7 +137,7 @@ public class SaveFileTests
         Assert.Equal(["save.backup-4.db", "save.backup-5.db", "save.backup-6.db", "save.backup-7.db"], backups);
     }
 
-    private static string PathOfSave(TestGame game) => Path.Combine(game.Options.DataFolder, "save.db");
+    private static string PathOfSave(TestGame game) => game.PathOf("save.db");
 
     private static void Damage(TestGame game, string damage)
     {

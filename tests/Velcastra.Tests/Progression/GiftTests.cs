@@ -41,7 +41,7 @@ public class GiftTests
             });
             var before = Holdings(game);
 
-            RiseTo(game, level);
+            game.RiseTo(level);
             game.AssertLegible();
             Assert.Equal([(purse, gain)], Gains());
             Assert.Equal((text, doubledGain is not null), (game.Text("gift.text"), game.Shown("gift.double")));
@@ -64,7 +64,7 @@ public class GiftTests
         game.Game.Spins.Offered += () => wheelOffers++;
         game.Game.UpgradeMenu.Open(Panel.Staff);
 
-        RiseTo(game, 10);
+        game.RiseTo(10);
         game.Click("gift.claim");
         Assert.Equal((1, true, false), (wheelOffers, game.Shown("props.close"), game.Game.Panels.IsOpen(Panel.Staff)));
         game.Game.GiftPrompt.GrantDouble();
@@ -79,11 +79,12 @@ public class GiftTests
     public void A_second_level_up_before_the_claim_shows_its_own_gift_undoubled()
     {
         using var game = TestGame.Returning();
-        RiseTo(game, 10);
-        Watch(game, "gift.double");
+        game.RiseTo(10);
+        game.Wait(1);
+        game.Watch("gift.double");
         Assert.Equal(("+10% income per tap", "$ 1 + 20%"), (game.Text("gift.text"), game.Text("main.perTap")));
 
-        RiseTo(game, 11);
+        game.RiseTo(11);
 
         Assert.Equal(("Marble bust", "+5% income per second"), (game.Text("gift.name"), game.Text("gift.text")));
         Assert.True(game.Shown("gift.double"));
@@ -95,7 +96,7 @@ public class GiftTests
         using var game = TestGame.Returning();
         game.Game.Panels.Open(Panel.Tutorial);
 
-        RiseTo(game, 2);
+        game.RiseTo(2);
 
         Assert.False(game.Game.Panels.IsOpen(Panel.LevelGift));
         Assert.Equal((1, 1), (game.Get("totalspins")?.Number, game.Get("tempCustBtn0")?.Number));
@@ -113,7 +114,8 @@ public class GiftTests
         game.Click("main.props");
         game.AssertLegible();
 
-        Watch(game, "props.watch");
+        game.Wait(1);
+        game.Watch("props.watch");
         game.AssertLegible();
         Assert.Equal("Potted monstera", game.Text("props.unlocked.name"));
         Assert.Equal((true, false, "1"), (game.Shown("props.claimed.0"), game.Shown("props.claimed.1"), game.Text("main.level")));
@@ -121,7 +123,7 @@ public class GiftTests
         game.Click("props.done");
         Assert.False(game.Shown("props.close"));
 
-        RiseTo(game, 2);
+        game.RiseTo(2);
         Assert.False(game.Shown("gift.claim"));
         Assert.Equal(1, game.Game.Spins.Count);
     }
@@ -131,7 +133,7 @@ public class GiftTests
     {
         using var game = TestGame.Returning(save => save.Hire(1, 6));
 
-        RiseTo(game, 18);
+        game.RiseTo(18);
         game.Game.Spins.Count = 0;
         game.Click("gift.claim");
         game.AssertLegible();
@@ -139,19 +141,6 @@ public class GiftTests
         game.Click("props.close");
 
         Assert.True(game.IsInView(floor: 3));
-    }
-
-    internal static void RiseTo(TestGame game, int level)
-    {
-        game.Save[CoreKeys.LevelProgress] = LevelTable.Threshold(level);
-        game.Game.Levels.Check();
-    }
-
-    private static void Watch(TestGame game, string button)
-    {
-        game.Wait(1);
-        game.Click(button);
-        game.Wait(5.1);
     }
 
     private static int[] Holdings(TestGame game) =>

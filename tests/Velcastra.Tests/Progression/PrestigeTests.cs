@@ -64,7 +64,7 @@ public class PrestigeTests
         Play(game, "main.menu", "lists.tab.operations", "operations.buy.0", "operations.buy.1", "lists.tab.staff", "staff.buy.0");
         Play(game, "lists.tab.territories", "territories.buy.0", "lists.close", "main.product");
         game.Away(600);
-        GiftTests.RiseTo(game, 27);
+        game.RiseTo(27);
         game.Game.Panels.Close(Panel.LevelGift);
         var before = Snapshot(game);
 
@@ -82,7 +82,7 @@ public class PrestigeTests
         Assert.All(["territoriesLevel0", "StudentClick", "totalhrs", "earnedvalue", "fbi1"], key => Assert.Contains(key, renewed));
 
         game.Click("prestige.done");
-        GiftTests.RiseTo(game, 27);
+        game.RiseTo(27);
         Assert.False(game.Shown("gift.claim"));
         Assert.Equal((0, 0), (game.Game.Spins.Count, game.Game.Income.PerTap.BonusPercent));
 

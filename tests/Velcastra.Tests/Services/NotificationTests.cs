@@ -96,7 +96,7 @@ public class NotificationTests
     {
         using var game = Permitted();
         game.Quit();
-        File.WriteAllText(Path.Combine(game.Options.DataFolder, "notifications.json"), content);
+        File.WriteAllText(game.PathOf("notifications.json"), content);
         game.Desktop.Timers.Clear();
 
         game.Launch();

@@ -121,8 +121,7 @@ public class StoreTests
         using var game = InStore();
         game.Wait(1);
         game.Click("store.watch");
-        game.Click("prize.watch");
-        game.Wait(5.1);
+        game.Watch("prize.watch");
         game.Restart(secondsAway: 65);
         game.Game.Panels.Close(Panel.ShortAutoClickerOffer);
         game.Click("main.store");

@@ -18,7 +18,4 @@ internal static class OpenList
         game.TakeEvents();
         return game;
     }
-
-    /// <summary>The saved texts of several keys, with a blank between them.</summary>
-    public static string Saved(this TestGame game, params string[] keys) => string.Join(' ', keys.Select(key => game.Get(key)?.Text));
 }

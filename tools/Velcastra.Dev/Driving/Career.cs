@@ -134,9 +134,7 @@ internal sealed record Career(BigAmount Cash, int Level, int Prestiges = 0, int 
             var sheet = new SpecSheet();
             foreach (var spec in Spec.Main) sheet.Step(spec, territory.Row % spec.Options);
 
-            string Text(Spec spec) => sheet.TextOf(spec, game.Texts);
-            var specs = new PhoneSpecs(Text(Spec.System), Text(Spec.Processor), Text(Spec.Memory), Text(Spec.Resolution));
-            game.Phones.Record(territory, specs, picture);
+            game.Phones.Record(territory, sheet.Summary(game.Texts), picture);
             save[PhoneKeys.Name(territory.Row)] = PhoneName;
         }
     }

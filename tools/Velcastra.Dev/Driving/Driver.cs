@@ -6,9 +6,6 @@ using Velcastra.Ui.Input;
 
 namespace Velcastra.Dev.Driving;
 
-/// <summary>A command that cannot be carried out as things stand.</summary>
-public sealed class DriverException(string message) : Exception(message);
-
 /// <summary>Runs the real game, screens and save file without a window, on a manual clock. This half: launches, time, the save.</summary>
 public partial class Driver(GameOptions options, Assets assets, DateTimeOffset now) : IDisposable
 {

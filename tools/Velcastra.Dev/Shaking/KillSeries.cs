@@ -97,7 +97,7 @@ public sealed class KillSeries : IDisposable
         var copy = Path.Combine(Folder, "copy.db");
         try
         {
-            NumberedFiles.CopyWithLog(Path.Combine(Folder, SaveDatabase.FileName), copy);
+            SaveDatabase.CopyWithLog(Path.Combine(Folder, SaveDatabase.FileName), copy);
             using var database = SaveDatabase.Open(copy);
             return database.ReadAll();
         }

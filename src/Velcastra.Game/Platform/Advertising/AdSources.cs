@@ -3,11 +3,3 @@ namespace Velcastra.Game.Platform.Advertising;
 /// <summary>The four sources of ads in the order in which they are asked, and the screen that they share.</summary>
 public sealed record AdSources(
     IMainAdNetwork Main, IPlacementAdNetwork Placements, IVideoAdService Service, ILocationAdNetwork Locations, AdDisplay Display);
-
-/// <summary>The names appear in the log.</summary>
-public enum AdFormat
-{
-    Banner,
-    Interstitial,
-    RewardedVideo,
-}

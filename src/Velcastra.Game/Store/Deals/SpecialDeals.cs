@@ -8,8 +8,6 @@ public sealed class SpecialDeals
 {
     private const double OfferDelaySeconds = 2;
 
-    private static readonly IntKey LaunchCount = new("gameLaunchCountDeals");
-
     private readonly Outside outside;
     private readonly Panels panels;
     private readonly DealQueue regular, seasonal;
@@ -42,7 +40,7 @@ public sealed class SpecialDeals
 
     public void Start()
     {
-        outside.Save[LaunchCount]++;
+        outside.Save[StoreKeys.DealLaunches]++;
         outside.Save.Flush();
         outside.Scheduler.Every(1, CheckTime);
         if (outside.Save[CoreKeys.TutorialFinished]) ProcessSoon();

@@ -16,7 +16,12 @@ internal sealed class NameStep : Column
             Children =
             {
                 new Picture($"upgrades/city-{city}") { X = Place.Start(0, 165), Radius = 24 },
-                new Label(Theme.Heading.Left) { X = Place.Fill(190, 0), Y = Place.Start(10, 48), Text = context.Term($"City/{city}") },
+                new Label(Theme.Heading.Left)
+                {
+                    X = Place.Fill(190, 0),
+                    Y = Place.Start(10, 48),
+                    Text = context.Term(wizard.Territory.NameTerm),
+                },
                 new Label(Theme.Body.Left) { X = Place.Fill(190, 0), Y = Place.Fill(58, 10), Text = context.Term("Designer/namePrompt") },
             },
         });

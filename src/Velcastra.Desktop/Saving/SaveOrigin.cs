@@ -1,0 +1,9 @@
+namespace Velcastra.Desktop.Saving;
+
+public enum SaveOrigin
+{
+    New,
+    Sound,
+    RestoredFromBackup,
+    DamagedBeyondRepair,
+}

@@ -1,0 +1,8 @@
+namespace Velcastra.Game.Ads;
+
+public enum PrizeSlotState
+{
+    Free,
+    OnOffer,
+    Used,
+}
