@@ -1,3 +1,4 @@
+using Velcastra.Game.Core;
 using static Velcastra.Game.Platform.BigAmount;
 
 namespace Velcastra.Game.Upgrades;
@@ -58,4 +59,6 @@ public sealed record StaffRole(int Row, string Job, string DefaultName, BigAmoun
 
     /// <summary><see cref="IncomePerTapAt"/> as the list writes it: 20, 500K, 2AA.</summary>
     public string BenefitAt(int level) => Pow(10, Row % 3) * TapFactors[level - 1] + Suffixes[Row / 3];
+
+    public string NameTermFor(Gender founder) => this == Founder && founder == Gender.Female ? "Job/founder-female" : NameTerm;
 }

@@ -44,7 +44,7 @@ internal sealed class WalkInView : Widget
             {
                 X = Place.Fill(32),
                 Y = Place.Start(76, 40),
-                Text = () => context.Texts[walkIn.Newcomer.NameTerm],
+                Text = () => context.Texts[walkIn.Newcomer.NameTermFor(context.Game.Founder.Gender)],
             },
             new Button("walkIn.welcome", Theme.Buy)
             {

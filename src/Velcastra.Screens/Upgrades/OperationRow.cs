@@ -12,7 +12,7 @@ internal sealed class OperationRow : UpgradeRow
     {
         this.operation = operation;
         Children.Add(new Picture($"upgrades/premises-{operation.Premises}") { X = PictureX, Y = PictureY, Radius = PictureRadius });
-        Children.Add(Description(context.Term(operation.RaisesCapacity ? "Upgrades/raisesCapacity" : "Upgrades/raisesProduction")));
+        Children.Add(Description(context.Term($"PremisesLine/{operation.Premises}")));
     }
 
     protected override string Title => Context.Texts[operation.NameTerm];

@@ -7,7 +7,7 @@ namespace Velcastra.Screens.Upgrades;
 internal sealed class StaffPopup : Popup
 {
     public StaffPopup(ScreenContext context)
-        : base(() => context.Texts[context.Game.StaffNames.Subject.NameTerm], Palette.Blue)
+        : base(() => context.Texts[context.Game.StaffNames.Subject.NameTermFor(context.Game.Founder.Gender)], Palette.Blue)
     {
         var (game, names) = (context.Game, context.Game.StaffNames);
 

@@ -27,7 +27,7 @@ internal sealed class StaffRow : UpgradeRow
 
     protected override string Title => Context.Game.StaffNames.NameOf(role);
 
-    protected override string Subtitle => Context.Texts[role.NameTerm];
+    protected override string Subtitle => Context.Texts[role.NameTermFor(Context.Game.Founder.Gender)];
 
     protected override int Level => Staff.LevelOf(role);
 

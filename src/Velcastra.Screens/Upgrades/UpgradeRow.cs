@@ -89,7 +89,7 @@ internal abstract class UpgradeRow : Card
     };
 
     /// <summary>A few words in the room under the subtitle.</summary>
-    protected static Label Description(Func<string> text) => new(Theme.Caption.Left with { Size = 19, Weight = Weight.Medium })
+    protected static Label Description(Func<string> text) => new(Theme.Caption.Left with { Size = 20, Weight = Weight.Medium })
     {
         X = TextX,
         Y = Place.Start(92, 82),
