@@ -13,5 +13,7 @@ internal static class DesignerArt
 
     public static string Of(Spec spec) => "designer/spec-" + spec.Word;
 
-    public static string SystemEmblem(SpecSheet specs) => $"designer/system-{specs[Spec.System]}";
+    public static string SystemEmblem(SpecSheet specs) => SystemEmblem(specs[Spec.System]);
+
+    public static string SystemEmblem(int option) => $"designer/system-{option}";
 }

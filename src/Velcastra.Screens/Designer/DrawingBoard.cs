@@ -21,6 +21,11 @@ internal sealed class DrawingBoard(ScreenContext context, Wizard wizard) : Widge
     {
         using var origin = painter.Move(Area.MidX, Area.MidY);
         Scene.DrawBackdrop(painter, Area.Size);
+        if (showcased > 0)
+        {
+            using var dimmer = painter.Fade(showcased);
+            Scene.DrawShowcaseLight(painter);
+        }
 
         var (phone, shape) = (new PhoneDrawing(wizard.Design), wizard.Design.Shape);
         if (!wizard.IsShowcased)

@@ -10,6 +10,8 @@ internal sealed class PhonePhoto
     private const float Border = 3;
     private const float Radius = 12;
 
+    private static readonly SKSize Format = new(5, 9);
+
     private Lazy<SKImage?> image;
 
     public PhonePhoto(Phones phones, Territory territory)
@@ -26,15 +28,15 @@ internal sealed class PhonePhoto
     /// <summary>False until a design is finished, and when its file is missing or damaged.</summary>
     public bool Exists => image.Value is not null;
 
-    /// <summary>Draws the whole picture, in its own proportions.</summary>
+    /// <summary>Draws the picture trimmed at the sides, down to the phone in its middle.</summary>
     public void Draw(Painter painter, SKRect area)
     {
         if (image.Value is not { } picture) return;
 
-        var print = area.Inset(Border).AspectFit(picture.Info.Size);
+        var print = area.Inset(Border).AspectFit(Format);
         painter.Box(print.Inset(-Border).Moved(1, 3), Palette.Ink.Faded(0.25f), Radius + Border);
         painter.Box(print.Inset(-Border), Palette.White, Radius + Border);
-        painter.Still(print, still => still.Image(print, picture), Radius);
+        painter.Still(print, still => still.Image(print.AspectFill(picture.Info.Size), picture), Radius);
     }
 
     private static SKImage? Decode(byte[] png)

@@ -17,7 +17,6 @@ internal sealed class TerritoryRow : UpgradeRow
         : base(context, "territories", territory.Row, context.Game.Territories.Reveal)
     {
         (this.territory, photo) = (territory, new PhonePhoto(context.Game.Phones, territory));
-        var (left, right) = (Place.Start(174, 128), Place.Start(308, 158));
         var (top, bottom) = (Place.Start(94, 38), Place.Start(136, 38));
         Children.Add(
         [
@@ -29,10 +28,10 @@ internal sealed class TerritoryRow : UpgradeRow
                 Pressed = () => Territories.PressPhone(territory),
                 Children = { new Drawn(DrawPhone), EditBadge(() => Territories.Owns(territory)) },
             },
-            Spec("system", left, top, specs => specs.System),
-            Spec("processor", right, top, specs => specs.Processor),
-            Spec("memory", left, bottom, specs => specs.Memory),
-            Spec("resolution", right, bottom, specs => specs.Resolution),
+            Spec("system", Place.Start(174, 116), top, specs => specs.System),
+            Spec("processor", Place.Start(296, 170), top, specs => specs.Processor),
+            Spec("memory", Place.Start(174, 96), bottom, specs => specs.Memory),
+            Spec("resolution", Place.Start(276, 190), bottom, specs => specs.Resolution),
         ]);
     }
 
@@ -60,7 +59,7 @@ internal sealed class TerritoryRow : UpgradeRow
         using var tilt = painter.Turn(PhoneTilt, area.Centre());
         if (Territories.Owns(territory))
         {
-            if (photo.Exists) photo.Draw(painter, area.Inset(-24, -22, 4, 0));
+            if (photo.Exists) photo.Draw(painter, area.Inset(-8, -26, 4, 0));
             else painter.Art(area, "core/product");
             return;
         }

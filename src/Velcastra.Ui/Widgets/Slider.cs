@@ -29,7 +29,7 @@ public sealed class Slider(string id) : Widget(id)
 
     protected override void Draw(Painter painter)
     {
-        var (track, colours) = (Geometry.Around(Area.MidX, Area.MidY, Area.Width, TrackHeight), Track());
+        var (track, colours) = (Geometry.Around(Area.MidX, Area.MidY, Area.Width - 8, TrackHeight), Track());
         var step = track.Width / (colours.Count - 1);
         painter.Still(track, radius: TrackHeight / 2, draw: still =>
         {

@@ -16,14 +16,14 @@ public class DesignerTests
         Click(game, "next width.plus next next next next next lockKey.move");
         game.Drag("designer.lockKey.handle", -200, -100);
         Assert.Equal(Edge.Top, DesignOf(game).Parts.LockKey.Edge);
-        Click(game, "next hue next option.next spec.next spec.next spec.next option.next spec.next option.next series.2 spec.next");
+        Click(game, "next hue next choice.5 choice.2 spec.next spec.next spec.next option.next spec.next option.next series.2 spec.next");
         Click(game, "option.next rom.next rom.next spec.previous spec.previous spec.previous next feature.2 feature.7 feature.2 next");
         Assert.Equal((false, true), (game.Shown("designer.marker.2"), game.Shown("designer.marker.7")));
         Click(game, "launch");
 
         using var picture = SKBitmap.Decode(PictureFile(game));
         Assert.Equal((509, 758, SKAlphaType.Opaque), (picture.Width, picture.Height, picture.AlphaType));
-        Assert.Equal(SKColors.Cyan, picture.GetPixel(395, 380));
+        Assert.True(IsPainted(picture.GetPixel(395, 380), SKColors.Cyan));
 
         game.Kill();
         game.Launch();
@@ -223,8 +223,14 @@ public class DesignerTests
         using var shot = game.Shot();
         using var part = shot.Subset(SKRectI.Round(game.Where("territories.phone.1")));
         using var phone = SKBitmap.FromImage(part);
-        return phone.Pixels.Any(pixel =>
-            Math.Abs(pixel.Red - colour.Red) + Math.Abs(pixel.Green - colour.Green) + Math.Abs(pixel.Blue - colour.Blue) < 40);
+        return phone.Pixels.Any(pixel => IsPainted(pixel, colour));
+    }
+
+    // The lacquer softens a colour but keeps its hue.
+    private static bool IsPainted(SKColor pixel, SKColor colour)
+    {
+        pixel.ToHsv(out var hue, out var saturation, out var brightness);
+        return Math.Abs(Math.IEEERemainder(hue - colour.Hue, 360)) < 6 && saturation > 72 && brightness > 88;
     }
 
     private static string UpperHalf(TestGame game)

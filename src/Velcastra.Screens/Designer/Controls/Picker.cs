@@ -9,7 +9,7 @@ internal sealed class Picker : Box
     public Picker(string id, Func<string> name, Func<(int Number, int Count)> position, Action<int> step, bool isHeading = false)
         : base(isHeading ? Palette.Night : Palette.White, radius: 26)
     {
-        (Y, Lip, LipHeight) = (Place.Centre(104), isHeading ? Palette.Ink : Palette.Line, 4);
+        (Y, Lip, LipHeight) = (Place.Centre(100), isHeading ? Palette.Ink : Palette.Line, 4);
 
         Button Arrow(string word, string glyph, Place x, int by) => new($"{id}.{word}", Theme.Action with { Icon = glyph })
         {

@@ -7,10 +7,12 @@ internal sealed class Tile : Clickable
 
     private readonly Func<bool> isChosen;
 
+    public Tile(string id, Func<bool> isChosen)
+        : base(id) => this.isChosen = isChosen;
+
     public Tile(string id, Func<string> caption, Func<bool> isChosen, string? art = null)
-        : base(id)
+        : this(id, isChosen)
     {
-        this.isChosen = isChosen;
         var style = Theme.RowTitle with { Size = 22, Align = art is null ? Align.Centre : Align.Left };
         Children.Add(new Label(style)
         {

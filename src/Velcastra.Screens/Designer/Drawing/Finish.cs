@@ -9,12 +9,12 @@ internal readonly record struct Finish(PhoneColour? Colour)
 
     public bool IsColoured => Colour is not null;
 
-    public SKColor Body => Colour is { } colour ? ToRgb(colour) : Palette.White;
+    public SKColor Body => Colour is { } colour ? Lacquered(colour) : Palette.White;
 
     /// <summary>Where the frame catches the light.</summary>
     public SKColor Light => IsColoured ? Body.Mixed(Palette.White, 0.5f) : Palette.Line;
 
-    public SKColor Dark => IsColoured ? Body.Mixed(Palette.Void, 0.42f) : Palette.Grey;
+    public SKColor Dark => IsColoured ? Body.Mixed(Palette.Ink, 0.4f) : Palette.Grey;
 
     public Fill Metal => Fill.Down(Light, Dark);
 
@@ -28,4 +28,8 @@ internal readonly record struct Finish(PhoneColour? Colour)
 
     public static SKColor ToRgb(PhoneColour colour) =>
         SKColor.FromHsv(360 * (colour.Hue % 1), 100 * colour.Saturation, 100 * colour.Brightness);
+
+    // Lacquer mirrors the cool light of the room, which takes the glare off the purest colours and leaves greys alone.
+    private static SKColor Lacquered(PhoneColour colour) =>
+        ToRgb(colour).Mixed(Palette.Mist, 0.3f * colour.Saturation * colour.Brightness);
 }

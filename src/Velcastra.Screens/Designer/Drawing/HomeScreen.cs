@@ -14,14 +14,22 @@ internal sealed class HomeScreen(PhoneDesign design, Finish finish)
     [
         (Palette.Sky, Palette.Violet), (Palette.Violet, Palette.Night), (Palette.Green, Palette.Navy),
         (Palette.Sky, Palette.Blue), (Palette.Orange, Palette.Coral), (Palette.Blue, Palette.Mint),
-        (Palette.Coral, Palette.Violet), (Palette.Ink, Palette.Navy), (Palette.Orange, Palette.Dusk),
+        (Palette.Coral, Palette.Violet), (Palette.Ink, Palette.Navy), (Palette.Orange, Palette.Violet),
     ];
 
     private readonly SpecSheet specs = design.Specs;
 
+    /// <summary>A system's emblem on a scrap of its wallpaper.</summary>
+    public static void DrawBadge(Painter painter, SKRect area, int system)
+    {
+        var (top, bottom) = Wallpapers[system - 1];
+        painter.Box(area, Fill.Down(top, bottom), 14);
+        painter.Art(area.Inset(5), DesignerArt.SystemEmblem(system));
+    }
+
     public void Draw(Painter painter, SKRect area)
     {
-        var radius = design.Shape.Pick(ShapeOption.FrontAngle, 6, 14, 24);
+        var radius = design.Shape.Pick(ShapeOption.FrontAngle, 16, 22, 30);
         painter.Box(area, finish.Glass, radius);
 
         var lit = area.Inset(4);
@@ -56,10 +64,10 @@ internal sealed class HomeScreen(PhoneDesign design, Finish finish)
     {
         var (top, bottom) = Wallpapers[specs[Spec.System] - 1];
         var depth = (float)specs[Spec.ScreenTechnology] / Spec.ScreenTechnology.Options;
-        painter.Box(area, Fill.Down(top.Mixed(Palette.Void, 0.25f * depth), bottom.Mixed(Palette.Void, 0.7f * depth)));
+        painter.Box(area, Fill.Down(top, bottom.Mixed(Palette.Ink, 0.6f * depth)));
 
         using var turn = painter.Turn(40 * specs[Spec.System] - 20, SKPoint.Empty);
-        painter.Circle(new(190, 210), 230, Fill.Down(finish.Light.Faded(0.9f), finish.Body.Faded(0.7f)));
+        painter.Circle(new(190, 210), 230, Fill.Down(finish.Light.Faded(0.75f), finish.Body.Faded(0.35f)));
         painter.Circle(new(-170, -250), 200, Fill.Down(Palette.White.Faded(0.02f), Palette.White.Faded(0.2f)));
     }
 

@@ -22,7 +22,7 @@ internal sealed class PhoneDrawing(PhoneDesign design, Finish finish)
     {
         get
         {
-            var radius = shape.Pick(ShapeOption.FrontAngle, 18, 50, 84);
+            var radius = shape.Pick(ShapeOption.FrontAngle, 46, 68, 94);
             return new(Geometry.Around(0, 0, shape.Body.X, shape.Body.Y), new SKSize(radius, radius), finish);
         }
     }

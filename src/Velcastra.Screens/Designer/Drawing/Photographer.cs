@@ -14,6 +14,7 @@ internal static class Photographer
             using var origin = painter.Move(screen.Width / 2f - area.Left, area.Bottom + area.Height - screen.Height / 2f);
             using var units = painter.Zoom(pixels, pixels);
             Scene.DrawBackdrop(painter, scene);
+            Scene.DrawShowcaseLight(painter);
             Scene.DrawAt(painter, DesignerScene.Showcase, new PhoneDrawing(design).DrawFront);
         });
         using var png = picture.Encode();

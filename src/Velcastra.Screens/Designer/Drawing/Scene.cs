@@ -12,6 +12,7 @@ internal static class Scene
     public const float CanvasUnit = Scale / DesignerScene.CanvasUnits;
 
     private const float GridStep = 40;
+    private const float LightReach = 400;
 
     public static SKSize SizeOn(ScreenSize screen) => new(DesignerScene.SizeOn(screen) * Scale);
 
@@ -38,6 +39,19 @@ internal static class Scene
 
             foreach (var view in (Vector2[])[DesignerScene.Front, DesignerScene.Back])
                 still.Circle(FromWorld(view), 310, Fill.Glow(Palette.Sky.Faded(0.3f)));
+        });
+    }
+
+    /// <summary>The studio light behind the showcase, which gives a phone's picture its bright ground.</summary>
+    public static void DrawShowcaseLight(Painter painter)
+    {
+        var centre = FromWorld(DesignerScene.Showcase);
+        painter.Still(Geometry.Around(centre.X, centre.Y, 2 * LightReach, 2 * LightReach), still =>
+        {
+            using var upright = still.Stretch(0.72f, 1, centre);
+            still.Circle(centre, LightReach, Fill.Glow(Palette.Sky));
+            still.Circle(centre, LightReach, Fill.Glow(Palette.Sky));
+            still.Circle(centre, 0.8f * LightReach, Fill.Glow(Palette.White));
         });
     }
 

@@ -17,7 +17,7 @@ internal readonly record struct Shell(SKRect Area, SKSize Corner, Finish Finish)
         painter.Custom(Area.Inset(-ShadowReach), this with { Finish = default }, static (canvas, shell) =>
         {
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 13);
-            using var paint = new SKPaint { Color = Palette.Void.Faded(0.6f), MaskFilter = blur };
+            using var paint = new SKPaint { Color = Palette.Ink.Faded(0.4f), MaskFilter = blur };
             canvas.DrawRoundRect(shell.Area.Moved(6, 14), shell.Corner, paint);
         });
     }
@@ -28,8 +28,9 @@ internal readonly record struct Shell(SKRect Area, SKSize Corner, Finish Finish)
         shell.Paint(canvas, inset: 0, area.Location, new(area.Right, area.Bottom), finish.Light, finish.Dark, finish.Light, finish.Dark);
         shell.Paint(canvas, FrameWidth - 2, area.Location, new(area.Right, area.Bottom), finish.Dark, finish.Dark);
 
-        var foot = finish.Body.Mixed(finish.Dark, finish.IsColoured ? 0.6f : 0.3f);
-        shell.Paint(canvas, FrameWidth, area.Location, new(area.Left, area.Bottom), finish.Body, finish.Body, finish.Body, foot);
+        var foot = finish.Body.Mixed(finish.Dark, finish.IsColoured ? 0.45f : 0.3f);
+        var head = finish.IsColoured ? finish.Body.Mixed(finish.Light, 0.3f) : finish.Body;
+        shell.Paint(canvas, FrameWidth, area.Location, new(area.Left, area.Bottom), head, finish.Body, finish.Body, foot);
     });
 
     /// <summary>A window's reflection, laid over the body and everything on it.</summary>

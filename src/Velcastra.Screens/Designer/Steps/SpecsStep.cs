@@ -8,7 +8,7 @@ namespace Velcastra.Screens.Designer.Steps;
 internal sealed class SpecsStep : Column
 {
     public SpecsStep(ScreenContext context, SpecSheet specs)
-        : base(gap: 22)
+        : base(gap: 16)
     {
         var texts = context.Texts;
         bool IsMemory() => specs.Shown == Spec.Memory;
@@ -22,7 +22,7 @@ internal sealed class SpecsStep : Column
             {
                 new Chip(null, Palette.Line, Theme.Caption.In(Palette.Navy), context.Term(memoryTag))
                 {
-                    X = Place.Centre(72, offset: -126),
+                    X = Place.Start(104, 72),
                     Y = Place.Centre(36),
                     Shown = IsMemory,
                 },
@@ -37,7 +37,6 @@ internal sealed class SpecsStep : Column
             Pressed = () => specs.ChooseSeries(number),
         };
 
-        PaddingTop = 8;
         Children.Add(
         [
             new Picker(
@@ -46,10 +45,11 @@ internal sealed class SpecsStep : Column
             Options("designer.rom", () => Spec.Rom, Spec.Rom.NameTerm, shown: IsMemory),
             new Row(gap: 12)
             {
-                Y = Place.Centre(88),
+                Y = Place.Centre(100),
                 Shown = () => specs.Shown == Spec.Processor,
                 Children = { Enumerable.Range(1, ProcessorSeries.PerBrand).Select(Series) },
             },
+            .. Spec.Main.Except([Spec.Processor, Spec.Memory]).Select(spec => new OptionGrid(texts, specs, spec)),
         ]);
     }
 }
