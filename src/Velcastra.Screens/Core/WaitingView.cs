@@ -1,6 +1,6 @@
 namespace Velcastra.Screens.Core;
 
-/// <summary>Asks for a moment's patience, over dots that grow from none to three.</summary>
+/// <summary>Asks for a moment's patience, over dots that light up from none to three.</summary>
 internal sealed class WaitingView : Box
 {
     private const int Dots = 3;
@@ -22,7 +22,8 @@ internal sealed class WaitingView : Box
         base.Draw(painter);
         var step = (int)((Clock.Now - ShownSince) / StepSeconds);
         Clock.WakeAt(ShownSince + (step + 1) * StepSeconds);
-        for (var dot = 0; dot < step % (Dots + 1); dot++)
-            painter.Circle(new SKPoint(Area.MidX + (dot - 1) * 44, Area.Bottom - 50), 12, Palette.Blue);
+        var lit = step % (Dots + 1);
+        for (var dot = 0; dot < Dots; dot++)
+            painter.Circle(new SKPoint(Area.MidX + (dot - 1) * 44, Area.Bottom - 50), 12, dot < lit ? Palette.Blue : Palette.Line);
     }
 }

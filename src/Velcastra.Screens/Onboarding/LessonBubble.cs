@@ -31,7 +31,7 @@ internal sealed class LessonBubble : Box
             },
             new Button("tutorial.skip", Theme.Quiet)
             {
-                X = Place.Start(26, 220),
+                X = Place.Start(26, 250),
                 Y = Place.End(24, 84),
                 Text = context.Term("Tutorial/skip"),
                 Pressed = tutorial.AskToSkip,
@@ -39,7 +39,7 @@ internal sealed class LessonBubble : Box
             },
             new Button("tutorial.next", Theme.Buy)
             {
-                X = Place.End(26, 366),
+                X = Place.End(26, 336),
                 Y = Place.End(24, 84),
                 Text = () => texts[NextTerm(tutorial)],
                 Pressed = tutorial.Next,
