@@ -12,6 +12,7 @@ public sealed class Layers
     private readonly Panels panels;
     private readonly OverlayPile sheets = new();
     private readonly OverlayPile popups = new();
+    private readonly OverlayPile topmost = new();
 
     public Layers(ScreenContext context)
     {
@@ -26,7 +27,7 @@ public sealed class Layers
         };
         Root = new Zoomed(size => UnitSize(size, context.Game.Layout))
         {
-            Children = { mainScene, Designer, Topmost, Ads, new NoticeView(context) },
+            Children = { mainScene, Designer, topmost, Ads, new NoticeView(context) },
         };
     }
 
@@ -40,9 +41,6 @@ public sealed class Layers
     public Widget Passing { get; } = new();
 
     public Widget Designer { get; } = new();
-
-    /// <summary>Popups that lie above the designer too.</summary>
-    public OverlayPile Topmost { get; } = new();
 
     /// <summary>Full-screen ads.</summary>
     public Widget Ads { get; } = new();
@@ -61,7 +59,10 @@ public sealed class Layers
     /// <summary>A popup that brings its own scrim and entrance.</summary>
     public void AddPopup(Overlay overlay) => popups.Children.Add(overlay);
 
-    public Overlay Modal(Panel panel, Func<Widget> build) => new(build)
+    /// <summary>A modal popup that lies above all others, and above the designer too.</summary>
+    public void AddTopmostPopup(Panel panel, Func<Widget> build) => topmost.Children.Add(Modal(panel, build));
+
+    private Overlay Modal(Panel panel, Func<Widget> build) => new(build)
     {
         Entrance = Entrance.Pop,
         Scrim = Palette.Scrim,

@@ -12,4 +12,18 @@ public sealed record ScreenContext(GameManager Game, Sounds Sounds, EffectLayer 
 
     /// <summary>A label's text that follows the language.</summary>
     public Func<string> Term(string term) => () => Texts[term];
+
+    public void Celebrate(Sound sound)
+    {
+        Sounds.Play(sound);
+        Effects.BurstConfetti();
+    }
+
+    /// <summary>Plays a sound each time one of the panels opens.</summary>
+    public void PlayOnOpening(Sound sound, params Panel[] panels) => OnOpening(() => Sounds.Play(sound), panels);
+
+    public void OnOpening(Action greet, params Panel[] panels) => Game.Panels.Opened += opened =>
+    {
+        if (panels.Contains(opened)) greet();
+    };
 }

@@ -27,10 +27,7 @@ internal static class AdScreens
         void AddReward(Panel panel, string art, string term, Func<string> amount)
         {
             layers.AddPopup(panel, () => new RewardPopup(context, panel, art, term, amount));
-            game.Panels.Opened += opened =>
-            {
-                if (opened == panel) context.Sounds.Play(Sound.Reward);
-            };
+            context.PlayOnOpening(Sound.Reward, panel);
         }
     }
 }

@@ -34,20 +34,9 @@ internal static class ChanceScreens
             if (game.SpinWheel.Prizes.AreShares) context.Sounds.Play(Sound.Reward);
             context.Effects.BurstConfetti();
         };
-        game.Panels.Opened += panel => Greet(context, panel);
-    }
-
-    private static void Greet(ScreenContext context, Panel panel)
-    {
-        switch (panel)
-        {
-            case Panel.RaidAnnouncement: context.Sounds.Play(Sound.Alarm); break;
-            case Panel.RaidLost: context.Sounds.Play(Sound.Loss); break;
-            case Panel.RaidImproved or Panel.RaidWon: context.Sounds.Play(Sound.Reward); break;
-            case Panel.RaidClaim:
-                context.Sounds.Play(Sound.Collect);
-                context.Effects.BurstConfetti();
-                break;
-        }
+        context.PlayOnOpening(Sound.Alarm, Panel.RaidAnnouncement);
+        context.PlayOnOpening(Sound.Loss, Panel.RaidLost);
+        context.PlayOnOpening(Sound.Reward, Panel.RaidImproved, Panel.RaidWon);
+        context.OnOpening(() => context.Celebrate(Sound.Collect), Panel.RaidClaim);
     }
 }

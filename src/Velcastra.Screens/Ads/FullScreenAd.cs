@@ -38,14 +38,7 @@ internal abstract class FullScreenAd : Widget
         var (dark, bright) = TitleColours.Of(Ad.Title);
         var sun = Area.Centre() - new SKPoint(0, 130);
         painter.Box(Area, Fill.Down(dark.Mixed(bright, 0.1f), dark.Shade()));
-        painter.Custom(Area, (sun, Area.Height, bright.Faded(0.07f)), DrawRays);
+        new Sunburst(Geometry.Around(sun.X, sun.Y, 2 * Area.Height, 2 * Area.Height), Rays, bright.Faded(0.07f)).Draw(painter, Area);
         painter.Circle(sun, 400, Fill.Glow(bright.Faded(0.4f)));
-    }
-
-    private static void DrawRays(SKCanvas canvas, (SKPoint Sun, float Reach, SKColor Colour) rays)
-    {
-        using var paint = new SKPaint { IsAntialias = true, Color = rays.Colour };
-        var disc = Geometry.Around(rays.Sun.X, rays.Sun.Y, 2 * rays.Reach, 2 * rays.Reach);
-        for (var ray = 0; ray < Rays; ray++) canvas.DrawArc(disc, ray * 360f / Rays, 180f / Rays, useCenter: true, paint);
     }
 }

@@ -15,7 +15,7 @@ internal sealed class NoVideoPopup : Popup
             new Spotlight("ads/no-video"),
             new Label("noVideo.text", Theme.Body) { Text = context.Term("AdPopUps/noVideo") },
             Buttons(
-                new Button("noVideo.close", Theme.Quiet) { Text = context.Term("Common/ok"), Pressed = videos.CloseNoVideo },
+                Ok(context, "noVideo.close", videos.CloseNoVideo, Theme.Quiet),
                 new DelayedButton(videos.RetryDelay, retry)),
         ]);
     }

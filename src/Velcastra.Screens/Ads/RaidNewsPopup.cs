@@ -11,7 +11,7 @@ internal sealed class RaidNewsPopup : Popup
         Content.Add(new Spotlight(art, size: 260) { IsReward = ribbon == Palette.Amber });
         Content.Add(new Label("raid.result.text", Theme.Body) { Text = () => context.Texts[term() + "Text"] });
         if (showsStakes) Content.Add(VerdictScene.Stakes(context, "raid.result"));
-        Content.Add(new Button("raid.ok", Theme.Buy) { Text = context.Term("Common/ok"), Pressed = close });
+        Content.Add(Ok(context, "raid.ok", close));
     }
 
     public static RaidNewsPopup Improved(ScreenContext context)

@@ -14,7 +14,7 @@ internal sealed class RewardPopup : Popup
             new Spotlight(art, size: 280) { IsReward = true },
             new Label("videoReward.amount", Theme.Amount) { Text = amount },
             new Label("videoReward.text", Theme.Body) { Text = context.Term(term) },
-            new Button("videoReward.close", Theme.Buy) { Text = context.Term("Common/ok"), Pressed = () => panels.Close(panel) },
+            Ok(context, "videoReward.close", () => panels.Close(panel)),
         ]);
     }
 }

@@ -1,6 +1,5 @@
 using Velcastra.Game.Ads;
 using Velcastra.Screens.Core;
-using Velcastra.Screens.Progression;
 
 namespace Velcastra.Screens.Ads;
 
@@ -46,8 +45,8 @@ internal sealed class VerdictScene : Column
     {
         var verdict = context.Game.RaidVerdict;
         return Popup.Buttons(
-            new Figure($"{area}.cash", "ads/prize-cash", Caption("FBI/cash"), () => Money.Price(verdict.Stake.Cash)),
-            new Figure($"{area}.income", "core/coin", Caption("FBI/income"), () => Money.Price(verdict.Stake.IncomePerSecond)));
+            new StatTile($"{area}.cash", "ads/prize-cash", Caption("FBI/cash"), () => Money.Price(verdict.Stake.Cash)),
+            new StatTile($"{area}.income", "core/coin", Caption("FBI/income"), () => Money.Price(verdict.Stake.IncomePerSecond)));
 
         Func<string> Caption(string term) => () => context.Texts[term + (verdict.Current.IsPenalty ? "Loss" : "Gain"), verdict.Percent];
     }

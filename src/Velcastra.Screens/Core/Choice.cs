@@ -13,13 +13,7 @@ internal sealed class Choice : Clickable
     {
         this.isChosen = isChosen;
         Children.Add(new Label(Theme.RowTitle with { Size = 25 }) { X = Place.Fill(10), Y = Place.End(16, 34), Text = caption });
-        Children.Add(new Box(Palette.Green, radius: 20)
-        {
-            X = Place.End(-8, 40),
-            Y = Place.Start(-10, 40),
-            Shown = isChosen,
-            Children = { new Picture("core/glyph-check") { X = Place.Fill(6), Y = Place.Fill(6) } },
-        });
+        Children.Add(new Tick { X = Place.End(-8, 40), Y = Place.Start(-10, 40), Shown = isChosen });
     }
 
     protected override void DrawTree(Painter painter)

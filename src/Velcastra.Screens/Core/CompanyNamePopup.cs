@@ -19,23 +19,8 @@ internal sealed class CompanyNamePopup : Popup
             new Spotlight("core/product"),
             new Label(Theme.Body) { Text = () => context.Texts[naming.CanCancel ? "Company/rename" : "Company/found"] },
             field,
-            new Button("tutorial.nameOk", Theme.Buy) { Text = context.Term("Common/ok"), Pressed = () => naming.Confirm(field.Text) },
+            Ok(context, "tutorial.nameOk", () => naming.Confirm(field.Text)),
         ]);
         AddCloseButton("tutorial.nameClose", naming.Close, shown: () => naming.CanCancel);
     }
-}
-
-internal sealed class NoCompanyNamePopup : Popup
-{
-    public NoCompanyNamePopup(ScreenContext context)
-        : base(context.Term("Company/noNameTitle"), Palette.Coral, width: 540) => Content.Add(
-        [
-            new Spotlight("core/warning", size: 180),
-            new Label(Theme.Body) { Text = context.Term("Company/noName") },
-            new Button("tutorial.noNameOk", Theme.Buy)
-            {
-                Text = context.Term("Common/ok"),
-                Pressed = context.Game.CompanyNaming.DismissRefusal,
-            },
-        ]);
 }

@@ -7,7 +7,7 @@ internal static class CoreScreens
     public static void AddTo(Layers layers, ScreenContext context)
     {
         var game = context.Game;
-        layers.Topmost.Children.Add(layers.Modal(Panel.Quit, () => new QuitPopup(context)));
+        layers.AddTopmostPopup(Panel.Quit, () => new QuitPopup(context));
         layers.AddPopup(Panel.Language, () => new LanguagePopup(context));
         layers.AddPopup(Panel.CompanyName, () => new CompanyNamePopup(context));
         layers.AddPopup(Panel.NoCompanyName, () => new NoCompanyNamePopup(context));

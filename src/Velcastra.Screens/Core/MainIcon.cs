@@ -18,13 +18,3 @@ public sealed class MainIcon : Button
     /// <summary>While this holds, the tile wears an exclamation mark.</summary>
     public Func<bool>? Alert { get; init; }
 }
-
-/// <summary>The coral dot that asks for attention.</summary>
-public sealed class AlertBadge : Widget
-{
-    protected override void Draw(Painter painter)
-    {
-        painter.Oval(Area, Palette.Coral);
-        painter.Text(Area, "!", Theme.Detail.In(Palette.White) with { Weight = Weight.Heavy });
-    }
-}

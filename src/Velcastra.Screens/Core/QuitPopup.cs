@@ -1,5 +1,6 @@
 namespace Velcastra.Screens.Core;
 
+/// <summary>The question that the back key asks.</summary>
 internal sealed class QuitPopup : Popup
 {
     public QuitPopup(ScreenContext context)

@@ -25,15 +25,13 @@ public sealed class Spotlight : Widget
 
     protected override void Draw(Painter painter)
     {
-        if (IsReward) painter.Still(Area, still => still.Custom(Area, Area, DrawRays));
+        if (IsReward) painter.Still(Area, DrawRays);
         else painter.Oval(Area, Palette.Line);
     }
 
-    private static void DrawRays(SKCanvas canvas, SKRect area)
+    private void DrawRays(Painter painter)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = Palette.Cream };
-        canvas.DrawOval(area, paint);
-        paint.Color = Palette.Cream.Mixed(Palette.Amber, 0.36f);
-        for (var ray = 0; ray < Rays; ray++) canvas.DrawArc(area, ray * 360f / Rays, 180f / Rays, useCenter: true, paint);
+        painter.Oval(Area, Palette.Cream);
+        new Sunburst(Area, Rays, Palette.Cream.Mixed(Palette.Amber, 0.36f)).Draw(painter, Area);
     }
 }

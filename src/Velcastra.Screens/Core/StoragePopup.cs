@@ -62,18 +62,3 @@ internal sealed class StoragePopup : Popup
         };
     }
 }
-
-internal sealed class StorageUnlockedPopup : Popup
-{
-    public StorageUnlockedPopup(ScreenContext context)
-        : base(context.Term("Storage/unlockedTitle"), Palette.Amber) => Content.Add(
-        [
-            new Spotlight("core/crate") { IsReward = true },
-            new Label(Theme.Body) { Text = context.Term("Storage/unlocked") },
-            new Button("storage.unlockedOk", Theme.Buy)
-            {
-                Text = context.Term("Common/ok"),
-                Pressed = context.Game.StoragePanel.CloseUnlockedPopup,
-            },
-        ]);
-}

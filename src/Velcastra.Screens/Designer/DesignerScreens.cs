@@ -11,7 +11,7 @@ internal static class DesignerScreens
         var designer = game.Designer;
         var screen = new Widget { Shown = () => game.Panels.IsOpen(Panel.Designer) };
         layers.Designer.Children.Add(screen);
-        layers.Topmost.Children.Add(layers.Modal(Panel.BlankPhoneName, () => BlankNamePopup(context)));
+        layers.AddTopmostPopup(Panel.BlankPhoneName, () => BlankNamePopup(context));
         layers.AddPopup(Panel.Development, () => new DevelopmentPopup(context));
 
         designer.Opened += wizard =>
@@ -22,17 +22,10 @@ internal static class DesignerScreens
             wizard.Design.Shape.Changed += () => sounds.Play(Sound.DesignerOption);
             wizard.Design.Specs.Changed += () => sounds.Play(Sound.DesignerOption);
         };
-        game.Panels.Opened += panel =>
-        {
-            if (panel == Panel.BlankPhoneName) sounds.Play(Sound.Refusal);
-        };
+        context.PlayOnOpening(Sound.Refusal, Panel.BlankPhoneName);
         designer.Launched += _ => sounds.Play(Sound.Shutter);
         game.Development.Completed += () => sounds.Play(Sound.TaskDone);
-        game.Development.Celebrated += () =>
-        {
-            sounds.Play(Sound.Reward);
-            context.Effects.BurstConfetti();
-        };
+        game.Development.Celebrated += () => context.Celebrate(Sound.Reward);
     }
 
     private static Popup BlankNamePopup(ScreenContext context) => new(context.Term("Designer/blankTitle"), Palette.Coral)
@@ -41,11 +34,7 @@ internal static class DesignerScreens
         {
             new Spotlight("designer/name-tag"),
             new Label(Theme.Body) { Text = context.Term("Designer/blankText") },
-            new Button("designer.blankOk", Theme.Buy)
-            {
-                Text = context.Term("Common/ok"),
-                Pressed = () => context.Game.Designer.Wizard?.DismissBlankName(),
-            },
+            Popup.Ok(context, "designer.blankOk", () => context.Game.Designer.Wizard?.DismissBlankName()),
         },
     };
 }

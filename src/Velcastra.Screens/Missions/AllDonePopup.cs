@@ -11,6 +11,6 @@ internal sealed class AllDonePopup : Popup
         [
             new Spotlight("missions/all-done", size: 280) { IsReward = true },
             new Label("missions.allDone", Theme.Body) { Text = () => context.Texts["Mission/allDoneText", MissionTable.All.Count] },
-            new Button("missions.close", Theme.Buy) { Text = context.Term("Common/ok"), Pressed = context.Game.MissionPanel.CloseAllDone },
+            Ok(context, "missions.close", context.Game.MissionPanel.CloseAllDone),
         ]);
 }

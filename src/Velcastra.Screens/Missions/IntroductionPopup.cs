@@ -10,10 +10,6 @@ internal sealed class IntroductionPopup : Popup
         [
             new Spotlight("core/icon-missions"),
             new Label(Theme.Body) { Text = context.Term("Mission/introText") },
-            new Button("missions.introOk", Theme.Buy)
-            {
-                Text = context.Term("Common/ok"),
-                Pressed = context.Game.MissionIcon.CloseIntroduction,
-            },
+            Ok(context, "missions.introOk", context.Game.MissionIcon.CloseIntroduction),
         ]);
 }

@@ -38,9 +38,7 @@ internal static class MissionScreens
 
         void Celebrate()
         {
-            if (!game.Panels.IsOpen(Panel.Missions)) return;
-            context.Sounds.Play(Sound.Reward);
-            context.Effects.BurstConfetti();
+            if (game.Panels.IsOpen(Panel.Missions)) context.Celebrate(Sound.Reward);
         }
     }
 

@@ -1,5 +1,4 @@
 using Velcastra.Screens.Core;
-using Velcastra.Screens.Progression;
 
 namespace Velcastra.Screens.Missions;
 
@@ -15,13 +14,11 @@ internal sealed class SkipPopup : Popup
             new Spotlight("missions/task-cash", size: 200),
             new Label(Theme.RowTitle) { Text = () => context.Texts[skips.Subject.Term] },
             new Label(Theme.Body) { Text = context.Term("Mission/skipText") },
-            new Figure("missions.skipPrice", "core/coin", context.Term("Perks/price"), () => Money.Short(skips.PriceOf(skips.Subject)))
+            new StatTile("missions.skipPrice", "core/coin", context.Term("Perks/price"), () => Money.Short(skips.PriceOf(skips.Subject)))
             {
                 X = Place.Centre(280),
             },
-            Buttons(
-                new Button("missions.skipNo", Theme.Quiet) { Text = context.Term("Common/no"), Pressed = skips.Dismiss },
-                new Button("missions.skipYes", Theme.Buy) { Text = context.Term("Common/yes"), Pressed = skips.Confirm }),
+            NoAndYes(context, "missions.skipNo", skips.Dismiss, "missions.skipYes", skips.Confirm),
         ]);
     }
 }

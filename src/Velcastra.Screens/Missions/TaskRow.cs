@@ -1,4 +1,5 @@
 using Velcastra.Game.Missions;
+using Velcastra.Screens.Core;
 using static Velcastra.Game.Missions.Goal;
 
 namespace Velcastra.Screens.Missions;
@@ -29,7 +30,7 @@ internal sealed class TaskRow : Box
             new Label($"missions.task.{number}", Wording) { X = middle, Y = Place.Fill(10, 46), Text = () => context.Texts[Task.Term] },
             new Widget { X = middle, Y = Place.End(Margin, MarkSize), Children = { Bar(), Star() } },
             SkipButton(),
-            Tick(),
+            DoneMark(),
         ]);
     }
 
@@ -82,11 +83,10 @@ internal sealed class TaskRow : Box
         };
     }
 
-    private Widget Tick() => new($"missions.done.{number}")
+    private Tick DoneMark() => new($"missions.done.{number}")
     {
         X = Place.End(Margin + (ButtonWidth - 72) / 2, 72),
         Y = Place.Centre(72),
         Shown = () => IsDone,
-        Children = { new Box(Palette.Green, radius: 36), new Picture("core/glyph-check") { X = Place.Centre(46), Y = Place.Centre(46) } },
     };
 }

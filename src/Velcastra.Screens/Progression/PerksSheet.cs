@@ -18,8 +18,8 @@ internal sealed class PerksSheet : Sheet
             Y = Place.Start(4, 92),
             Children =
             {
-                Figure.Points(context, "perks.points", () => game.Perks.Points),
-                new Figure("perks.count", "core/icon-prestige", context.Term("Prestige/count"), () => game.Prestige.Count.ToString()),
+                PrestigeTiles.Points(context, "perks.points", () => game.Perks.Points),
+                new StatTile("perks.count", "core/icon-prestige", context.Term("Prestige/count"), () => game.Prestige.Count.ToString()),
             },
         });
         Content.Add(List("perks.list", PerkLook.All.Select(look => PerkRow(context, game.Perks, look)), above: 108));
@@ -49,7 +49,7 @@ internal sealed class PerksSheet : Sheet
                 new Label(Theme.RowTitle.Left) { X = text, Y = Place.Start(14, 38), Text = context.Term(look.Term) },
                 new Label(Effect) { X = text, Y = Place.Start(52, 70), Text = context.Term(look.EffectTerm) },
                 new PerkStep($"perks.percent.{row}", Theme.Gain.Left, perks, () => perk) { X = text, Y = Place.End(12, 36) },
-                Buy(Theme.Buy with { Icon = Figure.PointArt }, () => perks.PriceOf(perk).ToString(), () => !perks.IsAtTop(perk)),
+                Buy(Theme.Buy with { Icon = PrestigeTiles.PointArt }, () => perks.PriceOf(perk).ToString(), () => !perks.IsAtTop(perk)),
                 Buy(Theme.Buy, context.Term("Perks/top"), () => perks.IsAtTop(perk)),
                 new Drawn((painter, area) => DrawLevel(painter, area, perks.LevelOf(perk))) { X = side, Y = Place.Start(126, 16) },
             },

@@ -18,7 +18,7 @@ internal sealed class PrestigePopup : Popup
             Shown = () => prestige.Offer is not null,
             Children =
             {
-                Figure.Reward(context, "prestige", "Prestige/startingCash", () => prestige.OfferedReward),
+                PrestigeTiles.Reward(context, "prestige", "Prestige/startingCash", () => prestige.OfferedReward),
                 new Stakes(context),
                 new Button("prestige.restart", Theme.Buy)
                 {

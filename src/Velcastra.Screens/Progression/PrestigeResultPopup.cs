@@ -12,9 +12,9 @@ internal sealed class PrestigeResultPopup : Popup
         Content.Add(
         [
             new Spotlight(art) { IsReward = true },
-            Figure.Reward(context, "prestige.earned", cash, () => prestige.Earned),
+            PrestigeTiles.Reward(context, "prestige.earned", cash, () => prestige.Earned),
             new Label(Theme.Body) { Text = context.Term(text) },
-            new Button("prestige.done", Theme.Buy) { Text = context.Term("Common/ok"), Pressed = prestige.DismissResult },
+            Ok(context, "prestige.done", prestige.DismissResult),
         ]);
     }
 
@@ -23,19 +23,4 @@ internal sealed class PrestigeResultPopup : Popup
 
     public static PrestigeResultPopup AfterPayout(ScreenContext context) =>
         new(context, "Prestige/payoutTitle", "Prestige/payoutText", "Prestige/cashReward", "store/prestige-payout");
-}
-
-/// <summary>Stands in for the offer once all ten tiers are taken.</summary>
-internal sealed class PrestigeCompletePopup : Popup
-{
-    public PrestigeCompletePopup(ScreenContext context)
-        : base(context.Term("Prestige/completeTitle"), Palette.Amber, width: 660)
-    {
-        Content.Add(
-        [
-            new Spotlight("core/icon-ranking") { IsReward = true },
-            new Label("prestige.complete", Theme.Body) { Text = context.Term("Prestige/completeText") },
-            new Button("prestige.done", Theme.Buy) { Text = context.Term("Common/ok"), Pressed = context.Game.Prestige.Close },
-        ]);
-    }
 }

@@ -40,24 +40,10 @@ internal static class ProgressionScreens
 
         game.Levels.Reached += _ => context.Sounds.Play(Sound.LevelUp);
         game.GiftPrompt.Claimed += context.Effects.BurstMoney;
-        game.GiftPrompt.Doubled += () => Celebrate(context, Sound.Reward);
+        game.GiftPrompt.Doubled += () => context.Celebrate(Sound.Reward);
         game.Perks.Bought += _ => context.Sounds.Play(Sound.Purchase);
-        game.Panels.Opened += panel => Greet(context, panel);
-    }
-
-    private static void Greet(ScreenContext context, Panel panel)
-    {
-        switch (panel)
-        {
-            case Panel.PropUnlocked or Panel.PrestigePayoutResult: Celebrate(context, Sound.Reward); break;
-            case Panel.PrestigeResult: Celebrate(context, Sound.Prestige); break;
-            case Panel.NotEnoughPoints: context.Sounds.Play(Sound.Refusal); break;
-        }
-    }
-
-    private static void Celebrate(ScreenContext context, Sound sound)
-    {
-        context.Sounds.Play(sound);
-        context.Effects.BurstConfetti();
+        context.OnOpening(() => context.Celebrate(Sound.Reward), Panel.PropUnlocked, Panel.PrestigePayoutResult);
+        context.OnOpening(() => context.Celebrate(Sound.Prestige), Panel.PrestigeResult);
+        context.PlayOnOpening(Sound.Refusal, Panel.NotEnoughPoints);
     }
 }

@@ -1,4 +1,3 @@
-using Velcastra.Game.Ads;
 using Velcastra.Game.Progression;
 using Velcastra.Screens.Core;
 
@@ -25,38 +24,5 @@ internal abstract class PropPopup : Popup
                 },
             },
         ]);
-    }
-}
-
-/// <summary>The popup of a level-up.</summary>
-internal sealed class GiftPopup : PropPopup
-{
-    private readonly EffectLayer effects;
-
-    public GiftPopup(ScreenContext context)
-        : this(context, context.Game.GiftPrompt)
-    {
-    }
-
-    private GiftPopup(ScreenContext context, GiftPrompt prompt)
-        : base(context, "gift", () => context.Texts["Gift/title", prompt.Gift.Level], () => prompt.Gift.Level, () => prompt.IsDoubled)
-    {
-        effects = context.Effects;
-        Content.Add(Buttons(
-            new Button("gift.claim", Theme.Buy) { Text = context.Term("Common/claim"), Pressed = prompt.Claim },
-            new VideoButton("gift.double", context, VideoOffer.DoubleGift) { Shown = () => prompt.OffersDoubling }));
-    }
-
-    // Not at the level-up itself: the popup waits while the designer is open.
-    protected override void OnShown() => effects.BurstConfetti();
-}
-
-/// <summary>Shows what the prop video has unlocked.</summary>
-internal sealed class PropUnlockedPopup : PropPopup
-{
-    public PropUnlockedPopup(ScreenContext context)
-        : base(context, "props.unlocked", context.Term("Props/unlocked"), () => context.Game.Props.UnlockedByVideo, () => false)
-    {
-        Content.Add(new Button("props.done", Theme.Buy) { Text = context.Term("Common/ok"), Pressed = context.Game.Props.DismissUnlocked });
     }
 }

@@ -33,12 +33,7 @@ internal sealed class PropRow : Card
         Tile(Palette.Cream, new Picture(prop.Art)),
         Name(context, prop, top: 36),
         new Label(Theme.Detail.Left) { X = TextColumn, Y = Place.Start(78, 32), Text = () => context.Texts["Props/floor", prop.Floor] },
-        new Box(Palette.Green, radius: 26)
-        {
-            X = Place.End(75, 52),
-            Y = Place.Start(30, 52),
-            Children = { new Picture("core/glyph-check") { X = Place.Fill(9), Y = Place.Fill(9) } },
-        },
+        new Tick { X = Place.End(75, 52), Y = Place.Start(30, 52) },
         new Label($"props.claimed.{prop.Row}", Theme.Detail.In(Palette.Green))
         {
             X = StatusColumn,

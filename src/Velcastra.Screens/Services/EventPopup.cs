@@ -22,7 +22,7 @@ internal sealed class EventPopup : Popup
                 Y = Place.Centre(56),
                 Shown = IsLive,
             },
-            new Button("event.close", Theme.Buy) { Text = context.Term("Common/ok"), Pressed = timedEvent.Close },
+            Ok(context, "event.close", timedEvent.Close),
         ]);
     }
 }

@@ -7,7 +7,7 @@ internal sealed class MoreGamesSheet : Sheet
 {
     private const float TileHeight = 124;
 
-    public MoreGamesSheet(MainLayout layout, ScreenContext context)
+    public MoreGamesSheet(ScreenContext context, MainLayout layout)
         : base(layout, context.Term("Settings/moreGames"), "moreGames.close", context.Game.MoreGames.Close) =>
         Content.Add(List("moreGames.list", context.Game.MoreGames.Titles.Select((title, row) => Tile(context, title, row))));
 

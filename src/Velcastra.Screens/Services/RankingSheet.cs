@@ -9,7 +9,7 @@ internal sealed class RankingSheet : Sheet
     private readonly ScreenContext context;
     private readonly ScrollView list = List("ranking.list", []);
 
-    public RankingSheet(MainLayout layout, ScreenContext context)
+    public RankingSheet(ScreenContext context, MainLayout layout)
         : base(layout, [ListTab(context)], "ranking.close", context.Game.Ranking.Close)
     {
         this.context = context;

@@ -9,9 +9,9 @@ internal static class ServicesScreens
     public static void AddTo(Layers layers, ScreenContext context)
     {
         var layout = layers.Main.Layout;
-        layers.AddSheet(() => new StoreSheet(layout, context, () => new SettingsList(context)), Panel.Store);
-        layers.AddSheet(() => new RankingSheet(layout, context), Panel.Ranking);
-        layers.AddSheet(() => new MoreGamesSheet(layout, context), Panel.MoreGames);
+        layers.AddSheet(() => new StoreSheet(context, layout, () => new SettingsList(context)), Panel.Store);
+        layers.AddSheet(() => new RankingSheet(context, layout), Panel.Ranking);
+        layers.AddSheet(() => new MoreGamesSheet(context, layout), Panel.MoreGames);
         layers.AddPopup(Panel.Review, () => new ReviewPopup(context));
         layers.AddPopup(Panel.Share, () => new SharePopup(context));
         layers.AddPopup(Panel.Credits, () => new CreditsPopup(context));

@@ -11,10 +11,6 @@ internal sealed class StoreNoticePopup : Popup
         [
             new Spotlight(StoreItem.SuperCrazyPack.Art, size: 280) { IsReward = true },
             new Label("store.notice.text", Theme.Body) { Text = context.Term("Store/notice") },
-            new Button("store.notice", Theme.Buy)
-            {
-                Text = context.Term("Common/ok"),
-                Pressed = () => context.Game.Panels.Close(Panel.StoreNotice),
-            },
+            Ok(context, "store.notice", () => context.Game.Panels.Close(Panel.StoreNotice)),
         ]);
 }

@@ -40,7 +40,8 @@ internal static class StoreScreens
             // Every other item is followed by a popup with a sound of its own.
             if (item.Grants[0] is Grant.Wildcards) context.Sounds.Play(Sound.Purchase);
         };
-        game.Panels.Opened += panel => Greet(context, panel);
+        context.PlayOnOpening(Sound.Reward, Panel.StoreNotice, Panel.ShortAutoClickerOffer);
+        context.OnOpening(() => Thank(context), Panel.ThankYou);
     }
 
     private static MainIcon Switch(ScreenContext context, LifetimeClicker lifetime, bool isOn)
@@ -62,12 +63,9 @@ internal static class StoreScreens
         context.Effects.FloatCash(earned, origin);
     }
 
-    private static void Greet(ScreenContext context, Panel panel)
+    private static void Thank(ScreenContext context)
     {
-        if (panel is Panel.ThankYou or Panel.StoreNotice or Panel.ShortAutoClickerOffer) context.Sounds.Play(Sound.Reward);
-        if (panel is not Panel.ThankYou) return;
-
-        context.Effects.BurstConfetti();
+        context.Celebrate(Sound.Reward);
         if (context.Game.ThankYou.Receipt!.Grants.Any(grant => grant is Grant.Cash or Grant.CashTimes)) context.Effects.BurstMoney();
     }
 }

@@ -8,7 +8,7 @@ internal sealed class StoreSheet : Sheet
 {
     private readonly StorePanel panel;
 
-    public StoreSheet(MainLayout layout, ScreenContext context, Func<Widget> settings)
+    public StoreSheet(ScreenContext context, MainLayout layout, Func<Widget> settings)
         : base(layout, Enum.GetValues<StoreFace>().Select(face => TabFor(face, context)), "store.close", context.Game.StorePanel.Close)
     {
         panel = context.Game.StorePanel;

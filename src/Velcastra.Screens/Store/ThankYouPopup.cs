@@ -19,7 +19,7 @@ internal sealed class ThankYouPopup : Popup
             new Spotlight(() => Receipt.Art, size: 200) { IsReward = true },
             new Label("store.thanks.name", Theme.Heading) { Text = () => context.Texts[Receipt.NameTerm] },
             new Column(gap: 8) { Children = { Enumerable.Range(0, MostLines).Select(line => Line(context, line)) } },
-            new Button("store.thanks", Theme.Buy) { Text = context.Term("Common/ok"), Pressed = thankYou.Close },
+            Ok(context, "store.thanks", thankYou.Close),
         ]);
     }
 

@@ -14,7 +14,7 @@ internal sealed class NotEnoughCashPopup : Popup
             new Spotlight("core/empty-wallet"),
             new Label("notEnoughCash.text", Theme.Body) { Y = Place.Centre(96), Text = Text },
             Buttons(
-                new Button("notEnoughCash.ok", Theme.Quiet) { Text = context.Term("Common/ok"), Pressed = checkout.Dismiss },
+                Ok(context, "notEnoughCash.ok", checkout.Dismiss, Theme.Quiet),
                 new Button("notEnoughCash.store", Theme.Action)
                 {
                     Text = context.Term("NotEnoughCash/store"),
