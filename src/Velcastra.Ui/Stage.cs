@@ -17,6 +17,7 @@ public sealed class Stage : IDisposable
         Clock = new FrameClock(time);
         Clipboard = clipboard;
         Pointer = new Pointer(this);
+        Keyboard = new Keyboard(this);
     }
 
     /// <summary>Fills the viewport; its units are pixels.</summary>
@@ -27,7 +28,7 @@ public sealed class Stage : IDisposable
 
     public Pointer Pointer { get; }
 
-    public Keyboard Keyboard { get; } = new();
+    public Keyboard Keyboard { get; }
 
     public IClipboard Clipboard { get; }
 

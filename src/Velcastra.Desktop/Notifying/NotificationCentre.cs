@@ -48,6 +48,8 @@ internal sealed class NotificationCentre(NotificationFile file, SessionHost host
     public void ShowDue()
     {
         var now = host.Clock.GetUtcNow();
+
+        // Showing one removes it, which a dictionary allows while it is being read.
         foreach (var (id, notification) in pending)
         {
             if (notification.Due <= now) Show(id, notification);

@@ -27,7 +27,6 @@ internal sealed class WindowInput(Stage stage, GameWindow window)
                 stage.Pointer.Leave();
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(next.key) is { } key:
-                stage.Layout();
                 stage.Keyboard.Press(key, shift: (next.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:

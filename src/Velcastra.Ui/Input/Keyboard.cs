@@ -3,7 +3,7 @@ using Velcastra.Ui.Widgets;
 namespace Velcastra.Ui.Input;
 
 /// <summary>Sends keys and typed text to the text field that has the focus. Escape is the back key wherever the focus is.</summary>
-public sealed class Keyboard
+public sealed class Keyboard(Stage stage)
 {
     private readonly List<TextField> fields = [];
 
@@ -18,14 +18,14 @@ public sealed class Keyboard
     public void Press(Key key, bool shift = false)
     {
         if (key == Key.Escape) BackPressed?.Invoke();
-        else if (Focused is { } field) field.OnKey(key, shift);
+        else if (FocusedNow() is { } field) field.OnKey(key, shift);
         else Unclaimed?.Invoke(key);
     }
 
-    public void Type(string text) => Focused?.OnText(text);
+    public void Type(string text) => FocusedNow()?.OnText(text);
 
     /// <summary>Shows what an input method has gathered so far; it arrives through <see cref="Type"/> once it is settled.</summary>
-    public void Compose(string text) => Focused?.OnComposition(text);
+    public void Compose(string text) => FocusedNow()?.OnComposition(text);
 
     internal void Offer(TextField field)
     {
@@ -37,5 +37,12 @@ public sealed class Keyboard
     {
         fields.RemoveAll(field => !field.IsShown);
         Focused = fields.FindLast(field => field.IsUncovered);
+    }
+
+    // Several events can arrive within a frame, and the one before may have closed the field.
+    private TextField? FocusedNow()
+    {
+        stage.Layout();
+        return Focused;
     }
 }

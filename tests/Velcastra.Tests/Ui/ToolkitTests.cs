@@ -47,6 +47,21 @@ public sealed class ToolkitTests : IDisposable
         Assert.Equal("a👍🏽xyé", confirmed);
     }
 
+    [Fact]
+    public void What_is_typed_after_the_key_that_closed_a_field_does_not_reach_it_even_within_the_frame()
+    {
+        var isOpen = true;
+        var field = new TextField("field", Theme.Field, maxLength: 5) { Shown = () => isOpen, Confirmed = _ => isOpen = false };
+        game.Stage.Root.Children.Add(field);
+        game.Wait(0.1);
+
+        game.Stage.Keyboard.Type("a");
+        game.Stage.Keyboard.Press(Key.Enter);
+        game.Stage.Keyboard.Type("b");
+
+        Assert.Equal("a", field.Text);
+    }
+
     [Theory]
     [InlineData("A short line", 400, 40, false)]
     [InlineData("Geschwindigkeitsbegrenzung", 260, 200, false)]
