@@ -18,8 +18,7 @@ public sealed class ScreenLayout
     public ScreenLayout(Device device)
     {
         screen = device.Screen;
-        (ScaleX, ScaleY, Icons, var dropsAlerts) = Fit(device);
-        AlertDrop = dropsAlerts ? 125 : 0;
+        (ScaleX, ScaleY, Icons, DropsAlerts) = Fit(device);
     }
 
     /// <summary>The main panel's scale within a root that is 1024 units high.</summary>
@@ -29,8 +28,8 @@ public sealed class ScreenLayout
 
     public IconRows Icons { get; private set; }
 
-    /// <summary>How far passing notices move down from their place at the top.</summary>
-    public float AlertDrop { get; }
+    /// <summary>Whether warnings stand lower than their place at the top.</summary>
+    public bool DropsAlerts { get; }
 
     /// <summary>How high the lists and the other large panels stand.</summary>
     public float SheetLift { get; private set; } = 170;

@@ -13,7 +13,7 @@ internal abstract class UpgradeRow : Card
     protected static readonly Place TextX = Place.Start(174, 292);
     protected static readonly Place BenefitY = Place.Start(56, 36);
 
-    private static readonly TextStyle SubtitleStyle = Theme.Detail.In(Palette.Blue).Left with { SingleLine = true };
+    private static readonly TextStyle SubtitleStyle = Theme.Detail.In(Palette.Blue).Left;
     private static readonly TextStyle BenefitStyle = Theme.Gain with { Size = 22, SingleLine = true };
     private static readonly ButtonStyle BuyStyle = Theme.Buy with { Text = Theme.Buy.Text with { Size = 27, SingleLine = true } };
 
@@ -35,7 +35,7 @@ internal abstract class UpgradeRow : Card
                 Y = Place.Start(16, 40),
                 Text = () => Title,
             },
-            new Label(IdOf("subtitle"), SubtitleStyle) { X = TextX, Y = Place.Start(56, 32), Text = () => Subtitle },
+            new Label(IdOf("subtitle"), SubtitleStyle) { X = TextX, Y = Place.Start(55, 34), Text = () => Subtitle },
             new Chip(IdOf("level"), Palette.Night, Theme.Detail.In(Palette.White), () => context.Texts["Upgrades/level", Level])
             {
                 X = Place.End(16, 100),

@@ -22,7 +22,7 @@ public sealed class PreparedSave
     public static readonly IReadOnlyList<PreparedSave> All = [Early, Middle, Late];
 
     /// <summary>As long as a name may be, in wide letters and with nowhere to break.</summary>
-    public const string LongName = "Wolkenhammerwerkshop";
+    public const string LongName = "WWWWWWWWWWWWWWWWWWWW";
 
     private readonly Lazy<Dictionary<string, byte[]>> files;
 
