@@ -1,4 +1,6 @@
+using System.Text.RegularExpressions;
 using Velcastra.Game.Ads;
+using Velcastra.Game.Progression;
 using Velcastra.Game.Store;
 using Velcastra.Tests.Upgrades;
 
@@ -113,6 +115,31 @@ public class StoreTests
 
         Assert.Equal((events, events != ""), (string.Join(' ', game.TakeEvents()), game.Game.AdFree.IsOwned));
         Assert.False(game.Save[CoreKeys.RaidsBlocked] || game.Game.Panels.IsOpen(Panel.ThankYou));
+    }
+
+    [Theory]
+    [InlineData(12, 35, 9, 5)]
+    [InlineData(15, 20, 12, 10)]
+    [InlineData(18, 5, 15, 15)]
+    [InlineData(21, 26, 18, 20)]
+    [InlineData(24, 11, 21, 25)]
+    [InlineData(27, 32, 24, 30)]
+    [InlineData(30, 17, 27, 35)]
+    [InlineData(33, 2, 30, 45)]
+    [InlineData(36, 23, 33, 50)]
+    [InlineData(38, 1, 35, 55)]
+    public void The_prestige_payout_pays_its_own_points_and_the_drawn_cash_and_keeps_the_company(int power, int number, int slot, int points)
+    {
+        var cash = BigAmount.Pow(10, power);
+        using var game = TestGame.Returning(save => save[CoreKeys.Cash] = cash);
+        game.Click("main.prestige");
+        Assert.Equal($"{points}", Regex.Match(game.Text("prestige.payout"), @"\d+").Value);
+
+        game.Click("prestige.payout");
+
+        var drawn = game.Save[PrestigeKeys.SlotCash(slot)];
+        Assert.Equal((points, cash + drawn, 2), (game.Get("totalbongs")?.Number, game.Game.Wallet.Cash, game.Game.Prestige.Count));
+        Assert.Equal((1, 1), (game.Get($"restart{number}Click")?.Number, game.Get("firstRestart")?.Number));
     }
 
     [Fact]
