@@ -5,13 +5,13 @@ namespace Velcastra.Screens.Progression;
 /// <summary>A perk's percentage now and, below the top level, after the next purchase.</summary>
 internal sealed class PerkStep(string id, TextStyle style, Perks perks, Func<Perk> perk) : Widget(id)
 {
-    public override string ShownText => Write(arrow: "------->");
+    public override string ShownText => Write();
 
-    protected override void Draw(Painter painter) => painter.Text(Area, Write(arrow: " → "), style);
+    protected override void Draw(Painter painter) => painter.Text(Area, Write(), style);
 
-    private string Write(string arrow)
+    private string Write()
     {
         var (sign, percent) = (Perks.IsDiscount(perk()) ? '-' : '+', perks.PercentOf(perk()));
-        return perks.IsAtTop(perk()) ? $"{sign} {percent}%" : $"{sign} {percent}% {arrow} {sign} {percent + PerkLevels.PercentEach}%";
+        return perks.IsAtTop(perk()) ? $"{sign} {percent}%" : $"{sign} {percent}% -------> {sign} {percent + PerkLevels.PercentEach}%";
     }
 }

@@ -15,12 +15,15 @@ internal sealed class ClickerOfferPopup : Popup
         [
             new Spotlight(art, size: 280) { IsReward = true },
             new Label($"clicker.{name}.seconds", Theme.Amount) { Text = () => texts["Clicker/seconds", clicker.Seconds] },
-            new Label($"clicker.{name}.text", Theme.Body) { Text = () => texts[$"Clicker/{name}Text", game.MissionRewards.TapFactor] },
+            new Label($"clicker.{name}.text", Theme.Body) { Text = () => texts[TextTerm()] },
             new Button($"clicker.{name}.start", Theme.Buy)
             {
                 Text = context.Term("Clicker/start"),
                 Pressed = () => game.AutoClickers.Accept(clicker),
             },
         ]);
+
+        // The mission's multiplier has a sentence for each factor that a claim can bring.
+        string TextTerm() => clicker == TimedClicker.Multiplier ? $"AdPopUps/auto{game.MissionRewards.TapFactor}xpopup" : $"Clicker/{name}Text";
     }
 }

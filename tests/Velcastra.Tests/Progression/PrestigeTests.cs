@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Velcastra.Game.Ads;
+using Velcastra.Game.Missions;
 using Velcastra.Game.Progression;
 using Velcastra.Game.Upgrades;
 
@@ -66,6 +67,7 @@ public class PrestigeTests
         game.Away(600);
         game.RiseTo(27);
         game.Game.Panels.Close(Panel.LevelGift);
+        Arrange(game.Save);
         var before = Snapshot(game);
 
         Restart(game);
@@ -78,13 +80,25 @@ public class PrestigeTests
             "fbiride# finalprestigebongvalue# firstRestart gamescore prestigebongs# prestigebongvalue# prestigelevel restart#Click "
             + "restartYes#Click totalbongs",
             Families(changed.Except(renewed).Where(IsState)));
-        Assert.Equal("spinnumbercount# tempCustBtn# wildcards", Families(kept));
+        Assert.Equal(
+            "completed# completedmission# completedmission#task# employeeinfoname# missiontocomplete# purchasednoads spinnumbercount# "
+            + "tempCustBtn# wildcards",
+            Families(kept));
         Assert.All(["territoriesLevel0", "StudentClick", "totalhrs", "earnedvalue", "fbi1"], key => Assert.Contains(key, renewed));
 
         game.Click("prestige.done");
         game.RiseTo(27);
         Assert.False(game.Shown("gift.claim"));
         Assert.Equal((0, 0), (game.Game.Spins.Count, game.Game.Income.PerTap.BonusPercent));
+
+        // What the player has done besides building this company: missions, names and purchases.
+        static void Arrange(SaveData save)
+        {
+            var (first, target) = (MissionTable.All[0], MissionTable.All[4].Tasks[1]);
+            foreach (var task in first.Tasks) save[MissionKeys.Done(task)] = save[MissionKeys.Marked(task)] = true;
+            (save[MissionKeys.Claimed(first.Number)], save[MissionKeys.Target(target)]) = (true, 7);
+            (save[StaffKeys.Name(3)], save[CoreKeys.NoAds]) = ("Zoe", true);
+        }
 
         static string Is(Dictionary<string, string> save, string key) => save.GetValueOrDefault(key, "0");
         static bool IsState(string key) => !Regex.IsMatch(key, @"^sysString|timer|\.earth");
