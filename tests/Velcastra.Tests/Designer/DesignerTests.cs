@@ -155,6 +155,43 @@ public class DesignerTests
     }
 
     [Fact]
+    public void Each_picture_is_shown_whole_whatever_the_size_of_the_picture_taken_last()
+    {
+        using var game = InDesigner();
+        game.Type("One");
+        Launch(game);
+        game.Restart();
+        game.Click("main.menu");
+        using var whole = PhoneInRow(game);
+        Assert.Contains(whole.Pixels, pixel => IsPainted(pixel, SKColors.Red));
+
+        // As a later design on a smaller screen leaves them.
+        game.Quit();
+        game.Edit(save => (save[PhoneKeys.PictureWidth], save[PhoneKeys.PictureHeight]) = (231, 376));
+        game.Launch();
+        game.Click("main.menu");
+        using var after = PhoneInRow(game);
+        Assert.Equal(whole.Pixels, after.Pixels);
+    }
+
+    [Fact]
+    public void Systems_sizes_and_series_read_the_same_in_every_language()
+    {
+        Spec[] sharedOptions = [Spec.System, Spec.Battery, Spec.Resolution, Spec.Memory, Spec.Rom];
+        var series = Enumerable.Range(1, Spec.Processor.Options)
+            .SelectMany(brand => Enumerable.Range(1, ProcessorSeries.PerBrand).Select(number => ProcessorSeries.Of(brand, number).NameTerm));
+        string[] terms = [.. sharedOptions.SelectMany(spec => Enumerable.Range(1, spec.Options).Select(spec.OptionTerm)), .. series];
+        var english = TestGame.SharedAssets.Load(Language.English.Code);
+
+        foreach (var language in Language.All)
+        {
+            var texts = TestGame.SharedAssets.Load(language.Code);
+            Assert.All(terms, term => Assert.Equal(english[term], texts[term]));
+            Assert.Equal(("RAM", "ROM"), (texts["Spec/ram"], texts["Spec/rom"]));
+        }
+    }
+
+    [Fact]
     public void Income_goes_on_under_the_designer_and_quitting_from_it_keeps_the_territory()
     {
         using var game = InDesigner();
@@ -219,11 +256,16 @@ public class DesignerTests
 
     private static bool RowShows(TestGame game, SKColor colour)
     {
+        using var phone = PhoneInRow(game);
+        return phone.Pixels.Any(pixel => IsPainted(pixel, colour));
+    }
+
+    private static SKBitmap PhoneInRow(TestGame game)
+    {
         game.Wait(0.5);
         using var shot = game.Shot();
         using var part = shot.Subset(SKRectI.Round(game.Where("territories.phone.1")));
-        using var phone = SKBitmap.FromImage(part);
-        return phone.Pixels.Any(pixel => IsPainted(pixel, colour));
+        return SKBitmap.FromImage(part);
     }
 
     // The lacquer softens a colour but keeps its hue.
