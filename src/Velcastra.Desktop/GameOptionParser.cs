@@ -26,6 +26,7 @@ public sealed class GameOptionParser
     private readonly Option<StoreVariant?> variant = new("--variant")
     {
         Description = "The store variant; android by default.",
+        HelpName = "ios|android|amazon|samsung",
         CustomParser = result => Parse(result, VariantFrom, "ios, android, amazon or samsung"),
     };
 
