@@ -15,12 +15,18 @@ public sealed class GameOptionParser
     private readonly Option<string> dataFolder = new("--data-dir") { Description = "Where the save, its backups and the log are kept." };
     private readonly Option<string> config = new("--config") { Description = "A JSON file of settings to lay over the built-in ones." };
     private readonly Option<bool> testMode = new("--test-mode") { Description = "Show the test tools and shorten the long waits." };
-    private readonly Option<int?> seed = new("--seed") { Description = "Seed the random numbers, so that a run can be repeated." };
     private readonly Option<ScreenSize?> screen = ScreenOption();
+
+    private readonly Option<int?> seed = new("--seed")
+    {
+        Description = "Seed the random numbers, so that a run can be repeated.",
+        CustomParser = result => Parse(result, WholeNumber, "a whole number"),
+    };
 
     private readonly Option<StoreVariant?> variant = new("--variant")
     {
         Description = "The store variant; android by default.",
+        HelpName = "ios|android|amazon|samsung",
         CustomParser = result => Parse(result, VariantFrom, "ios, android, amazon or samsung"),
     };
 
@@ -73,6 +79,9 @@ public sealed class GameOptionParser
 
     private static StoreVariant? VariantFrom(string text) =>
         text.All(char.IsAsciiLetter) && Enum.TryParse<StoreVariant>(text, ignoreCase: true, out var parsed) ? parsed : null;
+
+    private static int? WholeNumber(string text) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     private static int? Number(string text, int least, int most) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number >= least && number <= most

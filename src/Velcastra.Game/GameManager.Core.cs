@@ -38,7 +38,7 @@ public sealed partial class GameManager
         Launch = new Launch(Save, outside.Social, outside.Log);
         Analytics = new Analytics(Save, outside.Analytics);
         Texts = new Localisation(Save, outside.Texts, outside.Log);
-        Layout = new ScreenLayout(outside.Device);
+        Layout = new ScreenLayout(outside.Device, outside.Log);
         Notices = new Notices(Scheduler);
         SoundSettings = new SoundSettings(Save);
         AdFree = new AdFree(Save);

@@ -39,8 +39,11 @@ public static class CoreKeys
     public static readonly TextKey Language = new("language");
     public static readonly FlagKey LanguageOffered = new("olduserlanguageonce");
     public static readonly FlagKey LanguageConfirmed = new("languagepopup");
-    public static readonly FlagKey SoundOff = new("sound");
-    public static readonly FlagKey MusicOff = new("music");
+
+    /// <summary>1 while off. Any other value, absent included, leaves the switch on.</summary>
+    public static readonly IntKey SoundOff = new("sound");
+
+    public static readonly IntKey MusicOff = new("music");
 
     public static readonly IntKey Launches = new("gamelaunchoffer");
     public static readonly IntKey LaunchesForReview = new("reviewgamelaunchoffer");

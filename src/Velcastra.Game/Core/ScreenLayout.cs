@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Velcastra.Game.Core;
 
 /// <summary>Heights of the two icon rows above their anchors at the bottom edge.</summary>
@@ -14,10 +16,11 @@ public sealed class ScreenLayout
     private static readonly IconRows TallRows = new(230, 410);
 
     private readonly ScreenSize screen;
+    private readonly ILogger log;
 
-    public ScreenLayout(Device device)
+    public ScreenLayout(Device device, ILogger log)
     {
-        screen = device.Screen;
+        (screen, this.log) = (device.Screen, log);
         (ScaleX, ScaleY, Icons, DropsAlerts) = Fit(device);
     }
 
@@ -46,7 +49,12 @@ public sealed class ScreenLayout
     public void Arrange(bool isNewPlayer, bool isAdFree)
     {
         if (isNewPlayer) Icons = LowRows;
-        if (Aspect == Tablet) return;
+        if (Aspect == Tablet)
+        {
+            // A tablet keeps the panels where they stand.
+            log.LogInformation("Ipad");
+            return;
+        }
 
         if ((double)Aspect is < 0.6 or >= 0.625 || screen == new ScreenSize(768, 1280))
         {

@@ -8,6 +8,7 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
     private const float FanWidth = 520;
 
     private readonly List<Effect> playing = [];
+    private int taps;
 
     private readonly (int Effects, int Scraps) most = quality switch
     {
@@ -26,7 +27,10 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
     public void FloatTap(BigAmount earned, SKPoint at)
     {
         if (quality != GraphicsQuality.Low) Throw(EffectVariant.Flick, at, "core/coin", count: 1, size: 44, fall: 130);
-        FloatCash(earned, at + new SKPoint(random.Next(-50, 51), 0));
+
+        // Quick taps on one spot take turns on either side of it, so that their amounts do not smear into each other.
+        var side = taps++ % 2 == 0 ? -1 : 1;
+        FloatCash(earned, at + new SKPoint(side * random.Next(100, 141), random.Next(-40, 11)));
     }
 
     /// <summary>Coins and bills from the pointer, for a collect or a claim.</summary>

@@ -26,6 +26,20 @@ public class EarningTests
     }
 
     [Fact]
+    public void A_doubled_income_pays_its_doubled_bonus_from_the_next_tick()
+    {
+        using var game = TestGame.Returning(save => (save[CoreKeys.IncomePerSecond], save[CoreKeys.SecondBonusPercent]) = (21, 50));
+        game.Click("main.store");
+
+        game.Click("store.item.8");
+        var cash = game.Game.Wallet.Cash;
+        game.Wait(1);
+
+        Assert.Equal(cash + 42 + 21, game.Game.Wallet.Cash);
+        Assert.Equal("$ 42 + 50%", game.Text("main.perSecond"));
+    }
+
+    [Fact]
     public void From_a_million_on_the_next_level_check_slows_the_tick_to_four_seconds()
     {
         using var game = TestGame.Returning(save => (save[CoreKeys.Cash], save[CoreKeys.IncomePerSecond]) = (999_998, 1));

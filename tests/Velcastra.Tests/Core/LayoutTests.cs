@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging.Abstractions;
 using SkiaSharp;
 
 namespace Velcastra.Tests.Core;
@@ -6,7 +7,12 @@ public class LayoutTests
 {
     [Theory]
     [InlineData(1080, 1920, StoreVariant.Android, 0.8f, 0.8f)]
+    [InlineData(1000, 1760, StoreVariant.Android, 0.82f, 0.85f)]
+    [InlineData(1080, 2160, StoreVariant.Android, 0.7f, 0.7f)]
     [InlineData(768, 1024, StoreVariant.Android, 1f, 1f)]
+    [InlineData(800, 1280, StoreVariant.Android, 0.88f, 0.88f)]
+    [InlineData(700, 1000, StoreVariant.Android, 0.925f, 0.925f)]
+    [InlineData(320, 480, StoreVariant.Android, 0.63f, 0.66f)]
     [InlineData(640, 960, StoreVariant.Android, 0.84f, 0.87f)]
     [InlineData(768, 1280, StoreVariant.Android, 0.83f, 0.83f)]
     [InlineData(720, 1180, StoreVariant.Android, 0.64f, 0.64f)]
@@ -17,7 +23,7 @@ public class LayoutTests
     [InlineData(1920, 1080, StoreVariant.Android, 0.65f, 0.65f)]
     public void The_scale_follows_the_screen(int width, int height, StoreVariant variant, float x, float y)
     {
-        var layout = new ScreenLayout(TestGame.Phone with { Screen = new(width, height), Variant = variant });
+        var layout = new ScreenLayout(TestGame.Phone with { Screen = new(width, height), Variant = variant }, NullLogger.Instance);
 
         Assert.Equal((x, y), (layout.ScaleX, layout.ScaleY));
     }
@@ -44,5 +50,15 @@ public class LayoutTests
             Assert.All(controls, control => Assert.True(SKRect.Create(width, height).Contains(control)));
             Assert.All(controls, control => Assert.Single(controls, control.IntersectsWith));
         }
+    }
+
+    [Theory]
+    [InlineData(768, 1024, true)]
+    [InlineData(1080, 1920, false)]
+    public void Only_a_tablet_is_noted_in_the_log(int width, int height, bool noted)
+    {
+        using var game = TestGame.Returning(device: TestGame.Phone with { Screen = new(width, height) });
+
+        Assert.Equal(noted, File.ReadLines(game.PathOf("velcastra.log")).Any(line => line.EndsWith(" Ipad", StringComparison.Ordinal)));
     }
 }

@@ -35,4 +35,19 @@ public class DriveScriptTests
         Assert.Equal(dialogue.Select(line => line.Answer), dialogue.Select(line => script.Answer(line.Command)).ToList());
         Assert.True(script.HadError);
     }
+
+    [Fact]
+    public void An_unexpected_fault_is_logged_and_its_frame_is_not_saved()
+    {
+        using var game = TestGame.Returning();
+        var script = new DriveScript(game);
+        game.Game.Product.Tapped += _ => throw new InvalidOperationException("The tap went wrong.");
+
+        Assert.Equal("""{"error":"The tap went wrong."}""", script.Answer("click main.product"));
+
+        Assert.True(script.HadError);
+        Assert.False(game.IsRunning);
+        Assert.Contains("unexpected error", File.ReadAllText(game.PathOf("velcastra.log")));
+        Assert.Equal("10000", game.Get("gamescore")?.Text);
+    }
 }

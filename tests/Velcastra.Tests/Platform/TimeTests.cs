@@ -32,4 +32,30 @@ public class TimeTests
         Assert.Equal(3600, stamp.SecondsAgo(clock));
         Assert.Equal(int.MaxValue, default(Stamp).SecondsAgo(clock));
     }
+
+    [Fact]
+    public void A_change_of_time_zone_adds_nothing_to_the_time_away()
+    {
+        var clock = new TravellingClock(ScratchDriver.Start, hoursAhead: 1);
+        var stamp = Stamp.Now(clock);
+
+        clock.Travel(TimeSpan.FromHours(1), hoursAhead: 3);
+
+        Assert.Equal(3600, stamp.SecondsAgo(clock));
+    }
+
+    /// <summary>A machine that is carried across time zones.</summary>
+    private sealed class TravellingClock(DateTimeOffset now, int hoursAhead) : TimeProvider
+    {
+        private TimeZoneInfo zone = Zone(hoursAhead);
+
+        public override TimeZoneInfo LocalTimeZone => zone;
+
+        public override DateTimeOffset GetUtcNow() => now;
+
+        public void Travel(TimeSpan time, int hoursAhead) => (now, zone) = (now + time, Zone(hoursAhead));
+
+        private static TimeZoneInfo Zone(int hoursAhead) =>
+            TimeZoneInfo.CreateCustomTimeZone($"+{hoursAhead}", TimeSpan.FromHours(hoursAhead), $"+{hoursAhead}", $"+{hoursAhead}");
+    }
 }

@@ -32,6 +32,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
 
     [Theory]
     [InlineData("--screen takes", "--screen", "wide")]
+    [InlineData("--seed takes a whole number", "--seed", "soon")]
     [InlineData("--colour", "--colour")]
     [InlineData("config file", "--config", "missing.json")]
     [InlineData("already running")]

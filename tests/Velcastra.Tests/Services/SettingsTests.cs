@@ -33,6 +33,16 @@ public class SettingsTests
     }
 
     [Fact]
+    public void A_switch_saved_as_neither_on_nor_off_plays_on()
+    {
+        using var game = TestGame.Returning(save => save[CoreKeys.SoundOff] = save[CoreKeys.MusicOff] = 2);
+
+        game.Click("main.settings");
+
+        Assert.Equal(("on", "on"), (game.Text("settings.sound"), game.Text("settings.music")));
+    }
+
+    [Fact]
     public void The_highlight_outlasts_the_page_and_the_rows_that_take_none()
     {
         using var game = InSettings();
