@@ -19,6 +19,9 @@ internal sealed class Hands(Driver driver)
 
     public bool IsSet(FlagKey key) => driver.Session.Save[key];
 
+    /// <summary>The analytics events since the last call.</summary>
+    public List<string> Reports() => driver.TakeEvents();
+
     public void Click(string id)
     {
         driver.Click(id);

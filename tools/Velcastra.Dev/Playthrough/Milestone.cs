@@ -14,6 +14,7 @@ internal sealed record Milestone(string Name, int Reached, int Wanted)
     public static IEnumerable<Milestone> Read(Hands hands)
     {
         var game = hands.Game;
+        var reports = hands.Reports().CountBy(name => name).ToList();
         return
         [
             new("tutorial finished", game.Tutorial.IsFinished ? 1 : 0, 1),
@@ -29,6 +30,10 @@ internal sealed record Milestone(string Name, int Reached, int Wanted)
             new("wheel prizes claimed", hands.Tally.Spins, 1),
             new("prizes drawn", hands.Tally.Prizes, 1),
             new("deals taken", Deal.All.Count(deal => (deal.TakenKey ?? deal.OnceKey) is { } key && hands.IsSet(key)), 1),
+
+            // The bot finishes the tutorial in its first launch, so no save is wiped and begun again.
+            Each("events, as named, once", reports,
+                report => EventNames.IsKnown(report.Key) && (report.Value == 1 || !EventNames.IsOnce(report.Key))),
         ];
     }
 
