@@ -13,6 +13,9 @@ public sealed class Props(SaveData save, Panels panels, Activity activity, Gifts
     /// <summary>The panel closed, and these props have come since it last did.</summary>
     public event Action<IReadOnlyList<int>>? Delivered;
 
+    /// <summary>The player asked for the video that unlocks the next prop.</summary>
+    public event Action? UnlockAsked;
+
     /// <summary>Every prop up to this level's is claimed.</summary>
     public int HighestClaimed
     {
@@ -52,6 +55,8 @@ public sealed class Props(SaveData save, Panels panels, Activity activity, Gifts
         if (undelivered.Count > 0) Delivered?.Invoke([.. undelivered]);
         undelivered.Clear();
     }
+
+    public void AskForUnlock() => UnlockAsked?.Invoke();
 
     /// <summary>The reward for the prop video: the next level's prop and gift, without the level.</summary>
     public void UnlockNext()

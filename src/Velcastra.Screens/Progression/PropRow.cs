@@ -1,4 +1,3 @@
-using Velcastra.Game.Ads;
 using Velcastra.Game.Progression;
 using Velcastra.Screens.Core;
 
@@ -19,7 +18,7 @@ internal sealed class PropRow : Card
         [
             new Widget { Shown = () => props.IsClaimed(prop.Level), Children = { Claimed(context, prop) } },
             new Widget { Shown = () => !props.IsClaimed(prop.Level), Children = { Locked(context, prop) } },
-            new VideoButton("props.watch", context, VideoOffer.Prop, "Props/watch", Theme.SmallVideo)
+            new VideoButton("props.watch", context, props.AskForUnlock, "Props/watch", Theme.SmallVideo)
             {
                 X = StatusColumn,
                 Y = Place.Centre(76),

@@ -19,7 +19,7 @@ public class LayeringTests
         var upward =
             from folder in new DirectoryInfo(Path.Combine(Sources(), project)).EnumerateDirectories()
             from file in folder.EnumerateFiles("*.cs", SearchOption.AllDirectories)
-            from use in Regex.Matches(File.ReadAllText(file.FullName), Regex.Escape(project) + @"\.(\w+)")
+            from use in Regex.Matches(File.ReadAllText(file.FullName), @"Velcastra\.(?:Game|Screens)\.(\w+)")
             where LowestFirst.IndexOf(use.Groups[1].Value) > LowestFirst.IndexOf(folder.Name)
             select $"{folder.Name}/{file.Name} uses {use.Value}";
 
