@@ -28,7 +28,7 @@ public sealed class Props(SaveData save, Panels panels, Activity activity, Gifts
     }
 
     /// <summary>The prop that a video would unlock, as found when the panel opened.</summary>
-    public int? VideoOffer { get; private set; }
+    public int? VideoProp { get; private set; }
 
     public int UnlockedByVideo { get; private set; } = LevelTable.Top;
 
@@ -69,7 +69,7 @@ public sealed class Props(SaveData save, Panels panels, Activity activity, Gifts
             videoCooldown.Start(PropKeys.VideoCooldownSeconds);
         }
 
-        VideoOffer = null;
+        VideoProp = null;
         panels.Open(Panel.PropUnlocked);
         gifts.GrantDue();
     }
@@ -93,7 +93,7 @@ public sealed class Props(SaveData save, Panels panels, Activity activity, Gifts
     internal void Show()
     {
         foreach (var level in LevelTable.WithGift.Where(level => save[LevelKeys.Due(level)])) save[PropKeys.LevelHandled(level)] = true;
-        VideoOffer = save[PropKeys.VideoReady] ? FirstUnhandled : null;
+        VideoProp = save[PropKeys.VideoReady] ? FirstUnhandled : null;
         panels.Open(Panel.Props);
     }
 }

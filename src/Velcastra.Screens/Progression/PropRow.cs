@@ -13,7 +13,7 @@ internal sealed class PropRow : Card
         : base(height: 148)
     {
         var props = context.Game.Props;
-        Outline = () => props.VideoOffer == prop.Level ? Palette.Violet : null;
+        Outline = () => props.VideoProp == prop.Level ? Palette.Violet : null;
         Children.Add(
         [
             new Widget { Shown = () => props.IsClaimed(prop.Level), Children = { Claimed(context, prop) } },
@@ -22,7 +22,7 @@ internal sealed class PropRow : Card
             {
                 X = StatusColumn,
                 Y = Place.Centre(76),
-                Shown = () => props.VideoOffer == prop.Level,
+                Shown = () => props.VideoProp == prop.Level,
             },
         ]);
     }
@@ -57,7 +57,7 @@ internal sealed class PropRow : Card
             Y = Place.Start(86, 46),
             Text = context.Term(Gift.Of(prop.Level).Term()),
         },
-        new Picture("core/lock") { X = StatusColumn, Y = Place.Centre(56), Shown = () => context.Game.Props.VideoOffer != prop.Level },
+        new Picture("core/lock") { X = StatusColumn, Y = Place.Centre(56), Shown = () => context.Game.Props.VideoProp != prop.Level },
     ];
 
     private static Box Tile(SKColor ground, Picture picture) => new(ground, radius: 20)
