@@ -44,6 +44,10 @@ public sealed partial class GameManager
         VideoGrants.Add(VideoOffer.DoubleGift, GiftPrompt.GrantDouble, () => Panels.IsOpen(Panel.LevelGift));
         VideoGrants.Add(VideoOffer.DoubleMission, MissionRewards.GrantDouble, () => MissionChain.Finished is not null);
         DoubleCollect.Collected += TaskChecks.OnCollected;
+        Props.UnlockAsked += () => Videos.Watch(VideoOffer.Prop);
+        StoragePanel.DoublingAsked += () => Videos.Watch(VideoOffer.DoubleCollect);
+        GiftPrompt.DoublingAsked += () => Videos.Watch(VideoOffer.DoubleGift);
+        MissionRewards.DoublingAsked += () => Videos.Watch(VideoOffer.DoubleMission);
     }
 
     [MemberNotNull(nameof(PrizeSlots), nameof(PrizePayout), nameof(PrizeDraw), nameof(SpinWheel), nameof(RaidVerdict), nameof(Raid))]

@@ -13,7 +13,7 @@ public static class Theme
     public static readonly TextStyle Caption = new(18, Weight.SemiBold, Palette.Muted);
     public static readonly TextStyle Amount = new(48, Weight.Heavy, Palette.Green) { SingleLine = true };
 
-    // Type on the night.
+    // Type on the night sky behind the main screen.
     public static readonly TextStyle Cash = new(68, Weight.Heavy, Palette.White) { SingleLine = true };
     public static readonly TextStyle Floating = new(34, Weight.Heavy, Palette.Amber) { SingleLine = true, Edge = Palette.Ink };
     public static readonly TextStyle IconCaption = new(18, Weight.Bold, Palette.White) { SingleLine = true };

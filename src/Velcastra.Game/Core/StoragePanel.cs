@@ -8,6 +8,9 @@ public sealed class StoragePanel(SaveData save, Panels panels, Storage storage, 
 
     public event Action? UnlockedPopupClosed;
 
+    /// <summary>The player asked for the video that doubles this collect.</summary>
+    public event Action? DoublingAsked;
+
     /// <summary>Whether a video may double this collect.</summary>
     public bool OffersDouble => storage.IsFull && save[CoreKeys.TutorialFinished];
 
@@ -34,6 +37,8 @@ public sealed class StoragePanel(SaveData save, Panels panels, Storage storage, 
         Close();
         ExpansionWanted?.Invoke();
     }
+
+    public void AskForDoubling() => DoublingAsked?.Invoke();
 
     public void Close() => panels.Close(Panel.Storage);
 

@@ -7,6 +7,9 @@ public sealed class MissionRewards(
     SaveData save, Panels panels, Wallet wallet, Activity activity,
     MissionChain chain, LevelTargets targets, TaskSkips skips, RewardBox box)
 {
+    /// <summary>The player asked for the video that doubles the reward.</summary>
+    public event Action? DoublingAsked;
+
     public event Action? Doubled;
 
     public event Action? Claimed;
@@ -18,6 +21,8 @@ public sealed class MissionRewards(
     public int TapFactor => IsDoubled ? 4 : 2;
 
     public int CashPercent(Mission mission) => (mission.Reward == MissionReward.CashBoost ? 30 : 10) * (IsDoubled ? 2 : 1);
+
+    public void AskForDoubling() => DoublingAsked?.Invoke();
 
     /// <summary>The reward for the doubling video.</summary>
     public void GrantDouble()

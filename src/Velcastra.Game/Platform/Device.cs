@@ -12,6 +12,7 @@ public sealed record Device(ScreenSize Screen, StoreVariant Variant, int MemoryM
 {
     public const int LowEndMemoryMb = 1900;
 
+    /// <summary>How many effects may play at once and how rich they are, by the megabytes there are to draw them with.</summary>
     public GraphicsQuality Quality => MemoryMb switch
     {
         < 1200 => GraphicsQuality.Low,

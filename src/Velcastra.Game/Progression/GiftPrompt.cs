@@ -10,6 +10,9 @@ public sealed class GiftPrompt(Panels panels, Gifts gifts, Props props, Spins sp
         Panel.Staff, Panel.Territories, Panel.Operations, Panel.AutoClickerOffer, Panel.Store, Panel.Props, Panel.Storage, Panel.PrizeDraw,
     ];
 
+    /// <summary>The player asked for the video that doubles the gift.</summary>
+    public event Action? DoublingAsked;
+
     public event Action? Doubled;
 
     public event Action? Claimed;
@@ -32,6 +35,8 @@ public sealed class GiftPrompt(Panels panels, Gifts gifts, Props props, Spins sp
 
         gifts.GrantDue();
     }
+
+    public void AskForDoubling() => DoublingAsked?.Invoke();
 
     /// <summary>The reward for the doubling video.</summary>
     public void GrantDouble()

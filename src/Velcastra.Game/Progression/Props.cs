@@ -13,6 +13,9 @@ public sealed class Props(SaveData save, Panels panels, Activity activity, Gifts
     /// <summary>The panel closed, and these props have come since it last did.</summary>
     public event Action<IReadOnlyList<int>>? Delivered;
 
+    /// <summary>The player asked for the video that unlocks the next prop.</summary>
+    public event Action? UnlockAsked;
+
     /// <summary>Every prop up to this level's is claimed.</summary>
     public int HighestClaimed
     {
@@ -25,7 +28,7 @@ public sealed class Props(SaveData save, Panels panels, Activity activity, Gifts
     }
 
     /// <summary>The prop that a video would unlock, as found when the panel opened.</summary>
-    public int? VideoOffer { get; private set; }
+    public int? VideoProp { get; private set; }
 
     public int UnlockedByVideo { get; private set; } = LevelTable.Top;
 
@@ -53,6 +56,8 @@ public sealed class Props(SaveData save, Panels panels, Activity activity, Gifts
         undelivered.Clear();
     }
 
+    public void AskForUnlock() => UnlockAsked?.Invoke();
+
     /// <summary>The reward for the prop video: the next level's prop and gift, without the level.</summary>
     public void UnlockNext()
     {
@@ -64,7 +69,7 @@ public sealed class Props(SaveData save, Panels panels, Activity activity, Gifts
             videoCooldown.Start(PropKeys.VideoCooldownSeconds);
         }
 
-        VideoOffer = null;
+        VideoProp = null;
         panels.Open(Panel.PropUnlocked);
         gifts.GrantDue();
     }
@@ -88,7 +93,7 @@ public sealed class Props(SaveData save, Panels panels, Activity activity, Gifts
     internal void Show()
     {
         foreach (var level in LevelTable.WithGift.Where(level => save[LevelKeys.Due(level)])) save[PropKeys.LevelHandled(level)] = true;
-        VideoOffer = save[PropKeys.VideoReady] ? FirstUnhandled : null;
+        VideoProp = save[PropKeys.VideoReady] ? FirstUnhandled : null;
         panels.Open(Panel.Props);
     }
 }

@@ -68,7 +68,7 @@ public sealed class AutoClickers
         save[clicker.Running] = true;
         if (clicker.Offered is { } offered) save[offered] = false;
 
-        // Ten seconds are too short to spend on clearing the screen.
+        // These two last ten seconds, too short for the player to spend closing panels.
         if (clicker == TimedClicker.Multiplier || clicker == TimedClicker.DryRun)
             panels.Close([.. UpgradeMenu.Lists, Panel.Store, Panel.Props, Panel.Storage]);
     }

@@ -15,7 +15,7 @@ internal sealed class PrizePopup : Popup
         [
             new PrizeBall(() => ArtOf(game.PrizeSlots.OnOffer?.Prize)),
             new Label("prize.text", Theme.RowTitle) { Y = Place.Centre(112), Text = () => Describe(game.PrizeSlots.OnOffer, context) },
-            new VideoButton("prize.watch", context, VideoOffer.Prize, "Prize/watch"),
+            new VideoButton("prize.watch", context, () => context.Game.Videos.Watch(VideoOffer.Prize), "Prize/watch"),
         ]);
     }
 

@@ -11,7 +11,7 @@ internal sealed class SpinResultPopup : Popup
     {
         var wheel = context.Game.SpinWheel;
         var amount = new Label("wheel.prize", Theme.Amount with { Size = 64 }) { Text = () => wheel.Prizes.Write(wheel.Winnings) };
-        var video = new VideoButton("wheel.double", context, VideoOffer.DoubleSpin);
+        var video = new VideoButton("wheel.double", context, () => context.Game.Videos.Watch(VideoOffer.DoubleSpin));
         Content.Add(
         [
             new Spotlight(() => wheel.IsDoubled ? "ads/prize-double-cash" : "ads/prize-cash", size: 260) { IsReward = true },

@@ -37,7 +37,7 @@ internal sealed class VerdictScene : Column
         ]);
 
         DelayedButton Video(string id, VideoOffer offer, string term, Func<bool> shown) =>
-            new(raid.VideoDelay, new VideoButton(id, context, offer, term)) { Shown = shown };
+            new(raid.VideoDelay, new VideoButton(id, context, () => context.Game.Videos.Watch(offer), term)) { Shown = shown };
     }
 
     /// <summary>The cash and the income per second that the verdict takes or gives.</summary>

@@ -43,17 +43,17 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
     /// <summary>From the middle of the screen, which need not have been laid out yet.</summary>
     public void BurstConfetti() => Play(EffectVariant.Shower, SKPoint.Empty, new Confetti(most.Scraps, random).Draw);
 
-    public void Play(EffectVariant variant, SKPoint at, EffectLook look)
-    {
-        RemoveFinished();
-        if (playing.Count >= most.Effects) playing.Remove(playing.MinBy(effect => effect.End)!);
-        playing.Add(new Effect(variant, at, look, stage.Clock.Now));
-    }
-
     protected override void Draw(Painter painter)
     {
         RemoveFinished();
         foreach (var effect in playing) effect.Draw(painter, Area);
+    }
+
+    private void Play(EffectVariant variant, SKPoint at, EffectLook look)
+    {
+        RemoveFinished();
+        if (playing.Count >= most.Effects) playing.Remove(playing.MinBy(effect => effect.End)!);
+        playing.Add(new Effect(variant, at, look, stage.Clock.Now));
     }
 
     private void Throw(EffectVariant variant, SKPoint at, string art, int count, float size, int fall)

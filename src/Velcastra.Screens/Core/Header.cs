@@ -19,7 +19,7 @@ public sealed class Header : Widget
             {
                 X = Place.Start(104, 364),
                 Y = Place.Start(62, 24),
-                Value = () => game.Levels.Share,
+                Value = () => LevelShare(),
             },
             LevelBadge(context),
             new CompanyButton(game.Company) { X = Place.Start(120, 480), Y = Place.Start(18, 40), Pressed = game.CompanyNaming.Open },
@@ -40,6 +40,9 @@ public sealed class Header : Widget
 
     /// <summary>The middle column; its top right corner is free for the ranking's button.</summary>
     public Widget Content { get; } = new() { X = Place.Centre(Layers.ColumnWidth) };
+
+    /// <summary>How far the next level is earned, from 0 to 1, as the levels' area tells it.</summary>
+    public Func<float> LevelShare { get; set; } = () => 0;
 
     protected override void Draw(Painter painter) => painter.Box(Area with { Top = -CornerRadius }, Face, CornerRadius);
 

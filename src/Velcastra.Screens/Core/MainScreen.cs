@@ -18,7 +18,7 @@ public sealed class MainScreen : Widget
         Showroom = new Widget { Placement = Layout.Showroom, Children = { new ProductView(context), LeftRail, RightRail } };
 
         var bottomBar = new Box(Palette.Ink) { Placement = Layout.BottomBar };
-        icons = new Widget { Shown = () => context.Game.Tutorial.IsFinished };
+        icons = new Widget { Shown = () => ShowsIcons() };
         var testPanel = new TestPanel(context) { Placement = Layout.TestPanel };
 
         Children.Add(new Drawn((painter, area) => painter.Still(area, still => DrawNight(still, area))));
@@ -43,6 +43,9 @@ public sealed class MainScreen : Widget
     public Column LeftRail { get; } = new(gap: 10) { X = Place.Start(RailMargin, MainIcon.Width), PaddingTop = 14 };
 
     public Column RightRail { get; } = new(gap: 10) { X = Place.End(RailMargin, MainIcon.Width), PaddingTop = 14 };
+
+    /// <summary>Whether the icons in their slots are shown; an area may hold them back.</summary>
+    public Func<bool> ShowsIcons { get; set; } = () => true;
 
     public void AddIcon(IconSlot slot, MainIcon icon) =>
         icons.Children.Add(new Widget { Placement = screen => Layout.Icon(screen, slot), Children = { icon } });

@@ -23,10 +23,10 @@ public class Sheet : Widget
 
     private Widget Body { get; } = new() { X = Place.Fill(6), Y = Place.Fill(30, 18) };
 
-    /// <summary>A scrolling list of <see cref="Card"/>s that fills the panel but for the room asked for above and below.</summary>
-    public static ScrollView List(string id, IEnumerable<Widget> rows, float above = 0, float below = 0) => new(id, gap: 16)
+    /// <summary>A scrolling list of <see cref="Card"/>s that fills the panel but for the room asked for above it.</summary>
+    public static ScrollView List(string id, IEnumerable<Widget> rows, float above = 0) => new(id, gap: 16)
     {
-        Y = Place.Fill(above, below),
+        Y = Place.Fill(above, 0),
         PaddingTop = 4,
         PaddingBottom = 10,
         Thumb = Palette.Mist,

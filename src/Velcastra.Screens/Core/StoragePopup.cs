@@ -1,5 +1,3 @@
-using Velcastra.Game.Ads;
-
 namespace Velcastra.Screens.Core;
 
 /// <summary>What the storage holds and how fast it fills, with the ways to empty and to enlarge it.</summary>
@@ -17,7 +15,7 @@ internal sealed class StoragePopup : Popup
             Gauge(context),
             Buttons(
                 new Button("storage.collect", Theme.Buy) { Text = context.Term("Storage/collect"), Pressed = panel.Collect },
-                new VideoButton("storage.double", context, VideoOffer.DoubleCollect) { Shown = () => panel.OffersDouble }),
+                new VideoButton("storage.double", context, panel.AskForDoubling) { Shown = () => panel.OffersDouble }),
         ]);
         AddCloseButton("storage.close", panel.Close);
     }

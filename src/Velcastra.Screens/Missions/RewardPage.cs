@@ -1,4 +1,3 @@
-using Velcastra.Game.Ads;
 using Velcastra.Game.Missions;
 using Velcastra.Screens.Core;
 
@@ -97,7 +96,7 @@ internal sealed class RewardPage : Popup
             Text = context.Term("Common/claim"),
             Pressed = Rewards.Claim,
         },
-        new VideoButton("missions.double", context, VideoOffer.DoubleMission)
+        new VideoButton("missions.double", context, Rewards.AskForDoubling)
         {
             Shown = () => BoxStage == BoxStage.Claimable && !Rewards.IsDoubled,
         });

@@ -16,5 +16,8 @@ internal static class OnboardingScreens
         // Topmost, since a step may open while the player is still being asked.
         layers.AddTopmostPopup(Panel.TutorialSkip, () => new TutorialSkipPopup(context));
         layers.Main.Children.Add(new TapPrompt(context, layers.Main.Layout));
+
+        // The icons wait for the end of the tutorial, whose steps bring their own.
+        layers.Main.ShowsIcons = () => context.Game.Tutorial.IsFinished;
     }
 }

@@ -1,4 +1,3 @@
-using Velcastra.Game.Ads;
 using Velcastra.Game.Progression;
 using Velcastra.Screens.Core;
 
@@ -20,7 +19,7 @@ internal sealed class GiftPopup : PropPopup
         effects = context.Effects;
         Content.Add(Buttons(
             new Button("gift.claim", Theme.Buy) { Text = context.Term("Common/claim"), Pressed = prompt.Claim },
-            new VideoButton("gift.double", context, VideoOffer.DoubleGift) { Shown = () => prompt.OffersDoubling }));
+            new VideoButton("gift.double", context, prompt.AskForDoubling) { Shown = () => prompt.OffersDoubling }));
     }
 
     // Not at the level-up itself: the popup waits while the designer is open.

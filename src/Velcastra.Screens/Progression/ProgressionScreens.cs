@@ -13,6 +13,7 @@ internal static class ProgressionScreens
         layers.AddSheet(() => new PropsSheet(context, layers.Main.Layout), Panel.Props);
         layers.AddPopup(Panel.PropUnlocked, () => new PropUnlockedPopup(context));
         OfficeDecor.Furnish(office, context);
+        layers.Main.Header.LevelShare = () => game.Levels.Share;
 
         layers.Main.AddIcon(IconSlot.Props, new MainIcon("main.props", "core/icon-props", context.Term("Main/props"))
         {

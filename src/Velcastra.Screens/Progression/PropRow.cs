@@ -1,4 +1,3 @@
-using Velcastra.Game.Ads;
 using Velcastra.Game.Progression;
 using Velcastra.Screens.Core;
 
@@ -14,16 +13,16 @@ internal sealed class PropRow : Card
         : base(height: 148)
     {
         var props = context.Game.Props;
-        Outline = () => props.VideoOffer == prop.Level ? Palette.Violet : null;
+        Outline = () => props.VideoProp == prop.Level ? Palette.Violet : null;
         Children.Add(
         [
             new Widget { Shown = () => props.IsClaimed(prop.Level), Children = { Claimed(context, prop) } },
             new Widget { Shown = () => !props.IsClaimed(prop.Level), Children = { Locked(context, prop) } },
-            new VideoButton("props.watch", context, VideoOffer.Prop, "Props/watch", Theme.SmallVideo)
+            new VideoButton("props.watch", context, props.AskForUnlock, "Props/watch", Theme.SmallVideo)
             {
                 X = StatusColumn,
                 Y = Place.Centre(76),
-                Shown = () => props.VideoOffer == prop.Level,
+                Shown = () => props.VideoProp == prop.Level,
             },
         ]);
     }
@@ -58,7 +57,7 @@ internal sealed class PropRow : Card
             Y = Place.Start(86, 46),
             Text = context.Term(Gift.Of(prop.Level).Term()),
         },
-        new Picture("core/lock") { X = StatusColumn, Y = Place.Centre(56), Shown = () => context.Game.Props.VideoOffer != prop.Level },
+        new Picture("core/lock") { X = StatusColumn, Y = Place.Centre(56), Shown = () => context.Game.Props.VideoProp != prop.Level },
     ];
 
     private static Box Tile(SKColor ground, Picture picture) => new(ground, radius: 20)

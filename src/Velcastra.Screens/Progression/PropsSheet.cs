@@ -32,5 +32,5 @@ internal sealed class PropsSheet : Sheet
     private float Share => (float)Collected / Prop.All.Count;
 
     protected override void OnShown() =>
-        list.CentreOn(list.Children[Prop.Of(props.VideoOffer ?? Math.Max(props.HighestClaimed, LevelTable.FirstWithGift)).Row]);
+        list.CentreOn(list.Children[Prop.Of(props.VideoProp ?? Math.Max(props.HighestClaimed, LevelTable.FirstWithGift)).Row]);
 }

@@ -1,3 +1,4 @@
+using Velcastra.Screens.Ads;
 using Velcastra.Screens.Core;
 
 namespace Velcastra.Screens.Services;

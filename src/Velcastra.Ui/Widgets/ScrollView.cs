@@ -14,7 +14,7 @@ public sealed class ScrollView(string? id = null, float gap = 0) : Column(gap, i
     private float offset;
     private float limit;
     private float wheeled;
-    private (Widget Child, bool Glides)? toCentre;
+    private Widget? toCentre;
     private (float Y, double Time, float Speed) drag;
 
     /// <summary>If set, it always comes to rest on one child, and reports which.</summary>
@@ -28,7 +28,7 @@ public sealed class ScrollView(string? id = null, float gap = 0) : Column(gap, i
     protected override bool Clips => true;
 
     /// <summary>Brings a widget anywhere inside it to the middle, at the next layout in which the view is shown.</summary>
-    public void CentreOn(Widget descendant, bool glides = false) => toCentre = (descendant, glides);
+    public void CentreOn(Widget descendant) => toCentre = descendant;
 
     public void ScrollToTop() => Aim(0, glides: false);
 
@@ -80,12 +80,12 @@ public sealed class ScrollView(string? id = null, float gap = 0) : Column(gap, i
     {
         limit = Math.Max(0, ContentHeight(room.Width) - room.Height);
         if (target > limit) Aim(limit, glides: false);
-        if (toCentre is var (child, glides))
+        if (toCentre is { } child)
         {
             toCentre = null;
             Stack(room.Width, PaddingTop - offset);
-            if (Settled is null) Aim(OffsetCentring(child), glides);
-            else Settle(OffsetCentring(child), glides);
+            if (Settled is null) Aim(OffsetCentring(child), glides: false);
+            else Settle(OffsetCentring(child), glides: false);
         }
 
         offset = glide.Towards(target, Clock);

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
+using Velcastra.Game;
 
 namespace Velcastra.Tests.Content;
 
@@ -19,8 +20,26 @@ public class LayeringTests
         var upward =
             from folder in new DirectoryInfo(Path.Combine(Sources(), project)).EnumerateDirectories()
             from file in folder.EnumerateFiles("*.cs", SearchOption.AllDirectories)
-            from use in Regex.Matches(File.ReadAllText(file.FullName), Regex.Escape(project) + @"\.(\w+)")
+            from use in Regex.Matches(File.ReadAllText(file.FullName), @"Velcastra\.(?:Game|Screens)\.(\w+)")
             where LowestFirst.IndexOf(use.Groups[1].Value) > LowestFirst.IndexOf(folder.Name)
+            select $"{folder.Name}/{file.Name} uses {use.Value}";
+
+        Assert.Empty(upward);
+    }
+
+    // The screens reach the features through the game's properties, which name no folder.
+    [Fact]
+    public void No_folder_of_screens_reaches_a_feature_above_it()
+    {
+        var folderOf = typeof(GameManager).GetProperties().ToDictionary(
+            property => property.Name,
+            property => property.PropertyType.Namespace!.Split('.').ElementAtOrDefault(2) ?? "");
+        var upward =
+            from folder in new DirectoryInfo(Path.Combine(Sources(), "Velcastra.Screens")).EnumerateDirectories()
+            from file in folder.EnumerateFiles("*.cs", SearchOption.AllDirectories)
+            from use in Regex.Matches(File.ReadAllText(file.FullName), @"\b[Gg]ame\.(\w+)")
+            where folderOf.TryGetValue(use.Groups[1].Value, out var feature)
+                && LowestFirst.IndexOf(feature) > LowestFirst.IndexOf(folder.Name)
             select $"{folder.Name}/{file.Name} uses {use.Value}";
 
         Assert.Empty(upward);

@@ -6,8 +6,6 @@ public sealed record EffectVariant(double Seconds, float Rise)
     public static readonly EffectVariant Flick = new(0.4, 0.75f);
     public static readonly EffectVariant Drift = new(1, 0.25f);
     public static readonly EffectVariant Toss = new(1, 0.75f);
-    public static readonly EffectVariant Puff = new(1, 0);
     public static readonly EffectVariant Shower = new(2, 0);
-    public static readonly EffectVariant Linger = new(10, 0);
     public static readonly EffectVariant Flight = new(1, 0.75f);
 }

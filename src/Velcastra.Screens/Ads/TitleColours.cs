@@ -1,4 +1,4 @@
-namespace Velcastra.Screens;
+namespace Velcastra.Screens.Ads;
 
 /// <summary>The two colours of one of the maker's other games. White and the bright one both read on the dark one.</summary>
 public sealed record TitleColours(SKColor Dark, SKColor Bright)
