@@ -39,7 +39,7 @@ internal static class BenchCommand
     {
         if (part == "day") return new DayFigures(assets).Measure();
 
-        var display = new VirtualDisplay(part == "tall" ? VirtualDisplay.Tall : VirtualDisplay.Phone);
+        var display = VirtualDisplay.Sized(part == "tall" ? VirtualDisplay.Tall : VirtualDisplay.Phone);
         var figures = part switch
         {
             "process" => new ProcessFigures(display, executable, assets).Measure(),

@@ -14,7 +14,12 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>A screen on which the game's window opens at 540 by 960.</summary>
     public const string Phone = "1280x1067";
 
-    public VirtualDisplay(string screen = Phone)
+    public VirtualDisplay()
+        : this(Phone)
+    {
+    }
+
+    private VirtualDisplay(string screen)
     {
         // Xvfb picks a free display, and prints its number once it takes connections.
         server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{screen}x24", "-nolisten", "tcp", "-noreset");
@@ -22,6 +27,9 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     public string Name { get; } = "";
+
+    /// <summary>A display whose screen has this size, such as <see cref="Tall"/>.</summary>
+    public static VirtualDisplay Sized(string screen) => new(screen);
 
     /// <summary>Needed for minimising. It swallows clicks that come faster than a hand's, so count those first.</summary>
     public void StartWindowManager()
