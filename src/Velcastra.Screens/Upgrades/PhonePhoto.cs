@@ -2,10 +2,7 @@ using Velcastra.Game.Upgrades;
 
 namespace Velcastra.Screens.Upgrades;
 
-/// <summary>
-/// The picture of a territory's phone as a small print. It is read when its row is built, and again after a new design, and decoded
-/// off the main thread, since that takes longer than a frame.
-/// </summary>
+/// <summary>The picture of a territory's phone as a small print. It is read when first drawn, and again after a new design.</summary>
 internal sealed class PhonePhoto
 {
     // Enough for a row on a large display; 29 whole pictures would take 45 MB.
@@ -15,11 +12,11 @@ internal sealed class PhonePhoto
 
     private static readonly SKSize Format = new(5, 9);
 
-    private Task<SKImage?> image;
+    private Lazy<SKImage?> image;
 
     public PhonePhoto(Phones phones, Territory territory)
     {
-        Task<SKImage?> Read() => phones.PictureOf(territory) is { } png ? Task.Run(() => Decode(png)) : Task.FromResult<SKImage?>(null);
+        Lazy<SKImage?> Read() => new(() => phones.PictureOf(territory) is { } png ? Decode(png) : null);
 
         image = Read();
         phones.PictureChanged += changed =>
@@ -29,12 +26,12 @@ internal sealed class PhonePhoto
     }
 
     /// <summary>False until a design is finished, and when its file is missing or damaged.</summary>
-    public bool Exists => image.Result is not null;
+    public bool Exists => image.Value is not null;
 
     /// <summary>Draws the picture trimmed at the sides, down to the phone in its middle.</summary>
     public void Draw(Painter painter, SKRect area)
     {
-        if (image.Result is not { } picture) return;
+        if (image.Value is not { } picture) return;
 
         var print = area.Inset(Border).AspectFit(Format);
         painter.Box(print.Inset(-Border).Moved(1, 3), Palette.Ink.Faded(0.25f), Radius + Border);

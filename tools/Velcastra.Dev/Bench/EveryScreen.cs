@@ -71,6 +71,11 @@ internal static class EveryScreen
             {
                 // The gallery reports a scene that gets stuck; what it showed until then counts.
             }
+
+            // Each scene is a launch of its own: what the last one left to the finalizer, such as its pictures, is not the next one's.
+            if (driver.IsRunning) driver.Kill();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
         }
 
         foreach (var (panel, milliseconds) in longest) Console.WriteLine($"{panel} {milliseconds:0.###}");
