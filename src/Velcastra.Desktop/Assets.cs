@@ -18,10 +18,11 @@ public sealed class Assets : ITextSource
 
     public IReadOnlyDictionary<string, string> Load(string languageCode) => languages.GetOrAdd(languageCode, ReadLanguage);
 
-    /// <summary>Starts on the slow first SVG parse and the fonts, while the window and the save are being opened.</summary>
+    /// <summary>Starts on the slow first SVG parse, the window's icon and the fonts, while the window and the save are being opened.</summary>
     public void WarmUp()
     {
         _ = Task.Run(() => Art["core/product"]);
+        _ = Task.Run(() => Art["core/app-icon"]);
         _ = Task.Run(Fonts.WarmUp);
     }
 

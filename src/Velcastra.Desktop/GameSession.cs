@@ -24,9 +24,10 @@ public sealed class GameSession : IDisposable
     private readonly NotificationCentre notifications;
     private readonly Scheduler scheduler = new();
 
-    public GameSession(GameOptions options, SessionHost host)
+    /// <param name="config">The settings, if they were read already; otherwise they are read here.</param>
+    public GameSession(GameOptions options, SessionHost host, GameConfig? config = null)
     {
-        var config = ConfigFile.Load(options.ConfigFile);
+        config ??= ConfigFile.Load(options.ConfigFile);
         folder = new DataFolder(options.DataFolder);
         Log = new FileLog(new CappedFile(folder.PathOf(FileLog.FileName), config.Diagnostics.LogKilobytes), host.Clock);
         try

@@ -70,10 +70,17 @@ public sealed class Stage : IDisposable
 
     public void Dispose() => renderer.Dispose();
 
+    // A frame that shows new pictures, such as the first or a panel's first, is recorded twice: once to learn which they are, so that
+    // they are parsed side by side, and once to draw them.
     private Painter Record()
     {
         Layout();
-        var painter = new Painter(art, Typesetter, Clock, Viewport);
+        var painter = new Painter(art, Typesetter, Clock, Viewport, skipsUnparsed: true);
+        Root.Paint(painter);
+        if (painter.Unparsed.Count == 0) return painter;
+
+        art.Parse(painter.Unparsed);
+        painter = new Painter(art, Typesetter, Clock, Viewport);
         Root.Paint(painter);
         return painter;
     }

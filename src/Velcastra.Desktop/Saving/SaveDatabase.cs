@@ -17,6 +17,14 @@ public sealed class SaveDatabase : IDisposable
         connection.Open();
     }
 
+    /// <summary>Loads the database engine, which takes tens of milliseconds the first time, on a database in memory.</summary>
+    public static void WarmUp()
+    {
+        using var database = new SaveDatabase(":memory:", SqliteOpenMode.Memory);
+        using var check = database.Command("PRAGMA integrity_check");
+        check.ExecuteScalar();
+    }
+
     public static SaveDatabase Open(string path)
     {
         // SQLite gives the files beside a read-only save its permissions, and they would keep them after the save is made writable.

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using SDL;
 using Velcastra.Desktop.Notifying;
+using Velcastra.Desktop.Saving;
 using Velcastra.Desktop.Services;
 
 namespace Velcastra.Desktop.Windowing;
@@ -35,6 +36,10 @@ public static class DesktopGame
         var assets = new Assets();
         assets.WarmUp();
 
+        // Reading the settings and loading the database engine take longer than opening the window, and need nothing of it.
+        var config = Task.Run(() => ConfigFile.Load(options.ConfigFile));
+        _ = Task.Run(SaveDatabase.WarmUp);
+
         using var sdl = new SdlSystem();
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
@@ -47,7 +52,7 @@ public static class DesktopGame
             LinkOpener = sdl,
             NotificationDisplay = new BusNotifications(),
             NotificationTimers = new SystemdTimers(options.DataFolder, Programs.RunAsync),
-        });
+        }, config.GetAwaiter().GetResult());
         using var window = new GameWindow(options.Device.Screen, assets.Art);
         using var speaker = new Speaker(session.Mixer, session.Log);
         session.Start();

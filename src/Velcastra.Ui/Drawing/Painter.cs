@@ -11,10 +11,13 @@ public sealed partial class Painter
     private readonly ArtLibrary art;
     private readonly Typesetter typesetter;
     private readonly FrameClock clock;
+    private readonly bool skipsUnparsed;
     private State state;
 
-    internal Painter(ArtLibrary art, Typesetter typesetter, FrameClock clock, SKRect viewport)
+    /// <param name="skipsUnparsed">Only notes the pictures that are not parsed yet, so that they can be parsed side by side.</param>
+    internal Painter(ArtLibrary art, Typesetter typesetter, FrameClock clock, SKRect viewport, bool skipsUnparsed = false)
     {
+        this.skipsUnparsed = skipsUnparsed;
         (this.art, this.typesetter, this.clock) = (art, typesetter, clock);
         state = new State([], SKMatrix.Identity, viewport, Opacity: 1, Density: new SKPoint(1, 1));
     }
@@ -25,6 +28,9 @@ public sealed partial class Painter
 
     /// <summary>Every text that was set in this frame.</summary>
     internal List<DrawnText> Texts { get; } = [];
+
+    /// <summary>The pictures that were skipped for not being parsed yet.</summary>
+    internal HashSet<string> Unparsed { get; } = [];
 
     public void Box(SKRect area, Fill fill, float radius = 0) => Add(new BoxShape(area, radius, fill, OutlineWidth: 0));
 
@@ -53,7 +59,12 @@ public sealed partial class Painter
     public SKSize Measure(string text, TextStyle style, SKSize room) => typesetter.Set(text, style, room).Size;
 
     /// <summary>Fits a picture of the art library into an area, keeping its shape; a tint makes it a silhouette.</summary>
-    public void Art(SKRect area, string name, SKColor? tint = null) => Fit(area, new ArtContent(art[name], tint));
+    public void Art(SKRect area, string name, SKColor? tint = null)
+    {
+        if (!skipsUnparsed) Fit(area, new ArtContent(art[name], tint));
+        else if (art.TryGetParsed(name, out var picture)) Fit(area, new ArtContent(picture, tint));
+        else Unparsed.Add(name);
+    }
 
     public void Image(SKRect area, SKImage image) => Fit(area, new BitmapContent(image));
 

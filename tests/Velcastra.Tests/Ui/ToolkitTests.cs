@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Velcastra.Screens;
+using Velcastra.Ui.Drawing;
 using Velcastra.Ui.Input;
 using Velcastra.Ui.Text;
 using Velcastra.Ui.Widgets;
@@ -103,6 +104,22 @@ public sealed class ToolkitTests : IDisposable
         using var shot = game.Shot();
         using var whole = SKBitmap.FromImage(shot);
         Assert.Equal(0, whole.Bytes.Zip(bitmap.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 40));
+    }
+
+    [Fact]
+    public void Pictures_asked_for_on_many_threads_at_once_are_each_parsed_once()
+    {
+        var folder = Path.Combine(Velcastra.Desktop.Assets.Folder, "art");
+        var names = Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).Take(12)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/')).ToList();
+        var art = new ArtLibrary(folder);
+
+        var seen = new System.Collections.Concurrent.ConcurrentBag<(string, SKPicture)>();
+        Parallel.For(0, 4 * names.Count, index => seen.Add((names[index % names.Count], art[names[index % names.Count]])));
+        art.Parse(names);
+
+        Assert.All(seen, pair => Assert.Same(art[pair.Item1], pair.Item2));
+        Assert.All(names, name => Assert.True(art.TryGetParsed(name, out _)));
     }
 
     public void Dispose() => game.Dispose();

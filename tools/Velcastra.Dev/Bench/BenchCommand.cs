@@ -6,25 +6,55 @@ namespace Velcastra.Dev.Bench;
 /// <summary><c>./dev bench</c>: measures the published game in a real window, and fails if a figure misses its limit.</summary>
 internal static class BenchCommand
 {
+    private static readonly string[] Parts = ["process", "screens", "frames", "tall", "day"];
+
     public static Command Create()
     {
         var game = new Option<string>("--game") { Description = "The published executable; ./dev passes it.", Required = true };
-        var command = new Command("bench", "Measure the published game beside a blank window.") { game };
-        command.SetAction(parsed => Run(parsed.GetRequiredValue(game)));
+        var only = new Option<string[]>("--only") { Description = $"Measures only these parts: {string.Join(", ", Parts)}." };
+        only.AcceptOnlyFromAmong(Parts);
+        only.AllowMultipleArgumentsPerToken = true;
+        var command = new Command("bench", "Measure the published game beside a blank window.") { game, only };
+        command.SetAction(parsed => Run(parsed.GetRequiredValue(game), parsed.GetValue(only) is [_, ..] chosen ? chosen : Parts));
         return command;
     }
 
-    private static int Run(string executable)
+    private static int Run(string executable, string[] parts)
     {
-        using var display = new VirtualDisplay();
         var assets = new Assets();
         var missed = 0;
-        foreach (var figure in new ProcessFigures(display, executable, assets).Measure().Concat(new FrameFigures(display, assets).Measure()))
+        foreach (var part in parts)
         {
-            Console.WriteLine(figure);
-            if (!figure.IsMet) missed++;
+            foreach (var figure in Measure(part, executable, assets))
+            {
+                Console.WriteLine(figure);
+                if (!figure.IsMet) missed++;
+            }
         }
 
         return missed == 0 ? 0 : 1;
+    }
+
+    private static IEnumerable<Figure> Measure(string part, string executable, Assets assets)
+    {
+        if (part == "day") return new DayFigures(assets).Measure();
+
+        var display = VirtualDisplay.Sized(part == "tall" ? VirtualDisplay.Tall : VirtualDisplay.Phone);
+        var figures = part switch
+        {
+            "process" => new ProcessFigures(display, executable, assets).Measure(),
+            "screens" => new ProcessFigures(display, executable, assets).MeasureScreens(),
+            "frames" => new FrameFigures(display, assets, "540x960", budget: 8).Measure(),
+            _ => new FrameFigures(display, assets, "1080x1920", budget: 16).Measure(),
+        };
+        return Closing(figures, display);
+    }
+
+    private static IEnumerable<Figure> Closing(IEnumerable<Figure> figures, IDisposable display)
+    {
+        using (display)
+        {
+            foreach (var figure in figures) yield return figure;
+        }
     }
 }

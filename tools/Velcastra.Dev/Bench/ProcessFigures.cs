@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velcastra.Dev.Driving;
 using Velcastra.Dev.Windowed;
 using Velcastra.Game.Core;
@@ -10,6 +11,7 @@ namespace Velcastra.Dev.Bench;
 internal sealed class ProcessFigures(VirtualDisplay display, string executable, Assets assets)
 {
     private const int Runs = 7;
+    private const int ScreenRuns = 3;
     private const int Clicks = 1000;
 
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(4);
@@ -17,22 +19,22 @@ internal sealed class ProcessFigures(VirtualDisplay display, string executable, 
 
     public IEnumerable<Figure> Measure()
     {
+        using var late = LateSave();
+        if (Environment.GetEnvironmentVariable("KEEPLATE") is { } keep) { foreach (var f in Directory.GetFiles(late.Options.DataFolder)) File.Copy(f, Path.Combine(keep, Path.GetFileName(f)), true); File.Copy(late.Options.ConfigFile!, keep + ".json", true); yield break; }
         using var save = new ScratchDriver(ScratchDriver.Phone, assets);
         save.PrepareReturningPlayer();
         save.Edit(ScratchDriver.KeepUndisturbed);
-        var folder = save.Options.DataFolder;
-        WindowedProcess Game() => new(display, folder, executable, "--data-dir", folder);
-        WindowedProcess Blank() => new(display, folder, Environment.ProcessPath!, BlankWindow.Argument, folder);
+        WindowedProcess Game(ScratchDriver data) => new(display, data.Options.DataFolder, executable, "--data-dir", data.Options.DataFolder);
+        WindowedProcess Blank() => new(display, save.Options.DataFolder, Environment.ProcessPath!, BlankWindow.Argument, save.Options.DataFolder);
 
         var blankStart = Median(Blank, blank => blank.TimeToFirstFrame.TotalMilliseconds);
-        var start = Median(Game, game => game.TimeToFirstFrame.TotalMilliseconds);
-        yield return new Figure("first frame", start, "ms", 2.5 * blankStart, Remark: $"(blank window {blankStart:0} ms)");
+        var start = Median(() => Game(late), game => game.TimeToFirstFrame.TotalMilliseconds);
+        yield return new Figure("first frame, late-game save", start, "ms", 2.5 * blankStart, Remark: $"(blank window {blankStart:0} ms)");
 
-        var blankMemory = Median(Blank, blank => blank.PeakMegabytes);
         save.Launch();
         var (product, cash) = (save.Where("main.product"), save.Game.Wallet.Cash);
         save.Quit();
-        using (var game = Game())
+        using (var game = Game(save))
         {
             game.Click(product, Clicks);
             Thread.Sleep(Settling);
@@ -44,13 +46,55 @@ internal sealed class ProcessFigures(VirtualDisplay display, string executable, 
 
         save.Edit(FillOffice);
         display.StartWindowManager();
-        using (var game = Game())
+        using (var game = Game(save))
         {
             yield return new Figure("CPU, a full floor left alone", IdleLoad(game), "%", 5);
-            yield return new Figure("peak memory", game.PeakMegabytes, "MB", 3 * blankMemory, Remark: $"(blank window {blankMemory:0} MB)");
             game.Minimise();
             yield return new Figure("CPU, minimised", IdleLoad(game), "%", 0.5);
         }
+    }
+
+    /// <summary>Every panel and popup opened in turn, each for the first time since launch.</summary>
+    public IEnumerable<Figure> MeasureScreens()
+    {
+        using var save = new ScratchDriver(ScratchDriver.Phone, assets);
+        var folder = save.Options.DataFolder;
+        var blankMemory = Median(() => new(display, folder, Environment.ProcessPath!, BlankWindow.Argument, folder), blank => blank.PeakMegabytes);
+        var shown = Enumerable.Range(0, ScreenRuns).Select(_ => ShowEveryScreen()).ToList();
+        var slowest = shown.Select(run => run.Slowest).OrderBy(opening => opening.Milliseconds).ElementAt(ScreenRuns / 2);
+        var peak = shown.Select(run => run.PeakMegabytes).Order().ElementAt(ScreenRuns / 2);
+        yield return new Figure("peak memory after opening every screen", peak, "MB", 3 * blankMemory, Remark: $"(blank window {blankMemory:0} MB)");
+        yield return new Figure("longest frame, a panel opened for the first time", slowest.Milliseconds, "ms", 50, Remark: $"({slowest.Panel})");
+    }
+
+    private ScratchDriver LateSave()
+    {
+        var game = new ScratchDriver(ScratchDriver.Phone, assets);
+        PreparedSave.Late.CopyTo(game);
+        game.Edit(ScratchDriver.KeepUndisturbed);
+        return game;
+    }
+
+    /// <summary>Every panel and popup, in a process of its own: its peak memory, and the slowest first opening.</summary>
+    private (double PeakMegabytes, (string Panel, double Milliseconds) Slowest) ShowEveryScreen()
+    {
+        using var shower = display.Start(Environment.ProcessPath!, EveryScreen.Argument);
+        var openings = new List<(string Panel, double Milliseconds)>();
+        while (shower.StandardOutput.ReadLine() is var line && line != EveryScreen.DoneLine)
+        {
+            if (line?.Split(' ') is not [var panel, var milliseconds])
+            {
+                shower.WaitForExit();
+                throw new InvalidOperationException($"Opening every screen failed: {line} {shower.StandardError.ReadToEnd()}");
+            }
+
+            openings.Add((panel, double.Parse(milliseconds, CultureInfo.InvariantCulture)));
+        }
+
+        shower.Refresh();
+        var peak = shower.PeakWorkingSet64 / 1048576.0;
+        WindowedProcess.Terminate(shower);
+        return (peak, openings.MaxBy(opening => opening.Milliseconds));
     }
 
     private static void FillOffice(SaveData save)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using Velcastra.Desktop.Saving;
 using Velcastra.Game;
@@ -14,9 +15,13 @@ public partial class Driver(GameOptions options, Assets assets, DateTimeOffset n
     // Nobody looks at the screen during a wait, so it is laid out only at the end, for long enough to finish its transitions.
     private static readonly TimeSpan LaidOutTail = TimeSpan.FromSeconds(0.5);
 
+    // The longest that the window sleeps for.
+    private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(5);
+
     private readonly List<string> events = [];
     private GameSession? session;
     private int launches;
+    private long lastFrameEnded;
 
     public ManualClock Clock { get; } = new(now);
 
@@ -37,6 +42,15 @@ public partial class Driver(GameOptions options, Assets assets, DateTimeOffset n
 
     public RecordingDesktop Desktop { get; } = new();
 
+    /// <summary>Paints each frame that is laid out, as the window would; by default nothing is painted.</summary>
+    public Action<Stage>? Presenter { get; set; }
+
+    /// <summary>Told how long each painted frame took, from the end of the one before, input included.</summary>
+    public event Action<TimeSpan>? Painted;
+
+    /// <summary>Raised when a launch has built its game, before it starts.</summary>
+    public event Action<GameManager>? Launching;
+
     public void Launch()
     {
         if (IsRunning) throw new DriverException("the game is already running");
@@ -53,7 +67,9 @@ public partial class Driver(GameOptions options, Assets assets, DateTimeOffset n
         };
         session = new GameSession(options with { Seed = options.Seed + launches++ }, host);
         Stage.Viewport = SKRect.Create(options.Device.Screen.Width, options.Device.Screen.Height);
+        Launching?.Invoke(session.Game);
         session.Start();
+        lastFrameEnded = Stopwatch.GetTimestamp();
         Frame(TimeSpan.Zero);
     }
 
@@ -79,6 +95,18 @@ public partial class Driver(GameOptions options, Assets assets, DateTimeOffset n
         _ = Session;
         for (var left = Duration(seconds); left > TimeSpan.Zero && IsRunning; left -= frameLength)
             Frame(left < frameLength ? left : frameLength, laysOut: left - frameLength < LaidOutTail);
+    }
+
+    /// <summary>Plays as the window does while nothing is drawn: a frame only when a timer or the save is due.</summary>
+    public void WaitUndrawn(double seconds)
+    {
+        var shortest = TimeSpan.FromMilliseconds(1);
+        for (var left = Duration(seconds); left > TimeSpan.Zero && IsRunning;)
+        {
+            var length = TimeSpan.FromTicks(Math.Clamp(Session.IdleFor.Ticks, shortest.Ticks, Math.Min(left.Ticks, LongestFrame.Ticks)));
+            Frame(length, laysOut: false);
+            left -= length;
+        }
     }
 
     public void Away(double seconds)
@@ -159,7 +187,17 @@ public partial class Driver(GameOptions options, Assets assets, DateTimeOffset n
         Session.BeginFrame();
         Session.EndFrame();
         if (Game.QuitPrompt.Confirmed) Quit();
-        else if (laysOut) Stage.Layout();
+        else if (laysOut) Paint();
+    }
+
+    private void Paint()
+    {
+        Stage.Layout();
+        if (Presenter is null) return;
+
+        Presenter(Stage);
+        Painted?.Invoke(Stopwatch.GetElapsedTime(lastFrameEnded));
+        lastFrameEnded = Stopwatch.GetTimestamp();
     }
 
     private sealed class MemoryClipboard : IClipboard

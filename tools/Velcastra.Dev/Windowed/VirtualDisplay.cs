@@ -2,20 +2,34 @@ using System.Diagnostics;
 
 namespace Velcastra.Dev.Windowed;
 
-/// <summary>An X server of our own, on which the game's window opens at 540 by 960.</summary>
+/// <summary>An X server of our own, on which the game's window opens at 540 by 960, or at a size that fits this screen.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    /// <summary>A screen on which the game's window opens at 1080 by 1920.</summary>
+    public const string Tall = "1280x2200";
+
     private readonly Process server;
     private Process? windowManager;
 
+    /// <summary>A screen on which the game's window opens at 540 by 960.</summary>
+    public const string Phone = "1280x1067";
+
     public VirtualDisplay()
+        : this(Phone)
+    {
+    }
+
+    private VirtualDisplay(string screen)
     {
         // Xvfb picks a free display, and prints its number once it takes connections.
-        server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1067x24", "-nolisten", "tcp", "-noreset");
+        server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{screen}x24", "-nolisten", "tcp", "-noreset");
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
 
     public string Name { get; } = "";
+
+    /// <summary>A display whose screen has this size, such as <see cref="Tall"/>.</summary>
+    public static VirtualDisplay Sized(string screen) => new(screen);
 
     /// <summary>Needed for minimising. It swallows clicks that come faster than a hand's, so count those first.</summary>
     public void StartWindowManager()

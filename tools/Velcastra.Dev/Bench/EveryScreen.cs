@@ -1,0 +1,86 @@
+using SDL;
+using Velcastra.Desktop.Windowing;
+using Velcastra.Dev.Driving;
+using Velcastra.Dev.Gallery;
+using Velcastra.Dev.Gallery.Scenes;
+using Velcastra.Game.Core;
+using Velcastra.Ui;
+
+namespace Velcastra.Dev.Bench;
+
+/// <summary>
+/// A process of its own that plays the gallery's scenes one after another in a real window, which between them open every panel and
+/// popup by clicks. It prints the longest frame of each panel's first opening in a launch, and then waits to be ended, so that its
+/// peak memory can be read.
+/// </summary>
+internal static class EveryScreen
+{
+    public const string Argument = "every-screen";
+    public const string DoneLine = "Every screen has been shown.";
+
+    // The frame in which a panel opens, and the one that first paints it whole.
+    private const int OpeningFrames = 2;
+
+    public static int Run()
+    {
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        var assets = new Assets();
+        using var sdl = new SdlSystem();
+        using var window = new GameWindow(ScratchDriver.Phone.Screen, assets.Art);
+        var longest = new Dictionary<Panel, double>();
+        Stage? painted = null;
+
+        foreach (var (scene, save) in SceneTable.All.SelectMany(scene => scene.Saves, (scene, save) => (scene, save)))
+        {
+            using var driver = new ScratchDriver(ScratchDriver.Phone with { IsTestMode = scene.IsTestMode }, assets);
+            save?.CopyTo(driver);
+            if (scene.Arrange is { } arrange) driver.Edit(arrange);
+            scene.Configure?.Invoke(driver);
+
+            // First since the launch.
+            var (seen, opening) = (new HashSet<Panel>(), new Dictionary<Panel, int>());
+            driver.Presenter = stage =>
+            {
+                // A launch brings a new stage, which the window has yet to fit.
+                if (stage != painted) window.Invalidate();
+                window.Present(painted = stage);
+            };
+            driver.Painted += time =>
+            {
+                foreach (var panel in opening.Keys)
+                {
+                    longest[panel] = Math.Max(longest.GetValueOrDefault(panel), time.TotalMilliseconds);
+                    if (--opening[panel] == 0) opening.Remove(panel);
+                }
+            };
+            driver.Launching += game =>
+            {
+                seen.Clear();
+                game.Panels.Opened += panel =>
+                {
+                    if (seen.Add(panel)) opening[panel] = OpeningFrames;
+                };
+            };
+            driver.Launch();
+
+            try
+            {
+                scene.Play(new Visit(driver, (_, _) => { }).Wait(1));
+            }
+            catch (DriverException)
+            {
+                // The gallery reports a scene that gets stuck; what it showed until then counts.
+            }
+
+            // Each scene is a launch of its own: what the last one left to the finalizer, such as its pictures, is not the next one's.
+            if (driver.IsRunning) driver.Kill();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        foreach (var (panel, milliseconds) in longest) Console.WriteLine($"{panel} {milliseconds:0.###}");
+        Console.WriteLine(DoneLine);
+        Thread.Sleep(Timeout.Infinite);
+        return 0;
+    }
+}
