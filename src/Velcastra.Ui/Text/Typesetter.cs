@@ -46,9 +46,11 @@ public sealed class Typesetter(FontLibrary fonts)
             var fits = extent.Width <= room.Width && extent.Height - size * (LineSpacing - 1) <= room.Height;
             if (!fits && !isSmallest) continue;
 
-            if (fits && lines.Count > 1 && request.Align == Align.Centre)
+            // A word cut in two is cut in the middle, whatever the alignment: a name never ends in one stray letter.
+            var cutsWord = isSmallest && lines.Count > 1 && !lines.SequenceEqual(LineBreaker.Break(request.Text, room.Width, Width, splitsWords: false));
+            if (fits && lines.Count > 1 && (request.Align == Align.Centre || cutsWord))
             {
-                lines = LineBreaker.Balance(request.Text, lines, Width);
+                lines = LineBreaker.Balance(request.Text, lines, Width, splitsWords: cutsWord);
                 extent.Width = lines.Max(Width);
             }
 
