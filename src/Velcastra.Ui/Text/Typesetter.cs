@@ -46,10 +46,11 @@ public sealed class Typesetter(FontLibrary fonts)
             var fits = extent.Width <= room.Width && extent.Height - size * (LineSpacing - 1) <= room.Height;
             if (!fits && !isSmallest) continue;
 
-            // A word cut in two is cut in the middle, whatever the alignment: a name never ends in one stray letter.
-            var cutsWord = isSmallest && lines.Count > 1 && !lines.SequenceEqual(LineBreaker.Break(request.Text, room.Width, Width, splitsWords: false));
-            if (fits && lines.Count > 1 && (request.Align == Align.Centre || cutsWord))
+            // Lines are evened out whatever the alignment, so that no word stands alone on the last line and a word cut
+            // in two is cut in the middle.
+            if (fits && lines.Count > 1)
             {
+                var cutsWord = isSmallest && !lines.SequenceEqual(LineBreaker.Break(request.Text, room.Width, Width, splitsWords: false));
                 lines = LineBreaker.Balance(request.Text, lines, Width, splitsWords: cutsWord);
                 extent.Width = lines.Max(Width);
             }
