@@ -11,7 +11,7 @@ internal sealed class SkipPopup : Popup
         var skips = context.Game.TaskSkips;
         Content.Add(
         [
-            new Spotlight("missions/task-cash", size: 200),
+            new Spotlight(() => TaskRow.ArtOf(skips.Subject.Goal), size: 200),
             new Label(Theme.RowTitle) { Text = () => context.Texts[skips.Subject.Term] },
             new Label(Theme.Body) { Text = context.Term("Mission/skipText") },
             new StatTile("missions.skipPrice", "core/coin", context.Term("Perks/price"), () => Money.Short(skips.PriceOf(skips.Subject)))

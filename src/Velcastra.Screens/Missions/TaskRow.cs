@@ -38,7 +38,8 @@ internal sealed class TaskRow : Box
 
     private bool IsDone => context.Game.MissionChain.IsDone(Task);
 
-    private static string ArtOf(Goal goal) => "missions/task-" + goal switch
+    /// <summary>The picture of a kind of task, in its row and in the popup that offers to skip it.</summary>
+    internal static string ArtOf(Goal goal) => "missions/task-" + goal switch
     {
         Taps => "taps",
         Idle => "idle",

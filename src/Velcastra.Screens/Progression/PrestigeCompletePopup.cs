@@ -10,7 +10,7 @@ internal sealed class PrestigeCompletePopup : Popup
     {
         Content.Add(
         [
-            new Spotlight("core/icon-ranking") { IsReward = true },
+            new Spotlight("progression/legend-crown") { IsReward = true },
             new Label("prestige.complete", Theme.Body) { Text = context.Term("Prestige/completeText") },
             Ok(context, "prestige.done", context.Game.Prestige.Close),
         ]);

@@ -6,6 +6,8 @@ namespace Velcastra.Screens.Progression;
 /// <summary>A prop in the list: a silhouette with its level and gift while it is locked, in colour once it is claimed.</summary>
 internal sealed class PropRow : Card
 {
+    private const float LockedGlimpse = 0.15f;
+
     private static readonly Place TextColumn = Place.Fill(152, 196);
     private static readonly Place StatusColumn = Place.End(14, 174);
 
@@ -43,7 +45,7 @@ internal sealed class PropRow : Card
 
     private static Widget[] Locked(ScreenContext context, Prop prop) =>
     [
-        Tile(Palette.Line, new Picture(prop.Art) { Tint = Palette.Grey }),
+        Tile(Palette.Line, new Drawn((painter, area) => DrawLocked(painter, area, prop.Art))),
         Name(context, prop, top: 14),
         new Label($"props.unlock.{prop.Row}", Theme.Detail.Left)
         {
@@ -60,7 +62,14 @@ internal sealed class PropRow : Card
         new Picture("core/lock") { X = StatusColumn, Y = Place.Centre(56), Shown = () => context.Game.Props.VideoProp != prop.Level },
     ];
 
-    private static Box Tile(SKColor ground, Picture picture) => new(ground, radius: 20)
+    /// <summary>A silhouette with a glimpse of the prop inside, so that two round props are not the same grey disc.</summary>
+    private static void DrawLocked(Painter painter, SKRect area, string art)
+    {
+        painter.Art(area, art, Palette.Grey);
+        using (painter.Fade(LockedGlimpse)) painter.Art(area, art);
+    }
+
+    private static Box Tile(SKColor ground, Widget picture) => new(ground, radius: 20)
     {
         X = Place.Start(12, 124),
         Y = Place.Centre(124),

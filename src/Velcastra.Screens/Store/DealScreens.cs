@@ -9,7 +9,7 @@ internal static class DealScreens
     {
         var deals = context.Game.Deals;
         layers.AddPopup(Panel.Deals, () => new DealsPopup(context));
-        layers.Main.LeftRail.Children.Add(new MainIcon("main.deal", "store/deal-crazy", caption: null, Theme.Action)
+        layers.Main.LeftRail.Children.Add(new MainIcon("main.deal", "store/deal-tag", caption: null, Theme.Action)
         {
             Shown = () => deals.ShowsIcon,
             Pressed = deals.Open,

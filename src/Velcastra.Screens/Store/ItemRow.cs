@@ -11,23 +11,24 @@ internal sealed class ItemRow : StoreRow
     {
         var (game, main) = (context.Game, item.Grants[0]);
         Outline = () => !isFeatured && game.Shop.MarkedRow == item.Number ? Palette.Amber : null;
-        Children.Add(main is Grant.Cash(var ladder)
-            ? Amount($"{list}.amount.{item.Number}", () => ladder.AmountFor(game.Wallet.Cash))
-            : new Label($"{list}.text.{item.Number}", DescriptionStyle)
-            {
-                X = TextX,
-                Y = DescriptionY,
-                Text = () => main.Describe(context.Texts, game.Wallet.Cash),
-            });
-        Children.Add(
+        Texts.Children.Add(
         [
+            main is Grant.Cash(var ladder)
+                ? Amount($"{list}.amount.{item.Number}", () => ladder.AmountFor(game.Wallet.Cash))
+                : new Label($"{list}.text.{item.Number}", DescriptionStyle)
+                {
+                    Y = DescriptionY,
+                    Text = () => main.Describe(context.Texts, game.Wallet.Cash),
+                },
             new Label(Theme.Detail.In(Palette.Blue).Left with { SingleLine = true })
             {
-                X = TextX,
-                Y = Place.End(10, 28),
+                Y = FooterY,
                 Text = context.Term(item == StoreItem.RemoveAds ? "Store/adsAreOff" : "Store/alsoNoAds"),
                 Shown = () => item == StoreItem.RemoveAds ? game.AdFree.IsOwned : item.RemovesAds && !game.AdFree.IsOwned,
             },
+        ]);
+        Children.Add(
+        [
             new Button($"{list}.item.{item.Number}", Theme.Buy)
             {
                 X = ButtonX,
@@ -54,7 +55,6 @@ internal sealed class ItemRow : StoreRow
 
     private static Widget Amount(string id, Func<BigAmount> amount) => new()
     {
-        X = TextX,
         Y = DescriptionY,
         Children =
         {

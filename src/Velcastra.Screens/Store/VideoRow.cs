@@ -10,21 +10,22 @@ internal sealed class VideoRow : StoreRow
     {
         var (shop, draw) = (context.Game.Shop, context.Game.PrizeDraw);
         Outline = () => shop.MarkedRow == Shop.VideoRow ? Palette.Amber : null;
-        Children.Add(
+        Texts.Children.Add(
         [
             new Label(DescriptionStyle)
             {
-                X = TextX,
                 Y = DescriptionY,
                 Text = () => context.Texts[draw.IsBlocked ? "Store/videoResting" : "Store/videoText"],
             },
             new Label("store.watch.wait", Theme.Gain.In(Palette.Violet).Left with { SingleLine = true })
             {
-                X = TextX,
-                Y = Place.End(10, 34),
+                Y = Place.Start(0, 34),
                 Text = () => context.Texts["Store/videoWait", draw.CooldownSeconds / 60 % 60, draw.CooldownSeconds % 60],
                 Shown = () => draw.IsBlocked,
             },
+        ]);
+        Children.Add(
+        [
             new Button("store.watch", Theme.SmallVideo)
             {
                 X = ButtonX,

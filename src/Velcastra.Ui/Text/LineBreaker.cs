@@ -34,13 +34,13 @@ internal static class LineBreaker
         bool Fits(string part) => measure(part.TrimEnd(' ')) <= width;
     }
 
-    /// <summary>The same number of lines, made as even as they go, so that no word is left alone on the last.</summary>
-    public static List<string> Balance(string text, List<string> lines, Func<string, float> measure)
+    /// <summary>The same number of lines, made as even as they go, so that no word, or piece of a cut word, is left alone on the last.</summary>
+    public static List<string> Balance(string text, List<string> lines, Func<string, float> measure, bool splitsWords = false)
     {
         while (true)
         {
             var width = lines.Max(measure) - 1;
-            var narrower = Break(text, width, measure, splitsWords: false);
+            var narrower = Break(text, width, measure, splitsWords);
             if (narrower.Count != lines.Count || narrower.Max(measure) > width) return lines;
             lines = narrower;
         }

@@ -46,9 +46,12 @@ public sealed class Typesetter(FontLibrary fonts)
             var fits = extent.Width <= room.Width && extent.Height - size * (LineSpacing - 1) <= room.Height;
             if (!fits && !isSmallest) continue;
 
-            if (fits && lines.Count > 1 && request.Align == Align.Centre)
+            // Lines are evened out whatever the alignment, so that no word stands alone on the last line and a word cut
+            // in two is cut in the middle.
+            if (fits && lines.Count > 1)
             {
-                lines = LineBreaker.Balance(request.Text, lines, Width);
+                var cutsWord = isSmallest && !lines.SequenceEqual(LineBreaker.Break(request.Text, room.Width, Width, splitsWords: false));
+                lines = LineBreaker.Balance(request.Text, lines, Width, splitsWords: cutsWord);
                 extent.Width = lines.Max(Width);
             }
 

@@ -78,6 +78,30 @@ public sealed class ToolkitTests : IDisposable
     }
 
     [Fact]
+    public void A_word_too_long_for_its_line_is_cut_in_the_middle_and_not_before_its_last_letter()
+    {
+        var style = Theme.Body.Left;
+        var whole = game.Stage.Typesetter.WidthOf("WWWWWWWWWWWWWWWWWWWW", style with { Size = Typesetter.SmallestSize });
+
+        var block = game.Stage.Typesetter.Set("WWWWWWWWWWWWWWWWWWWW", style, new SKSize(whole - 10, 60));
+
+        Assert.False(block.Overflows);
+        Assert.Equal(whole / 2, block.Size.Width, 1);
+    }
+
+    [Fact]
+    public void A_left_aligned_text_leaves_no_word_alone_on_its_last_line()
+    {
+        var style = Theme.Body.Left;
+        var firstLine = game.Stage.Typesetter.WidthOf("Upgrade Tunis to level", style);
+
+        var block = game.Stage.Typesetter.Set("Upgrade Tunis to level 99", style, new SKSize(firstLine + 2, 200));
+
+        Assert.Equal(style.Size, block.FontSize);
+        Assert.InRange(block.Size.Width, game.Stage.Typesetter.WidthOf("to level 99", style), firstLine * 0.8f);
+    }
+
+    [Fact]
     public void A_name_of_invisible_characters_is_drawn_as_nothing()
     {
         game.Save[CoreKeys.CompanyName] = "\u200B";

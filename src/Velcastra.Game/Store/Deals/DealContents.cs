@@ -18,7 +18,7 @@ public sealed record DealContents(string Name, string Art, IReadOnlyList<CashLad
         [DealKind.UltraDouble] = new("ultraDouble", "store/deal-ultra-double", [], Doubling),
         [DealKind.Crazy] = new("crazy", "store/deal-crazy", [CashLadder.SuperCrazy], []),
         [DealKind.EasyBoost] = new("easyBoost", "store/deal-easy-boost", [], [new LifetimeAutoClicker()]),
-        [DealKind.PlainEasyBoost] = new("easyBoost", "store/deal-easy-boost", [CashLadder.Extra], []),
+        [DealKind.PlainEasyBoost] = new("easyBoost", "store/extra-pack", [CashLadder.Extra], []),
         [DealKind.HolidayBoost] = new("holidayBoost", "store/deal-holiday-boost", [CashLadder.Crazy, CashLadder.SuperCrazy], []),
         [DealKind.Christmas] = new("christmas", "store/deal-christmas", [CashLadder.Crazy], []),
         [DealKind.Fivefold] = new("fivefold", "store/deal-fivefold", [], [new CashTimes(5), new IncomeTimes(5)]),
