@@ -37,8 +37,6 @@ public sealed class ScreenLayout
     /// <summary>How high the lists and the other large panels stand.</summary>
     public float SheetLift { get; private set; } = 170;
 
-    public float SheetHeight { get; private set; } = 900;
-
     private float Aspect => screen.Aspect;
 
     private bool IsSquat => Aspect == WideTablet || (double)Aspect is >= 0.66 and < 0.778;
@@ -58,7 +56,6 @@ public sealed class ScreenLayout
 
         if ((double)Aspect is < 0.6 or >= 0.625 || screen == new ScreenSize(768, 1280))
         {
-            SheetHeight = IsSquat ? 950 : 1055;
             if (isAdFree) ReclaimBannerRoom();
             else SheetLift = IsSquat ? 170 : 250;
         }

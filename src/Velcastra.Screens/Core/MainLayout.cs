@@ -37,11 +37,12 @@ public sealed class MainLayout(ScreenLayout rules)
         MainIcon.Width,
         MainIcon.Height);
 
-    /// <summary>The large panels: clear of the header and of the banner, and no higher than the screen's rule allows.</summary>
+    /// <summary>The large panels: from just under the header down to the screen's rule, clear of the banner.</summary>
+    /// <remarks>The top stays under the header on every shape: the main screen is not drawn behind a panel, so a gap would show bare sky.</remarks>
     public SKRect Sheet(SKSize screen)
     {
         var bottom = screen.Height - Math.Max(rules.SheetLift - SheetLiftAtBottomEdge, Margin + (HasBanner() ? BannerHeight : 0));
-        var top = Math.Max(HeaderHeight + 18, bottom - rules.SheetHeight);
+        var top = HeaderHeight + 18;
         return Geometry.Around(screen.Width / 2, (top + bottom) / 2, Layers.ColumnWidth - 2 * Margin, bottom - top);
     }
 

@@ -36,7 +36,7 @@ public class LayoutTests
     [InlineData(640, 960)]
     [InlineData(1920, 1080)]
     [InlineData(800, 2400)]
-    public void Controls_stay_on_the_screen_and_apart_with_and_without_the_banner(int width, int height)
+    public void Controls_stay_on_the_screen_and_apart_and_panels_under_the_header_with_and_without_the_banner(int width, int height)
     {
         using var game = TestGame.Returning(device: TestGame.Phone with { Screen = new(width, height) });
         Check();
@@ -49,6 +49,12 @@ public class LayoutTests
             var controls = game.Controls().Where(id => id.StartsWith("main.", StringComparison.Ordinal)).Select(game.Where).ToList();
             Assert.All(controls, control => Assert.True(SKRect.Create(width, height).Contains(control)));
             Assert.All(controls, control => Assert.Single(controls, control.IntersectsWith));
+
+            // A panel hides the main screen, so it starts right under the header rather than leave bare sky above it.
+            var header = game.Where("main.perSecond").Bottom;
+            game.Click("main.menu");
+            Assert.InRange(game.Where("lists.tab.territories").Top - header, 0, 0.05f * height);
+            game.Click("lists.close");
         }
     }
 
