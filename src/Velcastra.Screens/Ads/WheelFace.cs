@@ -28,22 +28,26 @@ internal sealed class WheelFace(WheelPrizes prizes, Func<float> position) : Widg
 
     public string TextOf(int segment) => prizes.Write(prizes[segment]);
 
+    // Drawn as shapes at each angle rather than as one picture, which would be resampled pixel by pixel, at many times the cost. The
+    // disc stays within its square at any angle, so only the square is repainted as it turns.
     protected override void Draw(Painter painter)
     {
-        using var turn = painter.Turn(position() * SegmentDegrees % 360, Area.Centre());
-        painter.Still(Area, still =>
+        var degrees = position() * SegmentDegrees % 360;
+        using var square = painter.Clip(Area);
+        painter.Custom(Area, (Area, degrees), DrawSegments);
+        using var turn = painter.Turn(degrees, Area.Centre());
+        for (var segment = 0; segment < WheelPrizes.Segments; segment++)
         {
-            still.Custom(Area, Area, DrawSegments);
-            for (var segment = 0; segment < WheelPrizes.Segments; segment++)
-            {
-                using (still.Turn(-segment * SegmentDegrees, Area.Centre())) DrawLettering(still, TextOf(segment), Colours[segment]);
-                using (still.Turn((0.5f - segment) * SegmentDegrees, Area.Centre())) DrawPeg(still);
-            }
-        });
+            using (painter.Turn(-segment * SegmentDegrees, Area.Centre())) DrawLettering(painter, TextOf(segment), Colours[segment]);
+            using (painter.Turn((0.5f - segment) * SegmentDegrees, Area.Centre())) DrawPeg(painter);
+        }
     }
 
-    private static void DrawSegments(SKCanvas canvas, SKRect disc)
+    // Turned within its own square, since clipping to a turned square costs far more than the drawing.
+    private static void DrawSegments(SKCanvas canvas, (SKRect Disc, float Degrees) face)
     {
+        var disc = face.Disc;
+        canvas.RotateDegrees(face.Degrees, disc.MidX, disc.MidY);
         using var paint = new SKPaint { IsAntialias = true };
         for (var segment = 0; segment < Colours.Length; segment++)
         {

@@ -52,9 +52,7 @@ internal sealed class WheelView : Widget
 
     protected override void Draw(Painter painter)
     {
-        painter.Circle(Centre + new SKPoint(0, 8), Size / 2, Palette.Ink);
-        painter.Circle(Centre, Size / 2, Fill.Down(Palette.Navy, Palette.Night));
-        painter.Circle(Centre, Size / 2 - Rim + 5, Palette.Amber);
+        painter.Still(Area, DrawRim);
 
         var beat = (int)(Clock.Idle * (wheel.IsBusy ? 6 : 1.5));
         for (var lamp = 0; lamp < Lamps; lamp++)
@@ -65,6 +63,13 @@ internal sealed class WheelView : Widget
             if (isLit) painter.Circle(at, 15, Fill.Glow(Palette.Amber));
             painter.Circle(at, 6.5f, isLit ? Palette.Cream : Palette.Muted);
         }
+    }
+
+    private static void DrawRim(Painter painter)
+    {
+        painter.Circle(Centre + new SKPoint(0, 8), Size / 2, Palette.Ink);
+        painter.Circle(Centre, Size / 2, Fill.Down(Palette.Navy, Palette.Night));
+        painter.Circle(Centre, Size / 2 - Rim + 5, Palette.Amber);
     }
 
     private static int SegmentAt(float position) => (int)MathF.Round(position) % WheelPrizes.Segments;
