@@ -12,7 +12,7 @@ public static class ConfigFile
         var builtIn = Path.Combine(Assets.Folder, "config.json");
         try
         {
-            // Without a second file the settings go straight into their types, which starts the game much sooner than a tree would.
+            // Without a second file the settings go straight into their types, which is quicker at start-up than through a tree.
             var config = overrides is null
                 ? JsonSerializer.Deserialize(File.ReadAllBytes(builtIn), ConfigJson.Default.GameConfig)!
                 : LaidOver(Read(builtIn), Read(overrides)).Deserialize(ConfigJson.Default.GameConfig)!;
