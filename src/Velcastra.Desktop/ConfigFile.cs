@@ -12,10 +12,10 @@ public static class ConfigFile
         var builtIn = Path.Combine(Assets.Folder, "config.json");
         try
         {
-            var settings = Read(builtIn);
-            if (overrides is not null) LayOver(settings, Read(overrides));
-
-            var config = settings.Deserialize(ConfigJson.Default.GameConfig)!;
+            // Without a second file the settings go straight into their types, which is quicker at start-up than through a tree.
+            var config = overrides is null
+                ? JsonSerializer.Deserialize(File.ReadAllBytes(builtIn), ConfigJson.Default.GameConfig)!
+                : LaidOver(Read(builtIn), Read(overrides)).Deserialize(ConfigJson.Default.GameConfig)!;
             return config.Problems().FirstOrDefault() is { } problem ? throw new JsonException(problem + ".") : config;
         }
         catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
@@ -33,11 +33,18 @@ public static class ConfigFile
         }
     }
 
+    private static JsonObject LaidOver(JsonObject settings, JsonObject overrides)
+    {
+        LayOver(settings, overrides);
+        return settings;
+    }
+
     private static JsonObject Read(string path) =>
         JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? throw new JsonException("it must hold a JSON object.");
 }
 
 [JsonSourceGenerationOptions(
+    AllowDuplicateProperties = false,
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     RespectNullableAnnotations = true,
