@@ -20,7 +20,6 @@ internal sealed class ProcessFigures(VirtualDisplay display, string executable, 
     public IEnumerable<Figure> Measure()
     {
         using var late = LateSave();
-        if (Environment.GetEnvironmentVariable("KEEPLATE") is { } keep) { foreach (var f in Directory.GetFiles(late.Options.DataFolder)) File.Copy(f, Path.Combine(keep, Path.GetFileName(f)), true); File.Copy(late.Options.ConfigFile!, keep + ".json", true); yield break; }
         using var save = new ScratchDriver(ScratchDriver.Phone, assets);
         save.PrepareReturningPlayer();
         save.Edit(ScratchDriver.KeepUndisturbed);
