@@ -36,6 +36,9 @@ public sealed class Stage : IDisposable
 
     public Typesetter Typesetter { get; }
 
+    /// <summary>Work for the frames to come, on one worker for the whole stage.</summary>
+    public Backlog Backlog { get; } = new();
+
     /// <summary>Brings the tree up to date with the state that it shows.</summary>
     public void Layout()
     {
@@ -65,6 +68,9 @@ public sealed class Stage : IDisposable
         offscreen.Render(surface.Canvas, painter.Strokes, area, whole: true);
         return surface.Snapshot();
     }
+
+    /// <summary>Parses a picture of the art library that is soon to be shown, such as that of a row further down a list.</summary>
+    public void ParseAhead(string name) => Backlog.Add(() => _ = art[name]);
 
     public Widget? HitTest(SKPoint pixel) => Viewport.Contains(pixel) ? Root.HitTest(pixel) : null;
 

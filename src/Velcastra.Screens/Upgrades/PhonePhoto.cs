@@ -2,7 +2,10 @@ using Velcastra.Game.Upgrades;
 
 namespace Velcastra.Screens.Upgrades;
 
-/// <summary>The picture of a territory's phone as a small print. It is read when first drawn, and again after a new design.</summary>
+/// <summary>
+/// The picture of a territory's phone as a small print. It is read when its row or one near it is drawn, at first and after a new
+/// design; the print is then made on a worker, unless the row is drawn before it is ready.
+/// </summary>
 internal sealed class PhonePhoto
 {
     // Enough for a row on a large display; 29 whole pictures would take 45 MB.
@@ -12,26 +15,37 @@ internal sealed class PhonePhoto
 
     private static readonly SKSize Format = new(5, 9);
 
-    private Lazy<SKImage?> image;
+    private readonly Phones phones;
+    private readonly Territory territory;
+    private Lazy<SKImage?>? image;
 
     public PhonePhoto(Phones phones, Territory territory)
     {
-        Lazy<SKImage?> Read() => new(() => phones.PictureOf(territory) is { } png ? Decode(png) : null);
-
-        image = Read();
+        (this.phones, this.territory) = (phones, territory);
         phones.PictureChanged += changed =>
         {
-            if (changed == territory) image = Read();
+            if (changed == territory) image = null;
         };
     }
 
     /// <summary>False until a design is finished, and when its file is missing or damaged.</summary>
-    public bool Exists => image.Value is not null;
+    public bool Exists => Image.Value is not null;
+
+    // The file is read here, since the save is the main thread's: only the decoding and the shrink are left to the worker.
+    private Lazy<SKImage?> Image => image ??= phones.PictureOf(territory) is { } png ? new(() => Decode(png)) : new((SKImage?)null);
+
+    /// <summary>Has the print made on the worker, unless it is made or asked for already.</summary>
+    public void MakeAhead(Backlog prints)
+    {
+        if (image is not null) return;
+        var print = Image;
+        prints.Add(() => _ = print.Value);
+    }
 
     /// <summary>Draws the picture trimmed at the sides, down to the phone in its middle.</summary>
     public void Draw(Painter painter, SKRect area)
     {
-        if (image.Value is not { } picture) return;
+        if (Image.Value is not { } picture) return;
 
         var print = area.Inset(Border).AspectFit(Format);
         painter.Box(print.Inset(-Border).Moved(1, 3), Palette.Ink.Faded(0.25f), Radius + Border);

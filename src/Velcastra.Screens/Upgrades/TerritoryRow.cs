@@ -11,16 +11,16 @@ internal sealed class TerritoryRow : UpgradeRow
     private static readonly TextStyle SpecStyle = Theme.Caption with { Size = 17 };
 
     private readonly Territory territory;
-    private readonly PhonePhoto photo;
+    private readonly PhonePhotos photos;
 
-    public TerritoryRow(ScreenContext context, Territory territory)
+    public TerritoryRow(ScreenContext context, Territory territory, PhonePhotos photos)
         : base(context, "territories", territory.Row, context.Game.Territories.Reveal)
     {
-        (this.territory, photo) = (territory, new PhonePhoto(context.Game.Phones, territory));
+        (this.territory, this.photos) = (territory, photos);
         var (top, bottom) = (Place.Start(94, 38), Place.Start(136, 38));
         Children.Add(
         [
-            new Picture($"upgrades/city-{territory.City}") { X = PictureX, Y = PictureY, Radius = PictureRadius },
+            new Picture(CityArt) { X = PictureX, Y = PictureY, Radius = PictureRadius },
             new Clickable(IdOf("phone"))
             {
                 X = Place.Start(88, 74),
@@ -49,17 +49,23 @@ internal sealed class TerritoryRow : UpgradeRow
 
     private Territories Territories => Context.Game.Territories;
 
+    private string CityArt => $"upgrades/city-{territory.City}";
+
     protected override void Buy() => Territories.Buy(territory);
+
+    // A city takes milliseconds to parse, which would hold up the frame that scrolls it into view.
+    protected override void OnShown() => Stage.ParseAhead(CityArt);
 
     private Chip Spec(string name, Place x, Place y, Func<PhoneSpecs, string> read) =>
         new(IdOf(name), Palette.Paper, SpecStyle, () => read(Context.Game.Phones.SpecsOf(territory))) { X = x, Y = y };
 
     private void DrawPhone(Painter painter, SKRect area)
     {
+        photos.DrawnNear(territory, Stage.Backlog);
         using var tilt = painter.Turn(PhoneTilt, area.Centre());
         if (Territories.Owns(territory))
         {
-            if (photo.Exists) photo.Draw(painter, area.Inset(-8, -26, 4, 0));
+            if (photos[territory] is { Exists: true } photo) photo.Draw(painter, area.Inset(-8, -26, 4, 0));
             else painter.Art(area, "core/product");
             return;
         }

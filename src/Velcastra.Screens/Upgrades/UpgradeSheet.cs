@@ -12,10 +12,11 @@ internal sealed class UpgradeSheet : Sheet
     public UpgradeSheet(ScreenContext context, MainLayout layout, Func<Panel, Widget[]> offersIn)
         : base(layout, Tabs.Select(tab => TabOf(context, tab.Panel, tab.Name)), "lists.close", context.Game.UpgradeMenu.Close)
     {
-        var game = context.Game;
+        var (game, photos) = (context.Game, new PhonePhotos(context.Game.Phones));
         Content.Add(
         [
-            new UpgradeList(context, "territories", game.Territories.Reveal, Territory.All.Select(row => new TerritoryRow(context, row)))
+            new UpgradeList(context, "territories", game.Territories.Reveal,
+                Territory.All.Select(row => new TerritoryRow(context, row, photos)))
             {
                 Shown = () => game.Panels.IsOpen(Panel.Territories),
             },

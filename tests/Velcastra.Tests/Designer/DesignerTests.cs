@@ -155,6 +155,27 @@ public class DesignerTests
     }
 
     [Fact]
+    public void A_new_design_replaces_the_picture_in_its_row_at_once()
+    {
+        using var game = InDesigner();
+        game.Type("One");
+        Launch(game);
+        game.Wait(12);
+        game.Click("development.done");
+        Assert.True(RowShows(game, SKColors.Red));
+
+        game.Click("territories.phone.1");
+        game.Type("Two");
+        game.Click("designer.next", times: WizardStep.Colour - WizardStep.Name);
+        Click(game, "hue");
+        Launch(game);
+        game.Wait(12);
+        game.Click("development.done");
+        Assert.True(RowShows(game, SKColors.Cyan));
+        Assert.False(RowShows(game, SKColors.Red));
+    }
+
+    [Fact]
     public void Each_picture_is_shown_whole_whatever_the_size_of_the_picture_taken_last()
     {
         using var game = InDesigner();
