@@ -23,6 +23,7 @@ internal static class EveryScreen
 
     public static int Run()
     {
+        Allocator.KeepSmall();
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
         var assets = new Assets();
         using var sdl = new SdlSystem();

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 using Velcastra.Ui.Input;
@@ -10,7 +11,7 @@ namespace Velcastra.Dev.Driving;
 /// <summary>The driver's command language.</summary>
 public sealed class DriveScript(Driver driver)
 {
-    private static readonly JsonSerializerOptions Json = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly AnswerJson Json = new(new JsonSerializerOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
 
     public bool HadError { get; private set; }
 
@@ -19,7 +20,8 @@ public sealed class DriveScript(Driver driver)
     {
         try
         {
-            return JsonSerializer.Serialize(Run(line.TrimStart()), Json);
+            var answer = Run(line.TrimStart());
+            return JsonSerializer.Serialize(answer, answer?.GetType() ?? typeof(string), Json);
         }
         catch (Exception fault)
         {
@@ -32,7 +34,7 @@ public sealed class DriveScript(Driver driver)
                 driver.Kill();
             }
 
-            return JsonSerializer.Serialize(new { error = fault.Message }, Json);
+            return JsonSerializer.Serialize(new Refusal(fault.Message), Json.Refusal);
         }
     }
 
@@ -93,3 +95,14 @@ public sealed class DriveScript(Driver driver)
         return [.. new[] { bounds.Left, bounds.Top, bounds.Width, bounds.Height }.Select(pixels => (int)MathF.Round(pixels))];
     }
 }
+
+internal sealed record Refusal([property: JsonPropertyName("error")] string Error);
+
+/// <summary>Every kind of answer a command gives.</summary>
+[JsonSerializable(typeof(string))]
+[JsonSerializable(typeof(int))]
+[JsonSerializable(typeof(bool))]
+[JsonSerializable(typeof(int[]))]
+[JsonSerializable(typeof(List<string>))]
+[JsonSerializable(typeof(Refusal))]
+internal sealed partial class AnswerJson : JsonSerializerContext;

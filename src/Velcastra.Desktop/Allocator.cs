@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+
+namespace Velcastra.Desktop;
+
+/// <summary>How the C library hands out the memory of pictures and fonts.</summary>
+public static partial class Allocator
+{
+    // glibc's mallopt parameters.
+    private const int MmapThreshold = -3;
+    private const int ArenaMax = -8;
+
+    /// <summary>
+    /// Pixel buffers, such as a rendered picture or a panel's layer, come and go by the megabyte. Left to itself, glibc raises its
+    /// threshold for mapping a block of its own each time such a block is freed, and then keeps the next ones in a heap that never
+    /// shrinks; and it opens an arena for each thread that has ever parsed a picture. Fixed, the threshold gives large blocks back to the
+    /// system as soon as they are freed.
+    /// </summary>
+    public static void KeepSmall()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            _ = SetOption(MmapThreshold, 128 * 1024);
+            _ = SetOption(ArenaMax, 2);
+        }
+        catch (Exception other) when (other is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library, which manages its memory its own way.
+        }
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
+    private static partial int SetOption(int parameter, int value);
+}
