@@ -1,24 +1,57 @@
 namespace Velcastra.Ui.Drawing;
 
-/// <summary>Rendered pictures by content and size; those unused for longest go when memory runs short.</summary>
+/// <summary>
+/// Rendered pictures by content and size; those unused for longest go when memory runs short. Pictures may be rendered on several
+/// threads at once, for one frame; the frame ends on the thread that draws.
+/// </summary>
 internal sealed class ImageCache : IDisposable
 {
     private const int ScreensWorthKept = 6;
 
     private readonly Dictionary<(ICachedContent, SKSizeI), Entry> entries = [];
+    private readonly Lock gate = new();
     private long frame;
     private long pixelsKept;
 
     public SKImage Get(ICachedContent content, SKSizeI pixels)
     {
-        if (!entries.TryGetValue((content, pixels), out var entry))
+        lock (gate)
         {
-            entries[(content, pixels)] = entry = new Entry(Render(content, pixels));
-            pixelsKept += pixels.Width * pixels.Height;
+            if (entries.TryGetValue((content, pixels), out var kept)) return Used(kept);
         }
 
-        entry.LastUsed = frame;
-        return entry.Image;
+        var image = Render(content, pixels);
+        lock (gate)
+        {
+            // Another thread may have rendered the same picture meanwhile.
+            if (entries.TryGetValue((content, pixels), out var kept))
+            {
+                image.Dispose();
+                return Used(kept);
+            }
+
+            entries[(content, pixels)] = kept = new Entry(image);
+            pixelsKept += pixels.Width * pixels.Height;
+            return Used(kept);
+        }
+    }
+
+    /// <summary>
+    /// Renders side by side the pictures of these shapes that are not kept yet. The first frame of a screen can show dozens, which one
+    /// after another would hold it up by tens of milliseconds.
+    /// </summary>
+    public void Prepare(IEnumerable<CachedShape> shapes)
+    {
+        List<CachedShape>? missing = null;
+        lock (gate)
+        {
+            foreach (var shape in shapes)
+            {
+                if (!entries.ContainsKey((shape.Content, shape.Pixels))) (missing ??= []).Add(shape);
+            }
+        }
+
+        if (missing is [_, _, ..]) Parallel.ForEach(missing.DistinctBy(shape => (shape.Content, shape.Pixels)), shape => Get(shape.Content, shape.Pixels));
     }
 
     public void EndFrame(SKSize screen)
@@ -42,6 +75,12 @@ internal sealed class ImageCache : IDisposable
     {
         foreach (var entry in entries.Values) entry.Image.Dispose();
         entries.Clear();
+    }
+
+    private SKImage Used(Entry entry)
+    {
+        entry.LastUsed = frame;
+        return entry.Image;
     }
 
     private SKImage Render(ICachedContent content, SKSizeI pixels)

@@ -13,6 +13,7 @@ internal sealed class Renderer : IDisposable
     {
         var areas = whole ? [SKRectI.Round(viewport)] : Damage(strokes);
         previous = strokes;
+        images.Prepare(CachedWithin(strokes, areas));
 
         using var brush = new Brush(canvas, images);
         foreach (var area in areas)
@@ -32,6 +33,24 @@ internal sealed class Renderer : IDisposable
     }
 
     public void Dispose() => images.Dispose();
+
+    private static IEnumerable<CachedShape> CachedWithin(List<Stroke> strokes, List<SKRectI> areas)
+    {
+        foreach (var stroke in strokes)
+        {
+            if (stroke.Shape is CachedShape cached && Touches(stroke.Reach, areas)) yield return cached;
+        }
+    }
+
+    private static bool Touches(SKRect reach, List<SKRectI> areas)
+    {
+        foreach (var area in areas)
+        {
+            if (reach.IntersectsWith(area)) return true;
+        }
+
+        return false;
+    }
 
     private List<SKRectI> Damage(List<Stroke> strokes)
     {
