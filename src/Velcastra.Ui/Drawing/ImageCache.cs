@@ -9,11 +9,14 @@ internal sealed class ImageCache : IDisposable
     private long frame;
     private long pixelsKept;
 
+    /// <summary>For a picture that is painted once: what is shown at its own size is rendered only where it shows, and not kept.</summary>
+    public bool IsOneOff { get; init; }
+
     public SKImage Get(ICachedContent content, SKSizeI pixels)
     {
         if (!entries.TryGetValue((content, pixels), out var entry))
         {
-            entries[(content, pixels)] = entry = new Entry(Render(content, pixels));
+            entries[(content, pixels)] = entry = new Entry(Render(content, pixels, SKRectI.Create(pixels)));
             pixelsKept += pixels.Width * pixels.Height;
         }
 
@@ -44,9 +47,11 @@ internal sealed class ImageCache : IDisposable
         entries.Clear();
     }
 
-    private SKImage Render(ICachedContent content, SKSizeI pixels)
+    /// <summary>The content's picture at a size, or the part of it that <paramref name="part"/> gives in its pixels.</summary>
+    public SKImage Render(ICachedContent content, SKSizeI pixels, SKRectI part)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        using var surface = SKSurface.Create(new SKImageInfo(part.Width, part.Height));
+        surface.Canvas.Translate(-part.Left, -part.Top);
         surface.Canvas.Scale(pixels.Width / content.Size.Width, pixels.Height / content.Size.Height);
         content.Draw(surface.Canvas, this);
         return surface.Snapshot();

@@ -32,7 +32,8 @@ internal static class EveryScreen
 
         foreach (var (scene, save) in SceneTable.All.SelectMany(scene => scene.Saves, (scene, save) => (scene, save)))
         {
-            using var driver = new ScratchDriver(ScratchDriver.Phone with { IsTestMode = scene.IsTestMode }, assets);
+            var device = ScratchDriver.Phone with { IsTestMode = scene.IsTestMode };
+            using var driver = new ScratchDriver(device, assets) { AwaitsWorker = false };
             save?.CopyTo(driver);
             if (scene.Arrange is { } arrange) driver.Edit(arrange);
             scene.Configure?.Invoke(driver);
