@@ -25,6 +25,9 @@ internal static class EveryScreen
     {
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
         var assets = new Assets();
+
+        // As the game starts: the first scene's first frame is the launch's.
+        assets.WarmUp();
         using var sdl = new SdlSystem();
         using var window = new GameWindow(ScratchDriver.Phone.Screen, assets.Art);
         var longest = new Dictionary<Panel, double>();
