@@ -122,6 +122,9 @@ public sealed class GameSession : IDisposable
 
     public void Quit()
     {
+        // What the worker still owes, such as a phone's picture, is finished first: the process ends it wherever it is.
+        Stage.Backlog.Finish();
+        if (Game.Focus.IsHeld) scheduler.RunPosted();
         LoseFocus();
         notifications.HandOver();
     }

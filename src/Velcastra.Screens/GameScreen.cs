@@ -25,7 +25,7 @@ public static class GameScreen
         stage.Root.Children.Add(layers.Root);
 
         CoreScreens.AddTo(layers, context);
-        UpgradeScreens.AddTo(layers, context, list => ItemRow.FeaturedIn(list, context));
+        UpgradeScreens.AddTo(layers, context, list => ItemRow.FeaturedIn(list, context), stage.Backlog);
         var office = OfficeScreens.AddTo(layers, context);
         ProgressionScreens.AddTo(layers, context, office);
         MissionScreens.AddTo(layers, context);

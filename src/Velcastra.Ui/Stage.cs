@@ -56,17 +56,12 @@ public sealed class Stage : IDisposable
     /// <summary>The texts of the current frame as they would be set, for checking that they fit.</summary>
     public IReadOnlyList<DrawnText> Texts() => Record().Texts;
 
-    /// <summary>Paints an opaque picture off the screen.</summary>
-    public SKImage Photograph(SKSizeI pixels, Action<Painter> draw)
+    /// <summary>Records a picture off the screen, to be painted on any thread.</summary>
+    public Sketch Photograph(SKSizeI pixels, Action<Painter> draw)
     {
-        var area = SKRect.Create(pixels);
-        var painter = new Painter(art, Typesetter, Clock, area);
+        var painter = new Painter(art, Typesetter, Clock, SKRect.Create(pixels));
         draw(painter);
-
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height).WithAlphaType(SKAlphaType.Opaque));
-        using var offscreen = new Renderer();
-        offscreen.Render(surface.Canvas, painter.Strokes, area, whole: true);
-        return surface.Snapshot();
+        return new Sketch(pixels, painter.Strokes);
     }
 
     /// <summary>Parses a picture of the art library that is soon to be shown, such as that of a row further down a list.</summary>

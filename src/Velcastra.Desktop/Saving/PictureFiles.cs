@@ -5,9 +5,13 @@ namespace Velcastra.Desktop.Saving;
 /// <summary>The phones' pictures in the data folder. Each is written aside and renamed, so a kill leaves the old one or the new.</summary>
 internal sealed class PictureFiles(DataFolder folder, ILogger log) : IPictureStore
 {
+    // The pictures are written aside one at a time, whichever threads write them.
+    private readonly Lock writing = new();
+
     public bool TryWrite(string fileName, byte[] png)
     {
         var unfinished = folder.PathOf("picture.tmp");
+        using var scope = writing.EnterScope();
         try
         {
             using (var file = File.Create(unfinished))

@@ -17,20 +17,34 @@ public sealed class PhoneDesigner(
     /// <summary>Opens once the purchase that asked for it has run its course.</summary>
     public void Request(Territory territory) => scheduler.After(0, () => Open(territory));
 
-    /// <summary>Records the design for its territory and returns to the list. Losing the picture loses nothing else.</summary>
-    /// <param name="png">What the screen showed in <paramref name="area"/>.</param>
-    public void Launch(CaptureArea area, byte[] png)
+    /// <summary>
+    /// Records the design for its territory and returns to the list at once. Its picture is written afterwards, off the main thread,
+    /// and <see cref="PictureWritten"/> tells how that went.
+    /// </summary>
+    /// <returns>The territory whose picture is due; null if the wizard is not at its launch.</returns>
+    public Territory? Launch()
     {
-        if (Wizard is not { Step: WizardStep.Launch, Territory: var territory, Design.Specs: var specs }) return;
+        if (Wizard is not { Step: WizardStep.Launch, Territory: var territory, Design.Specs: var specs }) return null;
 
-        if (phones.Record(territory, specs.Summary(texts), png))
-            (save[PhoneKeys.PictureWidth], save[PhoneKeys.PictureHeight]) = (area.Width, area.Height);
-        else
-            notices.Show("Designer/pictureNotSaved", seconds: 6);
-
+        phones.Record(territory, specs.Summary(texts));
         menu.SwitchTo(Panel.Territories);
         panels.Close(Panel.Designer);
         Launched?.Invoke(territory);
+        return territory;
+    }
+
+    /// <summary>Losing the picture loses nothing else: the design stays, with the old picture.</summary>
+    /// <param name="area">What the screen showed there.</param>
+    public void PictureWritten(Territory territory, CaptureArea area, bool written)
+    {
+        if (!written)
+        {
+            notices.Show("Designer/pictureNotSaved", seconds: 6);
+            return;
+        }
+
+        (save[PhoneKeys.PictureWidth], save[PhoneKeys.PictureHeight]) = (area.Width, area.Height);
+        phones.ShowNewPicture(territory);
     }
 
     private void Open(Territory territory)

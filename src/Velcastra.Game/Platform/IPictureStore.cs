@@ -1,6 +1,6 @@
 namespace Velcastra.Game.Platform;
 
-/// <summary>Keeps the pictures of designed phones, as PNG files beside the save.</summary>
+/// <summary>Keeps the pictures of designed phones, as PNG files beside the save. Any thread may use it.</summary>
 public interface IPictureStore
 {
     /// <returns>False if it could not be written; an earlier picture of that name then stays as it was.</returns>

@@ -37,7 +37,7 @@ public sealed class Scheduler
 
     public void Advance(TimeSpan elapsed)
     {
-        while (posted.TryDequeue(out var answer)) answer();
+        RunPosted();
 
         var end = Now + elapsed;
         while (timers.TryPeek(out var timer, out var slot) && slot.Due <= end)
@@ -52,6 +52,12 @@ public sealed class Scheduler
         }
 
         Now = end;
+    }
+
+    /// <summary>Runs the answers that have come, with no time passing, as a quit does before the last save.</summary>
+    public void RunPosted()
+    {
+        while (posted.TryDequeue(out var answer)) answer();
     }
 
     private GameTimer Register(double seconds, Action action, bool repeats)

@@ -41,19 +41,21 @@ public sealed class Phones(SaveData save, Panels panels, Localisation texts, IPi
         DesignRequested?.Invoke(territory);
     }
 
-    /// <summary>Keeps a finished design.</summary>
-    /// <returns>False if its picture could not be written. The rest is kept all the same, with the old picture.</returns>
-    public bool Record(Territory territory, PhoneSpecs specs, byte[] png)
+    /// <summary>Keeps a finished design. Its picture follows through <see cref="WritePicture"/>; until then the old one stays.</summary>
+    public void Record(Territory territory, PhoneSpecs specs)
     {
         var row = territory.Row;
         save[PhoneKeys.Picture(row)] = PictureName(territory);
         (save[PhoneKeys.System(row)], save[PhoneKeys.Processor(row)], save[PhoneKeys.Memory(row)], save[PhoneKeys.Resolution(row)]) = specs;
         save.Flush();
-
-        if (!pictures.TryWrite(PictureName(territory), png)) return false;
-        PictureChanged?.Invoke(territory);
-        return true;
     }
+
+    /// <summary>Writes a design's picture. Any thread may call it, since it touches the file alone.</summary>
+    /// <returns>False if it could not be written; the old picture then stays as it was.</returns>
+    public bool WritePicture(Territory territory, byte[] png) => pictures.TryWrite(PictureName(territory), png);
+
+    /// <summary>The rows show the picture that was written last.</summary>
+    public void ShowNewPicture(Territory territory) => PictureChanged?.Invoke(territory);
 
     // Made from the row alone: nothing that was typed or saved ever reaches a path.
     private static string PictureName(Territory territory) => $"screenshot_no_{territory.Row + 1}.png";

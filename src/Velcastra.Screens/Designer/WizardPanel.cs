@@ -94,9 +94,11 @@ internal sealed class WizardPanel : Widget
 
     private void Launch()
     {
-        var screen = context.Game.Device.Screen;
+        var game = context.Game;
+        var screen = game.Device.Screen;
         var area = CaptureArea.On(screen);
-        context.Game.Designer.Launch(area, Photographer.Take(Stage, wizard.Design, screen, area));
+        var picture = Photographer.Take(Stage, wizard.Design, screen, area);
+        if (game.Designer.Launch() is { } territory) Photographer.Develop(Stage, game, territory, area, picture);
     }
 
     private void DrawProgress(Painter painter, SKRect area)

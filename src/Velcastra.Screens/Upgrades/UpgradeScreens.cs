@@ -7,10 +7,12 @@ namespace Velcastra.Screens.Upgrades;
 internal static class UpgradeScreens
 {
     /// <param name="offersIn">Builds the store's rows at the head of a list.</param>
-    public static void AddTo(Layers layers, ScreenContext context, Func<Panel, Widget[]> offersIn)
+    /// <param name="prints">Makes the phones' prints, the first of them from the launch on.</param>
+    public static void AddTo(Layers layers, ScreenContext context, Func<Panel, Widget[]> offersIn, Backlog prints)
     {
-        var (game, sounds) = (context.Game, context.Sounds);
-        layers.AddSheet(() => new UpgradeSheet(context, layers.Main.Layout, offersIn), [.. UpgradeMenu.Lists]);
+        var (game, sounds, photos) = (context.Game, context.Sounds, new PhonePhotos(context.Game.Phones));
+        photos.MakeTopAhead(prints);
+        layers.AddSheet(() => new UpgradeSheet(context, layers.Main.Layout, offersIn, photos), [.. UpgradeMenu.Lists]);
         layers.AddPopup(Panel.StaffInfo, () => new StaffPopup(context));
         layers.AddPopup(Panel.NotEnoughCash, () => new NotEnoughCashPopup(context));
 

@@ -9,10 +9,10 @@ internal sealed class UpgradeSheet : Sheet
     private static readonly (Panel Panel, string Name)[] Tabs =
         [(Panel.Territories, "territories"), (Panel.Staff, "staff"), (Panel.Operations, "operations")];
 
-    public UpgradeSheet(ScreenContext context, MainLayout layout, Func<Panel, Widget[]> offersIn)
+    public UpgradeSheet(ScreenContext context, MainLayout layout, Func<Panel, Widget[]> offersIn, PhonePhotos photos)
         : base(layout, Tabs.Select(tab => TabOf(context, tab.Panel, tab.Name)), "lists.close", context.Game.UpgradeMenu.Close)
     {
-        var (game, photos) = (context.Game, new PhonePhotos(context.Game.Phones));
+        var game = context.Game;
         Content.Add(
         [
             new UpgradeList(context, "territories", game.Territories.Reveal,

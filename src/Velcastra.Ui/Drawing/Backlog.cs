@@ -7,10 +7,14 @@ namespace Velcastra.Ui.Drawing;
 public sealed class Backlog
 {
     private readonly Queue<Action> jobs = [];
-    private readonly Lock gate = new();
+    // Waited on by Monitor, which a Lock does not offer.
+    private readonly object gate = new();
     private bool isWorking;
 
-    /// <summary>Suits the making of a <see cref="Lazy{T}"/>'s value, which a frame that needs it sooner makes itself or waits for.</summary>
+    /// <summary>
+    /// Suits the making of a <see cref="Lazy{T}"/>'s value, which a frame that needs it sooner makes itself or waits for, and work
+    /// that hands its outcome to the main thread when it is done.
+    /// </summary>
     public void Add(Action job)
     {
         lock (gate)
@@ -21,6 +25,15 @@ public sealed class Backlog
         }
 
         new Thread(Work) { IsBackground = true, Name = nameof(Backlog) }.Start();
+    }
+
+    /// <summary>Waits until the work given so far is done, as before the last save: a quit ends the worker wherever it is.</summary>
+    public void Finish()
+    {
+        lock (gate)
+        {
+            while (isWorking) Monitor.Wait(gate);
+        }
     }
 
     // One thread while there is work, so that the memory that a job lets go of is there for the next: each thread that allocates keeps
@@ -35,6 +48,7 @@ public sealed class Backlog
                 if (!jobs.TryDequeue(out job))
                 {
                     isWorking = false;
+                    Monitor.PulseAll(gate);
                     return;
                 }
             }

@@ -7,8 +7,6 @@ internal sealed class Brush(SKCanvas canvas, ImageCache images) : IDisposable
 
     public SKCanvas Canvas => canvas;
 
-    public ImageCache Images => images;
-
     public float Opacity { get; private set; }
 
     public bool IsTurned { get; private set; }
@@ -32,19 +30,35 @@ internal sealed class Brush(SKCanvas canvas, ImageCache images) : IDisposable
         return paint;
     }
 
-    /// <summary>Copies an image pixel for pixel where it is shown at its own size, and resamples it where it is in motion.</summary>
-    public void Copy(SKImage image, SKRect area)
+    /// <summary>
+    /// Copies the content's picture pixel for pixel where it is shown at its own size, and resamples it where it is in motion.
+    /// </summary>
+    public void Copy(ICachedContent content, SKSizeI pixels, SKRect area)
     {
         var target = canvas.TotalMatrix.MapRect(area);
         var white = Paint(SKColors.White, area);
-        if (IsTurned || Math.Abs(target.Width - image.Width) > 1.01f || Math.Abs(target.Height - image.Height) > 1.01f)
+        if (IsTurned || Math.Abs(target.Width - pixels.Width) > 1.01f || Math.Abs(target.Height - pixels.Height) > 1.01f)
         {
-            canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear), white);
+            canvas.DrawImage(images.Get(content, pixels), area, new SKSamplingOptions(SKFilterMode.Linear), white);
             return;
         }
 
+        var (left, top) = (MathF.Round(target.Left), MathF.Round(target.Top));
         canvas.ResetMatrix();
-        canvas.DrawImage(image, MathF.Round(target.Left), MathF.Round(target.Top), SKSamplingOptions.Default, white);
+        if (!images.IsOneOff)
+        {
+            canvas.DrawImage(images.Get(content, pixels), left, top, SKSamplingOptions.Default, white);
+            return;
+        }
+
+        // Only what shows of it, such as a corner of a backdrop, is rendered.
+        var whole = SKRectI.Create((int)left, (int)top, pixels.Width, pixels.Height);
+        var shown = SKRectI.Intersect(whole, canvas.DeviceClipBounds);
+        if (shown.IsEmpty) return;
+
+        var inPicture = SKRectI.Create(shown.Left - whole.Left, shown.Top - whole.Top, shown.Width, shown.Height);
+        using var part = images.Render(content, pixels, inPicture);
+        canvas.DrawImage(part, shown.Left, shown.Top, SKSamplingOptions.Default, white);
     }
 
     public void Dispose() => paint.Dispose();

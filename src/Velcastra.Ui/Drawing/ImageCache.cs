@@ -13,6 +13,9 @@ internal sealed class ImageCache : IDisposable
     private long frame;
     private long pixelsKept;
 
+    /// <summary>For a picture that is painted once: what is shown at its own size is rendered only where it shows, and not kept.</summary>
+    public bool IsOneOff { get; init; }
+
     public SKImage Get(ICachedContent content, SKSizeI pixels)
     {
         lock (gate)
@@ -20,7 +23,7 @@ internal sealed class ImageCache : IDisposable
             if (entries.TryGetValue((content, pixels), out var kept)) return Used(kept);
         }
 
-        var image = Render(content, pixels);
+        var image = Render(content, pixels, SKRectI.Create(pixels));
         lock (gate)
         {
             // Another thread may have rendered the same picture meanwhile.
@@ -42,6 +45,9 @@ internal sealed class ImageCache : IDisposable
     /// </summary>
     public void Prepare(IEnumerable<CachedShape> shapes)
     {
+        // A one-off picture renders only what shows of each.
+        if (IsOneOff) return;
+
         List<CachedShape>? missing = null;
         lock (gate)
         {
@@ -77,18 +83,20 @@ internal sealed class ImageCache : IDisposable
         entries.Clear();
     }
 
+    /// <summary>The content's picture at a size, or the part of it that <paramref name="part"/> gives in its pixels.</summary>
+    public SKImage Render(ICachedContent content, SKSizeI pixels, SKRectI part)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(part.Width, part.Height));
+        surface.Canvas.Translate(-part.Left, -part.Top);
+        surface.Canvas.Scale(pixels.Width / content.Size.Width, pixels.Height / content.Size.Height);
+        content.Draw(surface.Canvas, this);
+        return surface.Snapshot();
+    }
+
     private SKImage Used(Entry entry)
     {
         entry.LastUsed = frame;
         return entry.Image;
-    }
-
-    private SKImage Render(ICachedContent content, SKSizeI pixels)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-        surface.Canvas.Scale(pixels.Width / content.Size.Width, pixels.Height / content.Size.Height);
-        content.Draw(surface.Canvas, this);
-        return surface.Snapshot();
     }
 
     private sealed record Entry(SKImage Image)

@@ -1,11 +1,12 @@
 namespace Velcastra.Ui.Drawing;
 
 /// <summary>Compares each frame's strokes with the last one's, and paints only where they differ.</summary>
-internal sealed class Renderer : IDisposable
+/// <param name="isOneOff">It paints a single picture, and keeps nothing for a next frame.</param>
+internal sealed class Renderer(bool isOneOff = false) : IDisposable
 {
     private const int MostAreas = 8;
 
-    private readonly ImageCache images = new();
+    private readonly ImageCache images = new() { IsOneOff = isOneOff };
     private List<Stroke> previous = [];
 
     /// <returns>The areas that were painted, in pixels.</returns>

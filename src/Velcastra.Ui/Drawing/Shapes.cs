@@ -58,5 +58,5 @@ internal sealed record CustomShape<T>(SKRect Area, T State, Action<SKCanvas, T> 
 /// <summary>A shape that is rendered once for each size and then copied. What it shows lies in <see cref="Content"/>.</summary>
 internal sealed record CachedShape(SKRect Area, ICachedContent Content, SKSizeI Pixels) : Shape(Area)
 {
-    public override void Draw(Brush brush) => brush.Copy(brush.Images.Get(Content, Pixels), Area);
+    public override void Draw(Brush brush) => brush.Copy(Content, Pixels, Area);
 }

@@ -155,6 +155,20 @@ public class DesignerTests
     }
 
     [Fact]
+    public void A_quit_right_after_the_launch_waits_for_the_picture_to_be_written()
+    {
+        using var game = InDesigner();
+        game.AwaitsWorker = false;
+        game.Type("One");
+        Launch(game);
+        game.Quit();
+
+        using var picture = SKBitmap.Decode(PictureFile(game));
+        Assert.Equal((509, 758), (picture.Width, picture.Height));
+        Assert.Equal((509, 758), (game.Get("imgWidth")?.Number, game.Get("imgHeight")?.Number));
+    }
+
+    [Fact]
     public void A_new_design_replaces_the_picture_in_its_row_at_once()
     {
         using var game = InDesigner();

@@ -131,6 +131,37 @@ public sealed class ToolkitTests : IDisposable
     }
 
     [Fact]
+    public async Task A_picture_painted_off_the_screen_on_another_thread_shows_what_the_screen_shows_there()
+    {
+        static void Draw(Painter painter)
+        {
+            // Flattened pictures that reach beyond the picture's edges, at no whole pixel, and one that lies outside it.
+            painter.Still(SKRect.Create(-300.4f, -200.6f, 1000, 900), still =>
+            {
+                still.Box(SKRect.Create(-300.4f, -200.6f, 1000, 900), Fill.Down(SKColors.Navy, SKColors.Orange));
+                still.Circle(new SKPoint(150, 120), 250, Fill.Glow(SKColors.White));
+                still.Art(SKRect.Create(300, 200, 160, 160), "core/coin", SKColors.Teal);
+            });
+            painter.Still(SKRect.Create(700, 20, 100, 100), still => still.Box(SKRect.Create(700, 20, 100, 100), SKColors.Red));
+            painter.Box(SKRect.Create(40, 60, 90, 50), SKColors.Lime, 12);
+        }
+
+        game.Stage.Root.Children.Add(new Drawn((painter, _) => Draw(painter)));
+        using var screen = SKBitmap.FromImage(game.Shot());
+        var sketch = game.Stage.Photograph(new SKSizeI(520, 380), Draw);
+        using var picture = await Task.Run(() => SKBitmap.FromImage(sketch.Paint()));
+
+        var pixels = from y in Enumerable.Range(0, picture.Height) from x in Enumerable.Range(0, picture.Width) select (x, y);
+        var unlike = pixels.Count(at =>
+        {
+            var (painted, shown) = (picture.GetPixel(at.x, at.y), screen.GetPixel(at.x, at.y));
+            return Math.Abs(painted.Red - shown.Red) + Math.Abs(painted.Green - shown.Green) + Math.Abs(painted.Blue - shown.Blue) > 3;
+        });
+        Assert.Equal(0, unlike);
+        Assert.Equal(SKColors.Lime, picture.GetPixel(85, 85));
+    }
+
+    [Fact]
     public void Pictures_asked_for_on_many_threads_at_once_are_each_parsed_once()
     {
         var folder = Path.Combine(Velcastra.Desktop.Assets.Folder, "art");

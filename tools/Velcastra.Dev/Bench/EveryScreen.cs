@@ -26,6 +26,9 @@ internal static class EveryScreen
         Allocator.KeepSmall();
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
         var assets = new Assets();
+
+        // As the game starts: the first scene's first frame is the launch's.
+        assets.WarmUp();
         using var sdl = new SdlSystem();
         using var window = new GameWindow(ScratchDriver.Phone.Screen, assets.Art);
         var longest = new Dictionary<Panel, double>();
@@ -33,7 +36,8 @@ internal static class EveryScreen
 
         foreach (var (scene, save) in SceneTable.All.SelectMany(scene => scene.Saves, (scene, save) => (scene, save)))
         {
-            using var driver = new ScratchDriver(ScratchDriver.Phone with { IsTestMode = scene.IsTestMode }, assets);
+            var device = ScratchDriver.Phone with { IsTestMode = scene.IsTestMode };
+            using var driver = new ScratchDriver(device, assets) { AwaitsWorker = false };
             save?.CopyTo(driver);
             if (scene.Arrange is { } arrange) driver.Edit(arrange);
             scene.Configure?.Invoke(driver);

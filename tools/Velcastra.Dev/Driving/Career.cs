@@ -134,7 +134,8 @@ internal sealed record Career(BigAmount Cash, int Level, int Prestiges = 0, int 
             var sheet = new SpecSheet();
             foreach (var spec in Spec.Main) sheet.Step(spec, territory.Row % spec.Options);
 
-            game.Phones.Record(territory, sheet.Summary(game.Texts), picture);
+            game.Phones.Record(territory, sheet.Summary(game.Texts));
+            game.Phones.WritePicture(territory, picture);
             save[PhoneKeys.Name(territory.Row)] = PhoneName;
         }
     }

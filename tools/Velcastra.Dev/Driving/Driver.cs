@@ -45,6 +45,12 @@ public partial class Driver(GameOptions options, Assets assets, DateTimeOffset n
     /// <summary>Paints each frame that is laid out, as the window would; by default nothing is painted.</summary>
     public Action<Stage>? Presenter { get; set; }
 
+    /// <summary>
+    /// Each frame first waits for the stage's worker, so that what it hands in, such as a phone's picture, comes in the same frame in
+    /// every run. Off, the frames are timed as the window has them.
+    /// </summary>
+    public bool AwaitsWorker { get; set; } = true;
+
     /// <summary>Told how long each painted frame took, from the end of the one before, input included.</summary>
     public event Action<TimeSpan>? Painted;
 
@@ -184,6 +190,7 @@ public partial class Driver(GameOptions options, Assets assets, DateTimeOffset n
     private void Frame(TimeSpan length, bool laysOut = true)
     {
         Clock.Pass(length);
+        if (AwaitsWorker) Stage.Backlog.Finish();
         Session.BeginFrame();
         Session.EndFrame();
         if (Game.QuitPrompt.Confirmed) Quit();

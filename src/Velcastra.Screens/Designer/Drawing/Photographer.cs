@@ -1,13 +1,17 @@
+using Velcastra.Game;
 using Velcastra.Game.Designer;
+using Velcastra.Game.Upgrades;
 
 namespace Velcastra.Screens.Designer.Drawing;
 
-/// <summary>Takes a phone's picture in the showcase, at the device screen's size whatever the window's.</summary>
+/// <summary>
+/// Takes a phone's picture in the showcase, at the device screen's size whatever the window's. The showcase is recorded at once, and
+/// painted, encoded and written on the stage's worker, so that the launch holds up no frame.
+/// </summary>
 internal static class Photographer
 {
-    public static byte[] Take(Stage stage, PhoneDesign design, ScreenSize screen, CaptureArea area)
-    {
-        using var picture = stage.Photograph(new SKSizeI(area.Width, area.Height), painter =>
+    public static Sketch Take(Stage stage, PhoneDesign design, ScreenSize screen, CaptureArea area) =>
+        stage.Photograph(new SKSizeI(area.Width, area.Height), painter =>
         {
             var scene = Scene.SizeOn(screen);
             var pixels = screen.Height / scene.Height;
@@ -17,7 +21,27 @@ internal static class Photographer
             Scene.DrawShowcaseLight(painter);
             Scene.DrawAt(painter, DesignerScene.Showcase, new PhoneDrawing(design).DrawFront);
         });
-        using var png = picture.Encode();
+
+    /// <summary>Writes the picture for a launched design, and then tells the designer on the main thread how that went.</summary>
+    public static void Develop(Stage stage, GameManager game, Territory territory, CaptureArea area, Sketch picture) =>
+        stage.Backlog.Add(() =>
+        {
+            try
+            {
+                var written = game.Phones.WritePicture(territory, Encode(picture));
+                game.Scheduler.Post(() => game.Designer.PictureWritten(territory, area, written));
+            }
+            catch (Exception fault)
+            {
+                // Met on the main thread, as it would be had the picture been painted there.
+                game.Scheduler.Post(() => throw new InvalidOperationException("The phone's picture could not be made.", fault));
+            }
+        });
+
+    private static byte[] Encode(Sketch picture)
+    {
+        using var image = picture.Paint();
+        using var png = image.Encode();
         return png.ToArray();
     }
 }
