@@ -13,6 +13,7 @@ internal sealed class Renderer : IDisposable
     {
         var areas = whole ? [SKRectI.Round(viewport)] : Damage(strokes);
         previous = strokes;
+        images.Prepare(strokes, areas);
 
         using var brush = new Brush(canvas, images);
         foreach (var area in areas)
