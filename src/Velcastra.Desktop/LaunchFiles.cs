@@ -20,7 +20,10 @@ public sealed class LaunchFiles
         config = Task.Run(() => ConfigFile.Load(options.ConfigFile));
 
         // A refused launch leaves the folder as it was, and so only a save that is there already is opened ahead.
-        save = Task.Run(() => File.Exists(Path.Combine(folderPath, SaveDatabase.FileName)) ? Open() : WarmUp());
+        save = Task.Run(() => File.Exists(Path.Combine(folderPath, SaveDatabase.FileName)) ? Open() : null);
+
+        // The first commit comes at the end of the first frame; the database engine's first time is spent here instead, on a worker.
+        save.ContinueWith(_ => SaveDatabase.WarmUp(), TaskScheduler.Default);
     }
 
     /// <summary>Waits for all of them.</summary>
@@ -40,13 +43,6 @@ public sealed class LaunchFiles
             if (save.IsCompletedSuccessfully) save.Result?.Close();
             throw;
         }
-    }
-
-    // Without a save, the first commit would load the database engine, which takes tens of milliseconds the first time.
-    private static Opened? WarmUp()
-    {
-        SaveDatabase.WarmUp();
-        return null;
     }
 
     private Opened Open()
