@@ -128,6 +128,20 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void A_launch_refused_for_its_settings_leaves_the_save_free_for_the_next()
+    {
+        using var game = TestGame.Returning();
+        game.Quit();
+
+        game.Configure("""{ "diagnostics": { "logKilobytes": 0 } }""");
+        Assert.Contains("'diagnostics'", Assert.Throws<StartupException>(game.Launch).Message);
+        game.Configure("""{ "diagnostics": { "logKilobytes": 512 } }""");
+        game.Launch();
+
+        Assert.Equal("Nimbus Mobile", game.Text("main.company"));
+    }
+
+    [Fact]
     public void Each_launch_backs_up_the_save_as_it_was_found_before_anything_overwrites_it()
     {
         using var game = new TestGame();
