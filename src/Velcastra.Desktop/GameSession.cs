@@ -24,21 +24,12 @@ public sealed class GameSession : IDisposable
     private readonly NotificationCentre notifications;
     private readonly Scheduler scheduler = new();
 
-    /// <param name="config">The settings, if they were read already; otherwise they are read here.</param>
-    public GameSession(GameOptions options, SessionHost host, GameConfig? config = null)
+    /// <param name="files">The settings and the save, if they are being read already; otherwise they are read here.</param>
+    public GameSession(GameOptions options, SessionHost host, LaunchFiles? files = null)
     {
-        config ??= ConfigFile.Load(options.ConfigFile);
-        folder = new DataFolder(options.DataFolder);
-        Log = new FileLog(new CappedFile(folder.PathOf(FileLog.FileName), config.Diagnostics.LogKilobytes), host.Clock);
-        try
-        {
-            file = new SaveFile(folder, Log);
-        }
-        catch (StartupException)
-        {
-            folder.Dispose();
-            throw;
-        }
+        (var config, folder, var log, file) = (files ?? new LaunchFiles(options, host.Clock)).Take();
+        Log = log;
+        file.BackUpAtLaunch();
 
         time = new FrameTime(host.Clock);
         var events = new CappedFile(folder.PathOf(AnalyticsFile.FileName), config.Diagnostics.AnalyticsKilobytes);
@@ -87,6 +78,7 @@ public sealed class GameSession : IDisposable
 
     public void Start()
     {
+        file.AwaitLaunchBackup();
         notifications.Start();
         Game.Start();
         autosave.Start(scheduler);

@@ -7,6 +7,8 @@ public sealed class SaveDatabase : IDisposable
 {
     public const string FileName = "save.db";
 
+    private const string Schema = "CREATE TABLE prefs(key TEXT PRIMARY KEY, value ANY) STRICT, WITHOUT ROWID";
+
     private readonly SqliteConnection connection;
 
     private SaveDatabase(string path, SqliteOpenMode mode)
@@ -17,12 +19,16 @@ public sealed class SaveDatabase : IDisposable
         connection.Open();
     }
 
-    /// <summary>Loads the database engine, which takes tens of milliseconds the first time, on a database in memory.</summary>
+    /// <summary>
+    /// Loads the database engine and goes once through writing and reading, which take tens of milliseconds the first time, on a
+    /// database in memory.
+    /// </summary>
     public static void WarmUp()
     {
         using var database = new SaveDatabase(":memory:", SqliteOpenMode.Memory);
-        using var check = database.Command("PRAGMA integrity_check");
-        check.ExecuteScalar();
+        database.Execute(Schema);
+        database.Write([new("number", new SaveValue(0)), new("text", new SaveValue(""))], wipeFirst: false);
+        _ = database.ReadAll();
     }
 
     public static SaveDatabase Open(string path)
@@ -41,7 +47,7 @@ public sealed class SaveDatabase : IDisposable
     {
         Delete(path);
         using var database = new SaveDatabase(path, SqliteOpenMode.ReadWriteCreate);
-        database.Execute("PRAGMA journal_mode = WAL; CREATE TABLE prefs(key TEXT PRIMARY KEY, value ANY) STRICT, WITHOUT ROWID");
+        database.Execute("PRAGMA journal_mode = WAL; " + Schema);
         database.Write(values, wipeFirst: false);
     }
 

@@ -14,6 +14,7 @@ public sealed class SaveFile : IDisposable
     private readonly NumberedFiles backups;
     private SaveDatabase? database;
     private bool isDamaged;
+    private Task? launchBackup;
 
     public SaveFile(DataFolder folder, ILogger log)
     {
@@ -24,15 +25,43 @@ public sealed class SaveFile : IDisposable
         (Origin, var values) = Load();
         Data = new SaveData(values);
         isDamaged = Origin is SaveOrigin.RestoredFromBackup or SaveOrigin.DamagedBeyondRepair;
-        if (Origin == SaveOrigin.Sound) BackUp();
     }
 
     public SaveData Data { get; }
 
     public SaveOrigin Origin { get; }
 
+    /// <summary>
+    /// Backs up a sound save as it was found, on a worker. Nothing is committed and no other backup is made before it is done.
+    /// </summary>
+    public void BackUpAtLaunch()
+    {
+        if (Origin == SaveOrigin.Sound) launchBackup ??= Task.Run(() => Attempt("The backup", BackUpNow));
+    }
+
+    /// <summary>Waits for the backup of the launch, so that what it logs comes before what the game does.</summary>
+    public void AwaitLaunchBackup() => launchBackup?.GetAwaiter().GetResult();
+
     /// <returns>False if the disk refused; the changes then stay pending.</returns>
-    public bool Commit() => Attempt("Saving", () =>
+    public bool Commit()
+    {
+        AwaitLaunchBackup();
+        return Attempt("Saving", CommitNow);
+    }
+
+    public void BackUp()
+    {
+        AwaitLaunchBackup();
+        Attempt("The backup", BackUpNow);
+    }
+
+    public void Dispose()
+    {
+        AwaitLaunchBackup();
+        Close();
+    }
+
+    private void CommitNow()
     {
         folder.Hold();
         if (isDamaged || !File.Exists(path)) Replace();
@@ -40,9 +69,9 @@ public sealed class SaveFile : IDisposable
 
         if (Data.FlushRequested) Database().Sync();
         Data.MarkCommitted();
-    });
+    }
 
-    public void BackUp() => Attempt("The backup", () =>
+    private void BackUpNow()
     {
         // A damaged file must not push the sound backups out.
         if (isDamaged) return;
@@ -51,12 +80,6 @@ public sealed class SaveFile : IDisposable
         Database().BackUpTo(unfinished);
         File.Move(unfinished, backups.Next);
         foreach (var old in backups.NewestFirst.Skip(BackupsKept).ToList()) SaveDatabase.Delete(old);
-    });
-
-    public void Dispose()
-    {
-        database?.Dispose();
-        database = null;
     }
 
     private (SaveOrigin, Dictionary<string, SaveValue>) Load()
@@ -69,10 +92,16 @@ public sealed class SaveFile : IDisposable
             : (SaveOrigin.DamagedBeyondRepair, []);
     }
 
+    private void Close()
+    {
+        database?.Dispose();
+        database = null;
+    }
+
     // Built beside the save and renamed, so that a kill leaves the old file or the new one.
     private void Replace()
     {
-        Dispose();
+        Close();
         Directory.CreateDirectory(folder.Location);
         var unfinished = folder.PathOf("save.tmp");
         SaveDatabase.Create(unfinished, Data.Values);
@@ -100,7 +129,7 @@ public sealed class SaveFile : IDisposable
             isDamaged |= SaveReader.IsDamage(fault);
 
             // A connection that was opened on a read-only file would stay read-only.
-            Dispose();
+            Close();
             return false;
         }
     }

@@ -2,7 +2,6 @@ using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using SDL;
 using Velcastra.Desktop.Notifying;
-using Velcastra.Desktop.Saving;
 using Velcastra.Desktop.Services;
 
 namespace Velcastra.Desktop.Windowing;
@@ -36,9 +35,8 @@ public static class DesktopGame
         var assets = new Assets();
         assets.WarmUp();
 
-        // Reading the settings and loading the database engine take longer than opening the window, and need nothing of it.
-        var config = Task.Run(() => ConfigFile.Load(options.ConfigFile));
-        _ = Task.Run(SaveDatabase.WarmUp);
+        // Reading the settings and the save take longer than opening the window, and need nothing of it.
+        var files = new LaunchFiles(options, TimeProvider.System);
 
         using var sdl = new SdlSystem();
         using var terminate = QuitOn(PosixSignal.SIGTERM);
@@ -52,7 +50,7 @@ public static class DesktopGame
             LinkOpener = sdl,
             NotificationDisplay = new BusNotifications(),
             NotificationTimers = new SystemdTimers(options.DataFolder, Programs.RunAsync),
-        }, config.GetAwaiter().GetResult());
+        }, files);
         using var window = new GameWindow(options.Device.Screen, assets.Art);
         using var speaker = new Speaker(session.Mixer, session.Log);
         session.Start();

@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const int IconSize = 128;
 
     private readonly ScreenSize screen;
+    private readonly ArtLibrary art;
     private readonly SDL_Window* window;
     private SKSurface? surface;
     private (nint Pixels, int Width, int Height) wrapped;
@@ -21,14 +22,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(ScreenSize screen, ArtLibrary art)
     {
-        this.screen = screen;
+        (this.screen, this.art) = (screen, art);
         var size = OpeningSize();
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow("Velcastra", size.Width, size.Height, Flags);
         if (window is null) throw new StartupException($"The window cannot be opened: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(window, 160, 160);
-        SetIcon(art["core/app-icon"]);
     }
 
     private float Density => SDL_GetWindowPixelDensity(window);
@@ -117,8 +117,10 @@ public sealed unsafe class GameWindow : IDisposable
         fixed (SDL_Rect* first = areas) SDL_UpdateWindowSurfaceRects(window, first, areas.Length);
     }
 
-    private void SetIcon(SKPicture picture)
+    /// <summary>Gives the window its icon, which may wait for the first parse of a picture, and so is left until the first frame is shown.</summary>
+    public void ShowIcon()
     {
+        var picture = art["core/app-icon"];
         using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();

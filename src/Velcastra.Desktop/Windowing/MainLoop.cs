@@ -25,6 +25,7 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
         session.EndFrame();
         window.Present(session.Stage);
         session.Log.LogInformation(DesktopGame.FirstFrameLine);
+        window.ShowIcon();
 
         while (!quits && !session.Game.QuitPrompt.Confirmed)
         {

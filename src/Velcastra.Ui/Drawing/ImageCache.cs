@@ -57,7 +57,11 @@ internal sealed class ImageCache : IDisposable
             }
         }
 
-        if (missing is [_, _, ..]) Parallel.ForEach(missing.DistinctBy(shape => (shape.Content, shape.Pixels)), shape => Get(shape.Content, shape.Pixels));
+        if (missing is not [_, _, ..]) return;
+
+        // The largest first, as they take longest.
+        var distinct = missing.DistinctBy(shape => (shape.Content, shape.Pixels)).OrderByDescending(shape => shape.Pixels.Width * shape.Pixels.Height).ToList();
+        Parallel.For(0, distinct.Count, index => Get(distinct[index].Content, distinct[index].Pixels));
     }
 
     public void EndFrame(SKSize screen)

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Velcastra.Desktop;
+using Velcastra.Desktop.Saving;
 using Velcastra.Dev.Driving;
 
 namespace Velcastra.Tests.Platform;
@@ -124,6 +125,40 @@ public class SaveFileTests
         using var second = new Driver(game.Options, TestGame.SharedAssets, ScratchDriver.Start);
 
         Assert.Contains("already running", Assert.Throws<StartupException>(second.Launch).Message);
+    }
+
+    [Fact]
+    public void A_launch_refused_for_its_settings_leaves_the_save_free_for_the_next()
+    {
+        using var game = TestGame.Returning();
+        game.Quit();
+
+        game.Configure("""{ "diagnostics": { "logKilobytes": 0 } }""");
+        Assert.Contains("'diagnostics'", Assert.Throws<StartupException>(game.Launch).Message);
+        game.Configure("""{ "diagnostics": { "logKilobytes": 512 } }""");
+        game.Launch();
+
+        Assert.Equal("Nimbus Mobile", game.Text("main.company"));
+    }
+
+    [Fact]
+    public void Each_launch_backs_up_the_save_as_it_was_found_before_anything_overwrites_it()
+    {
+        using var game = new TestGame();
+        game.PrepareReturningPlayer();
+
+        // An unfinished tutorial wipes the save, and the first frame commits that.
+        game.Edit(save => (save[CoreKeys.TutorialFinished], save[CoreKeys.Cash]) = (false, 777));
+        game.Launch();
+        game.Kill();
+
+        Assert.NotEqual("777", game.Get("gamescore")?.Text);
+        var backup = Assert.Single(Directory.GetFiles(game.Options.DataFolder, "*backup*.db"));
+        using (var database = SaveDatabase.Open(backup)) Assert.Equal("777", database.ReadAll()["gamescore"].Text);
+
+        game.Launch();
+        game.Quit();
+        Assert.Equal(2, Directory.GetFiles(game.Options.DataFolder, "*backup*.db").Length);
     }
 
     [Fact]
