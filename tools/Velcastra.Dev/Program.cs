@@ -7,7 +7,7 @@ using Velcastra.Dev.Shaking;
 
 // The yardstick of the benchmark must not pay for parsing a command line.
 if (args is [BlankWindow.Argument, var folder]) return BlankWindow.Run(folder);
-if (args is [EveryScreen.Argument]) return EveryScreen.Run();
+if (args is [EveryScreen.Argument, var saves]) return EveryScreen.Run(saves);
 
 var tools = new RootCommand("Velcastra's development tools. './dev publish [FOLDER]' makes the folder to ship.")
 {

@@ -21,9 +21,11 @@ internal static class EveryScreen
     // The frame in which a panel opens, and the one that first paints it whole.
     private const int OpeningFrames = 2;
 
-    public static int Run()
+    /// <param name="saves">Where the bench has exported the prepared saves, whose playing is no part of the game's memory.</param>
+    public static int Run(string saves)
     {
         Allocator.KeepSmall();
+        foreach (var save in PreparedSave.All) save.ReadFrom(saves);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
         var assets = new Assets();
 

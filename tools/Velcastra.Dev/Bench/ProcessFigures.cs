@@ -59,7 +59,20 @@ internal sealed class ProcessFigures(VirtualDisplay display, string executable, 
         using var save = new ScratchDriver(ScratchDriver.Phone, assets);
         var folder = save.Options.DataFolder;
         var blankMemory = Median(() => new(display, folder, Environment.ProcessPath!, BlankWindow.Argument, folder), blank => blank.PeakMegabytes);
-        var shown = Enumerable.Range(0, ScreenRuns).Select(_ => ShowEveryScreen()).ToList();
+
+        // Played here, since playing a company up to a save is no part of the game's memory.
+        var saves = Directory.CreateTempSubdirectory("velcastra-saves-");
+        List<(double PeakMegabytes, (string Panel, double Milliseconds) Slowest)> shown;
+        try
+        {
+            foreach (var prepared in PreparedSave.All) prepared.ExportTo(saves.FullName);
+            shown = [.. Enumerable.Range(0, ScreenRuns).Select(_ => ShowEveryScreen(saves.FullName))];
+        }
+        finally
+        {
+            saves.Delete(recursive: true);
+        }
+
         var slowest = shown.Select(run => run.Slowest).OrderBy(opening => opening.Milliseconds).ElementAt(ScreenRuns / 2);
         var peak = shown.Select(run => run.PeakMegabytes).Order().ElementAt(ScreenRuns / 2);
         yield return new Figure("peak memory after opening every screen", peak, "MB", 3 * blankMemory, Remark: $"(blank window {blankMemory:0} MB)");
@@ -75,9 +88,9 @@ internal sealed class ProcessFigures(VirtualDisplay display, string executable, 
     }
 
     /// <summary>Every panel and popup, in a process of its own: its peak memory, and the slowest first opening.</summary>
-    private (double PeakMegabytes, (string Panel, double Milliseconds) Slowest) ShowEveryScreen()
+    private (double PeakMegabytes, (string Panel, double Milliseconds) Slowest) ShowEveryScreen(string saves)
     {
-        using var shower = display.Start(Environment.ProcessPath!, EveryScreen.Argument);
+        using var shower = display.Start(Environment.ProcessPath!, EveryScreen.Argument, saves);
         var openings = new List<(string Panel, double Milliseconds)>();
         while (shower.StandardOutput.ReadLine() is var line && line != EveryScreen.DoneLine)
         {

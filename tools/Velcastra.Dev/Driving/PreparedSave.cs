@@ -25,6 +25,7 @@ public sealed class PreparedSave
     public const string LongName = "WWWWWWWWWWWWWWWWWWWW";
 
     private readonly Lazy<Dictionary<string, byte[]>> files;
+    private string? exported;
 
     private PreparedSave(string name, Career career) => (Name, files) = (name, new(() => Play(career)));
 
@@ -33,8 +34,25 @@ public sealed class PreparedSave
     /// <summary>Gives the save and its phones' pictures to a driver that has not been launched yet.</summary>
     public void CopyTo(ScratchDriver game)
     {
+        if (exported is not null)
+        {
+            foreach (var file in Directory.EnumerateFiles(exported))
+                File.Copy(file, Path.Combine(game.Options.DataFolder, Path.GetFileName(file)), overwrite: true);
+            return;
+        }
+
         foreach (var (name, bytes) in files.Value) File.WriteAllBytes(Path.Combine(game.Options.DataFolder, name), bytes);
     }
+
+    /// <summary>Writes the files into a folder of their own in this one, for another process to <see cref="ReadFrom"/>.</summary>
+    public void ExportTo(string folder)
+    {
+        var mine = Directory.CreateDirectory(Path.Combine(folder, Name)).FullName;
+        foreach (var (name, bytes) in files.Value) File.WriteAllBytes(Path.Combine(mine, name), bytes);
+    }
+
+    /// <summary>Copies the files that another process exported there from now on, instead of playing the company up to them.</summary>
+    public void ReadFrom(string folder) => exported = Path.Combine(folder, Name);
 
     public override string ToString() => Name;
 
