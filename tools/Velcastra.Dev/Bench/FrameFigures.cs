@@ -26,7 +26,8 @@ internal sealed class FrameFigures(VirtualDisplay display, Assets assets, string
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
         using var sdl = new SdlSystem();
         using var window = new GameWindow(ScratchDriver.Phone.Screen, assets.Art);
-        using var game = new ScratchDriver(ScratchDriver.Phone, assets);
+        // Timed as the window has them, with the worker's pictures coming in when they are made.
+        using var game = new ScratchDriver(ScratchDriver.Phone, assets) { AwaitsWorker = false };
         PreparedSave.Late.CopyTo(game);
         game.Edit(save => save[SpinKeys.Spins] = 0);
         game.Launch();
