@@ -62,7 +62,7 @@ internal sealed class ProcessFigures(VirtualDisplay display, string executable, 
 
         // Played here, since playing a company up to a save is no part of the game's memory.
         var saves = Directory.CreateTempSubdirectory("velcastra-saves-");
-        List<(double PeakMegabytes, (string Panel, double Milliseconds) Slowest)> shown;
+        List<ScreensShown> shown;
         try
         {
             foreach (var prepared in PreparedSave.All) prepared.ExportTo(saves.FullName);
@@ -88,7 +88,7 @@ internal sealed class ProcessFigures(VirtualDisplay display, string executable, 
     }
 
     /// <summary>Every panel and popup, in a process of its own: its peak memory, and the slowest first opening.</summary>
-    private (double PeakMegabytes, (string Panel, double Milliseconds) Slowest) ShowEveryScreen(string saves)
+    private ScreensShown ShowEveryScreen(string saves)
     {
         using var shower = display.Start(Environment.ProcessPath!, EveryScreen.Argument, saves);
         var openings = new List<(string Panel, double Milliseconds)>();
@@ -106,7 +106,7 @@ internal sealed class ProcessFigures(VirtualDisplay display, string executable, 
         shower.Refresh();
         var peak = shower.PeakWorkingSet64 / 1048576.0;
         WindowedProcess.Terminate(shower);
-        return (peak, openings.MaxBy(opening => opening.Milliseconds));
+        return new ScreensShown(peak, openings.MaxBy(opening => opening.Milliseconds));
     }
 
     private static void FillOffice(SaveData save)
@@ -126,4 +126,7 @@ internal sealed class ProcessFigures(VirtualDisplay display, string executable, 
         using var process = start();
         return read(process);
     });
+
+    /// <summary>One process's showing of every screen: its peak memory, and the slowest first opening of a panel.</summary>
+    private sealed record ScreensShown(double PeakMegabytes, (string Panel, double Milliseconds) Slowest);
 }
