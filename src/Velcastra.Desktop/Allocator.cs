@@ -12,15 +12,15 @@ public static partial class Allocator
     /// <summary>
     /// Pixel buffers, such as a rendered picture or a panel's layer, come and go by the megabyte. Left to itself, glibc raises its
     /// threshold for mapping a block of its own each time such a block is freed, and then keeps the next ones in a heap that never
-    /// shrinks; and it opens an arena for each thread that has ever parsed a picture. Fixed, the threshold gives large blocks back to the
-    /// system as soon as they are freed.
+    /// shrinks; and it opens an arena for each thread that has ever parsed a picture. Fixed at 32 KB, what a picture of 90 by 90 pixels
+    /// takes, the threshold gives the blocks of pictures back to the system as soon as they are freed.
     /// </summary>
     public static void KeepSmall()
     {
         if (!OperatingSystem.IsLinux()) return;
         try
         {
-            _ = SetOption(MmapThreshold, 128 * 1024);
+            _ = SetOption(MmapThreshold, 32 * 1024);
             _ = SetOption(ArenaMax, 2);
         }
         catch (Exception other) when (other is DllNotFoundException or EntryPointNotFoundException)

@@ -3,13 +3,14 @@ using Velcastra.Game.Upgrades;
 namespace Velcastra.Screens.Upgrades;
 
 /// <summary>
-/// The picture of a territory's phone as a small print. It is read when its row or one near it is drawn, at first and after a new
-/// design; the print is then made on a worker, unless the row is drawn before it is ready.
+/// The picture of a territory's phone as a small print, made as large as its row shows it. It is read when its row or one near it
+/// is drawn, at first and after a new design; the print is then made on a worker, unless the row is drawn before it is ready.
 /// </summary>
 internal sealed class PhonePhoto
 {
-    // Enough for a row on a large display; 29 whole pictures would take 45 MB.
-    private const float KeptPixels = 420;
+    /// <summary>The size of a print that is made before its row is drawn: enough for a row on a large display.</summary>
+    public static readonly SKSizeI Generous = new(240, 420);
+
     private const float Border = 3;
     private const float Radius = 12;
 
@@ -18,6 +19,9 @@ internal sealed class PhonePhoto
     private readonly Phones phones;
     private readonly Territory territory;
     private Lazy<SKImage?>? image;
+
+    // What the print is made for, in pixels; a larger row has it made anew.
+    private SKSizeI size = Generous;
 
     public PhonePhoto(Phones phones, Territory territory)
     {
@@ -32,13 +36,29 @@ internal sealed class PhonePhoto
     public bool Exists => Image.Value is not null;
 
     // The file is read here, since the save is the main thread's: only the decoding and the shrink are left to the worker.
-    private Lazy<SKImage?> Image => image ??= phones.PictureOf(territory) is { } png ? new(() => Decode(png)) : new((SKImage?)null);
-
-    /// <summary>Has the print made on the worker, unless it is made or asked for already.</summary>
-    public void MakeAhead(Backlog prints)
+    private Lazy<SKImage?> Image
     {
-        if (image is not null) return;
-        var print = Image;
+        get
+        {
+            if (image is not null) return image;
+            var covered = size;
+            return image = phones.PictureOf(territory) is { } png ? new(() => Decode(png, covered)) : new((SKImage?)null);
+        }
+    }
+
+    /// <summary>Where the print stands in the area of its row's phone.</summary>
+    public static SKRect PrintIn(SKRect area) => area.Inset(Border).AspectFit(Format);
+
+    /// <summary>Has the print made on the worker at this size, unless it is made or asked for already at about this size.</summary>
+    public void MakeAhead(Backlog prints, SKSizeI pixels)
+    {
+        var covers = pixels.Width <= size.Width && pixels.Height <= size.Height;
+        if (image is not null && covers && size.Width < 2 * pixels.Width) return;
+
+        // One made before its row was drawn, for a large display, is shrunk to the row: that is quick, where the file takes a while.
+        var larger = covers && image is { IsValueCreated: true, Value: { } made } ? made : null;
+        (image, size) = (null, pixels);
+        var print = larger is null ? Image : image = new(() => Shrink(larger, pixels));
         prints.Add(() => _ = print.Value);
     }
 
@@ -47,13 +67,14 @@ internal sealed class PhonePhoto
     {
         if (Image.Value is not { } picture) return;
 
-        var print = area.Inset(Border).AspectFit(Format);
+        var print = PrintIn(area);
         painter.Box(print.Inset(-Border).Moved(1, 3), Palette.Ink.Faded(0.25f), Radius + Border);
         painter.Box(print.Inset(-Border), Palette.White, Radius + Border);
         painter.Still(print, still => still.Image(print.AspectFill(picture.Info.Size), picture), Radius);
     }
 
-    private static SKImage? Decode(byte[] png)
+    /// <param name="covered">The print, which the picture covers at its sides trimmed.</param>
+    private static SKImage? Decode(byte[] png, SKSizeI covered)
     {
         using var data = SKData.CreateCopy(png);
         using var codec = SKCodec.Create(data);
@@ -62,10 +83,28 @@ internal sealed class PhonePhoto
         // Asked of the codec itself, because Skia's shortcuts take a file that breaks off for a whole one.
         using var whole = new SKBitmap(codec.Info);
         if (codec.GetPixels(whole.Info, whole.GetPixels()) != SKCodecResult.Success) return null;
+        using var pixels = whole.PeekPixels();
+        return Shrink(pixels, covered);
+    }
 
-        var size = SKRectI.Ceiling(SKRect.Create(KeptPixels, KeptPixels).AspectFit(whole.Info.Size), outwards: true).Size;
+    private static SKImage Shrink(SKImage larger, SKSizeI covered)
+    {
+        using var pixels = larger.PeekPixels();
+        return Shrink(pixels, covered);
+    }
+
+    /// <summary>The picture made just large enough to cover the print.</summary>
+    private static SKImage Shrink(SKPixmap picture, SKSizeI covered)
+    {
+        var (width, height) = (picture.Width, picture.Height);
+        var scale = Math.Min(1, Math.Max((float)covered.Width / width, (float)covered.Height / height));
+        using var small = new SKBitmap(picture.Info.WithSize((int)MathF.Ceiling(width * scale), (int)MathF.Ceiling(height * scale)));
+
         // From the nearest halving, which looks the same as blending two at a fifth of the time.
-        using var small = whole.Resize(size, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
+        using (var target = small.PeekPixels()) picture.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
+
+        // Immutable, the image takes the pixels over instead of copying them.
+        small.SetImmutable();
         return SKImage.FromBitmap(small);
     }
 }

@@ -24,14 +24,15 @@ internal sealed class PhonePhotos
     /// </remarks>
     public void MakeTopAhead(Backlog prints)
     {
-        foreach (var photo in photos.Take(TopRows).Reverse()) photo.MakeAhead(prints);
+        foreach (var photo in photos.Take(TopRows).Reverse()) photo.MakeAhead(prints, PhonePhoto.Generous);
     }
 
+    /// <param name="print">The size of the row's print, in pixels; those made ahead are made as large.</param>
     /// <param name="prints">Makes the prints one at a time, so that no more than one whole picture is held at once.</param>
-    public void DrawnNear(Territory territory, Backlog prints)
+    public void DrawnNear(Territory territory, SKSizeI print, Backlog prints)
     {
         var rows = photos.Count;
         for (var row = Math.Max(0, territory.Row - RowsAhead); row <= Math.Min(rows - 1, territory.Row + RowsAhead); row++)
-            photos[row].MakeAhead(prints);
+            photos[row].MakeAhead(prints, print);
     }
 }

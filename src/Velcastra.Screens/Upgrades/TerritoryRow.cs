@@ -61,11 +61,12 @@ internal sealed class TerritoryRow : UpgradeRow
 
     private void DrawPhone(Painter painter, SKRect area)
     {
-        photos.DrawnNear(territory, Stage.Backlog);
+        var photoArea = area.Inset(-8, -26, 4, 0);
+        photos.DrawnNear(territory, painter.PixelsOf(PhonePhoto.PrintIn(photoArea)), Stage.Backlog);
         using var tilt = painter.Turn(PhoneTilt, area.Centre());
         if (Territories.Owns(territory))
         {
-            if (photos[territory] is { Exists: true } photo) photo.Draw(painter, area.Inset(-8, -26, 4, 0));
+            if (photos[territory] is { Exists: true } photo) photo.Draw(painter, photoArea);
             else painter.Art(area, "core/product");
             return;
         }

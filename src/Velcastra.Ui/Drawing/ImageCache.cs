@@ -6,7 +6,7 @@ namespace Velcastra.Ui.Drawing;
 /// </summary>
 internal sealed class ImageCache : IDisposable
 {
-    private const int ScreensWorthKept = 6;
+    private const int ScreensWorthKept = 3;
 
     private readonly Dictionary<(ICachedContent, SKSizeI), Entry> entries = [];
     private readonly Lock gate = new();

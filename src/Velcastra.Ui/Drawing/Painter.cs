@@ -84,15 +84,18 @@ public sealed partial class Painter
         AddCached(area, content);
     }
 
+    /// <summary>The pixels that an area takes on the screen, as a picture kept for it has them.</summary>
+    public SKSizeI PixelsOf(SKRect area)
+    {
+        static int Pixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
+        return new SKSizeI(Pixels(area.Width * state.Density.X), Pixels(area.Height * state.Density.Y));
+    }
+
     internal bool Sees(SKRect area) => state.Opacity > 0 && state.Transform.MapRect(area).IntersectsWith(state.Clip);
 
     private void Fit(SKRect area, ICachedContent content) => AddCached(area.AspectFit(content.Size), content);
 
-    private void AddCached(SKRect area, ICachedContent content)
-    {
-        static int Pixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
-        Add(new CachedShape(area, content, new SKSizeI(Pixels(area.Width * state.Density.X), Pixels(area.Height * state.Density.Y))));
-    }
+    private void AddCached(SKRect area, ICachedContent content) => Add(new CachedShape(area, content, PixelsOf(area)));
 
     private void Add(Shape shape)
     {
