@@ -10,7 +10,7 @@ internal interface ICachedContent
 
 internal sealed record ArtContent(SKPicture Picture, SKColor? Tint) : ICachedContent
 {
-    public SKSize Size => Picture.CullRect.Size;
+    public SKSize Size { get; } = Picture.CullRect.Size;
 
     public void Draw(SKCanvas canvas, ImageCache images)
     {

@@ -33,10 +33,18 @@ internal sealed record TextShape(SKRect Area, TextBlock Block, SKPoint Origin, S
 {
     public override void Draw(Brush brush)
     {
+        if (brush.IsTurned && Block.Outline is { } outline)
+        {
+            brush.Canvas.Translate(Origin.X, Origin.Y);
+            if (Edge is { } ground) brush.Canvas.DrawPath(outline.Value.Edge, brush.Paint(ground, Area.Moved(-Origin.X, -Origin.Y)));
+            brush.Canvas.DrawPath(outline.Value.Fill, brush.Paint(Colour, Area.Moved(-Origin.X, -Origin.Y)));
+            return;
+        }
+
         if (Edge is { } edge)
         {
             var pen = brush.Paint(edge, Area);
-            (pen.IsStroke, pen.StrokeWidth, pen.StrokeJoin) = (true, Block.FontSize / 5, SKStrokeJoin.Round);
+            (pen.IsStroke, pen.StrokeWidth, pen.StrokeJoin) = (true, Block.EdgeWidth, SKStrokeJoin.Round);
             brush.Canvas.DrawText(Block.Blob, Origin.X, Origin.Y, pen);
         }
 

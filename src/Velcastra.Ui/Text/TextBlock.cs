@@ -16,4 +16,12 @@ public sealed class TextBlock
 
     /// <summary>Null for a text of invisible characters alone.</summary>
     internal SKTextBlob? Blob { get; init; }
+
+    /// <summary>How wide the edge is that a style's <see cref="TextStyle.Edge"/> draws around the glyphs.</summary>
+    internal float EdgeWidth => EdgeWidthAt(FontSize);
+
+    /// <summary>The glyphs as paths, traced when the text is first drawn turned.</summary>
+    internal Lazy<TextOutline>? Outline { get; init; }
+
+    internal static float EdgeWidthAt(float fontSize) => fontSize / 5;
 }

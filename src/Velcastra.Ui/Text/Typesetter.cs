@@ -63,6 +63,7 @@ public sealed class Typesetter(FontLibrary fonts)
                 Overflows = !fits,
                 LacksGlyphs = lines.Exists(line => Glyphs(line, request.Weight).Any(glyph => glyph.Id == 0)),
                 Blob = Build(lines, request, size, extent.Width),
+                Outline = new(() => Trace(lines, request, size, extent.Width)),
             };
         }
     }
@@ -70,23 +71,48 @@ public sealed class Typesetter(FontLibrary fonts)
     private SKTextBlob? Build(List<string> lines, Request request, float size, float width)
     {
         using var builder = new SKTextBlobBuilder();
-        using var font = new SKFont { Size = size, Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        using var font = FontAt(size);
+        foreach (var (glyph, at) in Place(lines, request, size, width))
+        {
+            // The builder joins neighbours of one face into a run.
+            font.Typeface = glyph.Face;
+            builder.AddHorizontalRun([glyph.Id], font, [at.X], at.Y);
+        }
+
+        return builder.Build();
+    }
+
+    private TextOutline Trace(List<string> lines, Request request, float size, float width)
+    {
+        using var font = FontAt(size);
+        using var fill = new SKPathBuilder();
+        foreach (var (glyph, at) in Place(lines, request, size, width))
+        {
+            font.Typeface = glyph.Face;
+            using var outline = font.GetGlyphPath(glyph.Id);
+            if (outline is not null) fill.AddPath(outline, at.X, at.Y);
+        }
+
+        return new TextOutline(fill.Detach(), TextBlock.EdgeWidthAt(size));
+    }
+
+    private static SKFont FontAt(float size) => new() { Size = size, Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+
+    /// <summary>Each glyph with its origin, line by line.</summary>
+    private IEnumerable<(Glyph Glyph, SKPoint At)> Place(List<string> lines, Request request, float size, float width)
+    {
         var baseline = size * (LineSpacing + CapitalHeight) / 2;
         foreach (var line in lines)
         {
             var x = (width - Advance(line, request.Weight) * size) * request.Align.Share();
             foreach (var glyph in Glyphs(line, request.Weight))
             {
-                // The builder joins neighbours of one face into a run.
-                font.Typeface = glyph.Face;
-                builder.AddHorizontalRun([glyph.Id], font, [x], baseline);
+                yield return (glyph, new SKPoint(x, baseline));
                 x += glyph.Advance * size;
             }
 
             baseline += size * LineSpacing;
         }
-
-        return builder.Build();
     }
 
     private float Advance(string text, Weight weight) => Glyphs(text, weight).Sum(glyph => glyph.Advance);

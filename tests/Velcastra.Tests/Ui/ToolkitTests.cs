@@ -162,6 +162,61 @@ public sealed class ToolkitTests : IDisposable
     }
 
     [Fact]
+    public void A_turned_text_with_an_edge_looks_as_the_same_text_upright_turned()
+    {
+        var square = SKRect.Create(120, 330, 300, 300);
+        var style = Theme.Title.In(SKColors.White) with { Edge = SKColors.Crimson };
+        var degrees = 0f;
+        game.Stage.Root.Children.Add(new Drawn((painter, _) =>
+        {
+            painter.Box(square, SKColors.Navy);
+            using var turn = painter.Turn(degrees, square.Centre());
+            painter.Text(square.Inset(20, 100, 20, 100), "Turn 42", style);
+        }));
+
+        SKBitmap ShotOf(float turn)
+        {
+            degrees = turn;
+            using var shot = game.Shot();
+            using var part = shot.Subset(SKRectI.Round(square));
+            return SKBitmap.FromImage(part);
+        }
+
+        using var upright = ShotOf(0);
+        using var turned = ShotOf(90);
+        using var expected = new SKBitmap(upright.Info);
+        using (var canvas = new SKCanvas(expected))
+        {
+            using var image = SKImage.FromBitmap(upright);
+            canvas.RotateDegrees(90, upright.Width / 2f, upright.Height / 2f);
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        }
+
+        // The ink of each colour, and where it lies: a turned glyph's edges are smoothed a little differently.
+        static (double Ink, SKPoint Centre) InkOf(SKBitmap bitmap, Func<SKColor, double> amount)
+        {
+            var (ink, x, y) = (0.0, 0.0, 0.0);
+            for (var row = 0; row < bitmap.Height; row++)
+            {
+                for (var column = 0; column < bitmap.Width; column++)
+                {
+                    var share = amount(bitmap.GetPixel(column, row));
+                    (ink, x, y) = (ink + share, x + share * column, y + share * row);
+                }
+            }
+
+            return (ink, new SKPoint((float)(x / ink), (float)(y / ink)));
+        }
+
+        foreach (var amount in new Func<SKColor, double>[] { pixel => pixel.Green / 255.0, pixel => Math.Max(0, pixel.Red - pixel.Blue) / 255.0 })
+        {
+            var (want, got) = (InkOf(expected, amount), InkOf(turned, amount));
+            Assert.InRange(got.Ink / want.Ink, 0.9, 1.1);
+            Assert.InRange(SKPoint.Distance(got.Centre, want.Centre), 0, 1.5);
+        }
+    }
+
+    [Fact]
     public void Pictures_asked_for_on_many_threads_at_once_are_each_parsed_once()
     {
         var folder = Path.Combine(Velcastra.Desktop.Assets.Folder, "art");
