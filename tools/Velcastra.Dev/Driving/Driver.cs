@@ -3,6 +3,7 @@ using SkiaSharp;
 using Velcastra.Desktop.Saving;
 using Velcastra.Game;
 using Velcastra.Ui;
+using Velcastra.Ui.Drawing;
 using Velcastra.Ui.Input;
 
 namespace Velcastra.Dev.Driving;
@@ -20,6 +21,9 @@ public partial class Driver(GameOptions options, Assets assets, DateTimeOffset n
 
     private readonly List<string> events = [];
     private GameSession? session;
+
+    // The last launch's worker, which a kill leaves to finish its job.
+    private Backlog? killedWorker;
     private int launches;
     private long lastFrameEnded;
 
@@ -89,6 +93,7 @@ public partial class Driver(GameOptions options, Assets assets, DateTimeOffset n
     public void Kill()
     {
         MissingTerms.UnionWith(Game.Texts.Missing);
+        killedWorker = Stage.Backlog;
         Session.Dispose();
         session = null;
     }
@@ -169,6 +174,12 @@ public partial class Driver(GameOptions options, Assets assets, DateTimeOffset n
     {
         if (IsRunning) Kill();
     }
+
+    /// <summary>
+    /// Waits for the worker of the last launch, which in this process outlives a kill, and may still be writing to the data folder,
+    /// such as a phone's picture.
+    /// </summary>
+    protected void AwaitKilledWorker() => killedWorker?.Finish();
 
     private static TimeSpan Duration(double seconds) => seconds is >= 0 and <= 1e10
         ? TimeSpan.FromTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond))

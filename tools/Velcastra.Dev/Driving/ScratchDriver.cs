@@ -65,6 +65,7 @@ public class ScratchDriver : Driver
     public override void Dispose()
     {
         base.Dispose();
+        AwaitKilledWorker();
         Directory.Delete(Options.DataFolder, recursive: true);
         File.Delete(Options.ConfigFile!);
     }
