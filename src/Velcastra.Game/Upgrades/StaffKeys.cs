@@ -20,6 +20,10 @@ public static class StaffKeys
         "FullTimeSupplierClick", "KingpinClick", "DrugLordClick", "DrugBaronClick",
     ];
 
+    // The office and the staff list read these in every frame, so their names are put together once.
+    private static readonly AmountKey[] Levels = [.. PurchaseCounts.Select((_, row) => new AmountKey($"reputationLevel{row}"))];
+    private static readonly FlagKey[] Locks = [.. PurchaseCounts.Select((_, row) => new FlagKey($"reputationlock{row}"))];
+
     /// <summary>How many levels of the role have been bought; the founder's first came free.</summary>
     public static IntKey Purchases(int row) => new(PurchaseCounts[row]);
 
@@ -33,9 +37,9 @@ public static class StaffKeys
     /// <summary>A text to show, already shortened; never an amount.</summary>
     public static TextKey Benefit(int row) => new($"reputationBenifit{row}");
 
-    public static AmountKey Level(int row) => new($"reputationLevel{row}");
+    public static AmountKey Level(int row) => Levels[row];
 
-    public static FlagKey Unlocked(int row) => new($"reputationlock{row}");
+    public static FlagKey Unlocked(int row) => Locks[row];
 
     public static TextKey Name(int row) => new($"employeeinfoname{row}");
 }
