@@ -9,7 +9,7 @@ namespace Velcastra.Screens.Upgrades;
 internal sealed class PhonePhoto
 {
     /// <summary>The size of a print that is made before its row is drawn: enough for a row on a large display.</summary>
-    public static readonly SKSizeI Generous = new(240, 420);
+    public static readonly SKSizeI LargeDisplayPrint = new(240, 420);
 
     private const float Border = 3;
     private const float Radius = 12;
@@ -21,7 +21,7 @@ internal sealed class PhonePhoto
     private Lazy<SKImage?>? image;
 
     // What the print is made for, in pixels; a larger row has it made anew.
-    private SKSizeI size = Generous;
+    private SKSizeI size = LargeDisplayPrint;
 
     public PhonePhoto(Phones phones, Territory territory)
     {

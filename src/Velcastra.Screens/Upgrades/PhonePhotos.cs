@@ -24,7 +24,7 @@ internal sealed class PhonePhotos
     /// </remarks>
     public void MakeTopAhead(Backlog prints)
     {
-        foreach (var photo in photos.Take(TopRows).Reverse()) photo.MakeAhead(prints, PhonePhoto.Generous);
+        foreach (var photo in photos.Take(TopRows).Reverse()) photo.MakeAhead(prints, PhonePhoto.LargeDisplayPrint);
     }
 
     /// <param name="print">The size of the row's print, in pixels; those made ahead are made as large.</param>
