@@ -9,6 +9,9 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
     private readonly ImageCache images = new() { IsOneOff = isOneOff };
     private List<Stroke> previous = [];
 
+    // Kept from frame to frame, as they take as many entries as the strokes of a frame.
+    private readonly HashSet<Stroke> before = [], after = [];
+
     /// <returns>The areas that were painted, in pixels.</returns>
     public List<SKRectI> Render(SKCanvas canvas, List<Stroke> strokes, SKRect viewport, bool whole)
     {
@@ -55,18 +58,29 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
 
     private List<SKRectI> Damage(List<Stroke> strokes)
     {
+        // What the two frames begin and end with alike is passed over, so that only what lies between is looked up.
+        var (old, now, oldEnd, nowEnd) = (0, 0, previous.Count, strokes.Count);
+        while (old < oldEnd && now < nowEnd && previous[old] == strokes[now]) (old, now) = (old + 1, now + 1);
+        while (oldEnd > old && nowEnd > now && previous[oldEnd - 1] == strokes[nowEnd - 1]) (oldEnd, nowEnd) = (oldEnd - 1, nowEnd - 1);
+
         var areas = new List<SKRectI>();
-        HashSet<Stroke> before = [.. previous], after = [.. strokes];
-        var (old, now) = (0, 0);
-        while (old < previous.Count || now < strokes.Count)
+        Refill(before, previous, old, oldEnd);
+        Refill(after, strokes, now, nowEnd);
+        while (old < oldEnd || now < nowEnd)
         {
-            var (was, @is) = (previous.ElementAtOrDefault(old), strokes.ElementAtOrDefault(now));
+            var (was, @is) = (old < oldEnd ? previous[old] : null, now < nowEnd ? strokes[now] : null);
             if (was is not null && was == @is) (old, now) = (old + 1, now + 1);
             else if (was is not null && (@is is null || !after.Contains(was) || before.Contains(@is))) Add(areas, previous[old++].Reach);
             else Add(areas, strokes[now++].Reach);
         }
 
         return areas.Count > MostAreas ? [areas.Aggregate(SKRectI.Union)] : areas;
+    }
+
+    private static void Refill(HashSet<Stroke> set, List<Stroke> strokes, int start, int end)
+    {
+        set.Clear();
+        for (var index = start; index < end; index++) set.Add(strokes[index]);
     }
 
     private static void Add(List<SKRectI> areas, SKRect reach)

@@ -111,17 +111,32 @@ public sealed class ToolkitTests : IDisposable
         Assert.Equal("\u200B", game.Text("main.company"));
     }
 
-    [Fact]
-    public void Painting_only_what_changed_gives_the_same_pixels_as_painting_everything()
+    [Theory]
+    [InlineData("taps")]
+    [InlineData("turns")]
+    public void Painting_only_what_changed_gives_the_same_pixels_as_painting_everything(string play)
     {
+        // A text turning where the last frame's stood, and a box that comes and goes after it.
+        var frame = 0;
+        if (play == "turns")
+        {
+            game.Stage.Root.Children.Add(new Drawn((painter, _) =>
+            {
+                using (painter.Turn(25 * frame, new SKPoint(540, 900)))
+                    painter.Text(SKRect.Create(340, 860, 400, 80), $"Turn {frame % 2}", Theme.Title.In(SKColors.White) with { Edge = SKColors.Crimson });
+                if (frame % 3 == 0) painter.Box(SKRect.Create(100, 1500, 200, 120), SKColors.Coral);
+            }));
+        }
+
         using var bitmap = new SKBitmap(1080, 1920);
         using var canvas = new SKCanvas(bitmap);
         game.Stage.Render(canvas, whole: true);
         Assert.Empty(game.Stage.Render(canvas, whole: false));
 
-        for (var frame = 0; frame < 10; frame++)
+        for (var step = 1; step <= 10; step++)
         {
-            game.Click("main.product");
+            frame = step;
+            if (play == "taps") game.Click("main.product");
             Assert.All(game.Stage.Render(canvas, whole: false), area => Assert.InRange(area.Height, 1, 1000));
         }
 

@@ -6,6 +6,8 @@ namespace Velcastra.Dev.Bench;
 /// <summary><c>./dev bench</c>: measures the published game in a real window, and fails if a figure misses its limit.</summary>
 internal static class BenchCommand
 {
+    private const int FrameRuns = 3;
+
     private static readonly string[] Parts = ["process", "screens", "frames", "tall", "day"];
 
     public static Command Create()
@@ -44,10 +46,17 @@ internal static class BenchCommand
         {
             "process" => new ProcessFigures(display, executable, assets).Measure(),
             "screens" => new ProcessFigures(display, executable, assets).MeasureScreens(),
-            "frames" => new FrameFigures(display, assets, "540x960", budget: 8).Measure(),
-            _ => new FrameFigures(display, assets, "1080x1920", budget: 16).Measure(),
+            "frames" => Medians(() => new FrameFigures(display, assets, "540x960", budget: 8).Measure()),
+            _ => Medians(() => new FrameFigures(display, assets, "1080x1920", budget: 16).Measure()),
         };
         return Closing(figures, display);
+    }
+
+    /// <summary>Each figure's median over several runs, as the machine's speed varies from one to the next.</summary>
+    private static IEnumerable<Figure> Medians(Func<IEnumerable<Figure>> measure)
+    {
+        var runs = Enumerable.Range(0, FrameRuns).Select(_ => measure().ToList()).ToList();
+        return runs[0].Select((figure, index) => figure with { Value = Figure.Percentile([.. runs.Select(run => run[index].Value)], 50) });
     }
 
     private static IEnumerable<Figure> Closing(IEnumerable<Figure> figures, IDisposable display)

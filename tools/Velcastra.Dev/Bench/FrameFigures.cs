@@ -79,15 +79,28 @@ internal sealed class FrameFigures(VirtualDisplay display, Assets assets, string
         yield return new Figure("commits a second: two auto-clickers", (game.Session.Commits - commits) * 60.0 / Frames, "", 5);
     }
 
-    /// <summary>Only the frames in which the wheel turns.</summary>
+    /// <summary>
+    /// Only the frames in which the wheel turns, and then stands on its prize until the result shows. Left out are the popups' first
+    /// frames, which the first openings are timed for, and the first frame after the untimed ones, which would make up for all of
+    /// them at once.
+    /// </summary>
     private Figure TimeWheel(GameWindow window, Driver game)
     {
-        var times = new List<double>();
-        window.Present(game.Stage);
+        var (times, wheel) = (new List<double>(), game.Game.SpinWheel);
+
+        // The wheel's own popup opens at launch.
+        game.Wait(0.5);
         for (var spin = 0; spin < Spins; spin++)
         {
             game.Click("wheel.spin");
-            while (game.Game.SpinWheel.IsBusy) times.Add(TimeFrame(window, game, () => game.Wait(1.0 / 60)));
+            window.Present(game.Stage);
+            while (true)
+            {
+                var time = TimeFrame(window, game, () => game.Wait(1.0 / 60));
+                if (!wheel.IsBusy) break;
+                times.Add(time);
+            }
+
             game.Wait(0.5);
             game.Click("wheel.claim");
             game.Wait(0.5);
