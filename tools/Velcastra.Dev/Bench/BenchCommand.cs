@@ -56,7 +56,8 @@ internal static class BenchCommand
     private static IEnumerable<Figure> Medians(Func<IEnumerable<Figure>> measure)
     {
         var runs = Enumerable.Range(0, FrameRuns).Select(_ => measure().ToList()).ToList();
-        return runs[0].Select((figure, index) => figure with { Value = Figure.Percentile([.. runs.Select(run => run[index].Value)], 50) });
+        foreach (var (figure, index) in runs[0].Select((figure, index) => (figure, index)))
+            yield return figure with { Value = Figure.Percentile([.. runs.Select(run => run[index].Value)], 50) };
     }
 
     private static IEnumerable<Figure> Closing(IEnumerable<Figure> figures, IDisposable display)
