@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Velcastra.Desktop.Saving;
 
@@ -11,12 +12,27 @@ public sealed class SaveDatabase : IDisposable
 
     private readonly SqliteConnection connection;
 
+    // Prepared once, since the game commits up to five times a second. The library's own transactions would prepare three
+    // statements anew for each commit.
+    private readonly SqliteCommand begin;
+    private readonly SqliteCommand commit;
+    private readonly SqliteCommand upsert;
+    private readonly SqliteParameter key;
+    private readonly SqliteParameter value;
+
     private SaveDatabase(string path, SqliteOpenMode mode)
     {
         // Another program's lock is a failed commit to try again later, not a reason to freeze the game.
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = 1 };
         connection = new SqliteConnection(settings.ConnectionString);
         connection.Open();
+        Execute("PRAGMA synchronous = NORMAL");
+
+        begin = Command("BEGIN IMMEDIATE");
+        commit = Command("COMMIT");
+        upsert = Command("INSERT OR REPLACE INTO prefs VALUES($key, $value)");
+        key = upsert.Parameters.Add("$key", SqliteType.Text);
+        value = upsert.Parameters.Add("$value", SqliteType.Integer);
     }
 
     /// <summary>
@@ -89,20 +105,25 @@ public sealed class SaveDatabase : IDisposable
     /// <summary>Commits all of the changes or none. That outlives a crash of the game; <see cref="Sync"/> outlives a power cut.</summary>
     public void Write(IEnumerable<KeyValuePair<string, SaveValue>> changes, bool wipeFirst)
     {
-        Execute("PRAGMA synchronous = NORMAL");
-        using var transaction = connection.BeginTransaction();
-        if (wipeFirst) Execute("DELETE FROM prefs");
-
-        using var upsert = Command("INSERT OR REPLACE INTO prefs VALUES($key, $value)");
-        foreach (var (key, value) in changes)
+        begin.ExecuteNonQuery();
+        try
         {
-            upsert.Parameters.Clear();
-            upsert.Parameters.AddWithValue("$key", key);
-            upsert.Parameters.AddWithValue("$value", value.IsText ? value.Text : value.Number);
-            upsert.ExecuteNonQuery();
-        }
+            if (wipeFirst) Execute("DELETE FROM prefs");
+            foreach (var (name, saved) in changes)
+            {
+                key.Value = name;
+                (value.SqliteType, value.Value) = saved.IsText ? (SqliteType.Text, saved.Text) : (SqliteType.Integer, (object)saved.Number);
+                upsert.ExecuteNonQuery();
+            }
 
-        transaction.Commit();
+            commit.ExecuteNonQuery();
+        }
+        catch
+        {
+            // A failed commit may have ended the transaction already.
+            if (raw.sqlite3_get_autocommit(connection.Handle) == 0) Execute("ROLLBACK");
+            throw;
+        }
     }
 
     /// <summary>Shuts other connections out, and so needs no room on the disk for an index to share. Call it before any reading.</summary>
@@ -117,7 +138,11 @@ public sealed class SaveDatabase : IDisposable
         connection.BackupDatabase(copy.connection);
     }
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        foreach (var command in (SqliteCommand[])[begin, commit, upsert]) command.Dispose();
+        connection.Dispose();
+    }
 
     private SqliteCommand Command(string sql)
     {

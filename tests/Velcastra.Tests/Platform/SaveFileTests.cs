@@ -79,6 +79,21 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void A_write_that_fails_midway_leaves_nothing_of_itself_and_the_next_one_goes_through()
+    {
+        using var game = new TestGame();
+        SaveDatabase.Create(PathOfSave(game), [new("gamescore", new SaveValue("1"))]);
+        using var database = SaveDatabase.Open(PathOfSave(game));
+
+        KeyValuePair<string, SaveValue> unwritable = new(null!, new SaveValue(3));
+        Assert.ThrowsAny<Exception>(() => database.Write([new("gamescore", new SaveValue("2")), unwritable], wipeFirst: true));
+        database.Write([new("level", new SaveValue(4))], wipeFirst: false);
+
+        var saved = database.ReadAll();
+        Assert.Equal((2, "1", 4), (saved.Count, saved["gamescore"].Text, saved["level"].Number));
+    }
+
+    [Fact]
     public void While_the_disk_refuses_the_game_plays_on_and_catches_up_afterwards()
     {
         using var game = new TestGame();
