@@ -12,7 +12,7 @@ public sealed class SaveDatabase : IDisposable
 
     private readonly SqliteConnection connection;
 
-    // Prepared once, since the game commits up to five times a second. The library's own transactions would prepare three
+    // Prepared once, since the game commits up to five times a second. The library's own transactions would prepare their
     // statements anew for each commit.
     private readonly SqliteCommand begin;
     private readonly SqliteCommand commit;
