@@ -19,10 +19,16 @@ public sealed class FontLibrary
 
     internal Glyph this[Rune character, Weight weight] => glyphs.GetOrAdd((character, weight), static (key, self) => self.Find(key), this);
 
-    /// <summary>Opens the faces ahead of the first frame.</summary>
+    /// <summary>
+    /// Opens the faces ahead of the first frame: the Latin one, and then the one for Chinese characters, which is found only after the
+    /// others have been asked and takes some 25 ms to open.
+    /// </summary>
     public void WarmUp()
     {
-        foreach (var weight in Enum.GetValues<Weight>()) _ = this[new Rune('a'), weight];
+        foreach (var character in (Rune[])[new('a'), new('日')])
+        {
+            foreach (var weight in Enum.GetValues<Weight>()) _ = this[character, weight];
+        }
     }
 
     private Glyph Find((Rune Character, Weight Weight) wanted)
