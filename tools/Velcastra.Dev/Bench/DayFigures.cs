@@ -11,7 +11,7 @@ internal sealed class DayFigures(Assets assets)
 {
     private const int Hours = 24;
     private const double Hour = 3600;
-    private const int Runs = 3;
+    private const int Days = 3;
 
     // In real play, the first hour gives the runtime time to retire the idle workers of the launch and to trim its pools of buffers,
     // some 60 KB that would otherwise leave the heap between two later readings. The bench's hour takes seconds.
@@ -20,7 +20,7 @@ internal sealed class DayFigures(Assets assets)
     public IEnumerable<Figure> Measure()
     {
         var (speed, firstHourHeap, lastHourHeap) = PlayDay(weighsHeap: true);
-        List<double> speeds = [speed, .. Enumerable.Range(1, Runs - 1).Select(_ => PlayDay(weighsHeap: false).Speed)];
+        List<double> speeds = [speed, .. Enumerable.Range(1, Days - 1).Select(_ => PlayDay(weighsHeap: false).Speed)];
 
         var growth = Math.Abs(lastHourHeap - firstHourHeap) * 100.0 / firstHourHeap;
         yield return new Figure("24 hours undrawn: times real time", Figure.Percentile(speeds, 50), "", 2000, Bound.AtLeast);
