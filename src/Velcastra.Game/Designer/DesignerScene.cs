@@ -12,7 +12,10 @@ public static class DesignerScene
     public static readonly Vector2 Side = new(0, 2.51f);
     public static readonly Vector2 Back = new(1.38f, 2.51f);
 
-    /// <summary>Where the front view goes once the phone is coloured, and where its picture is taken.</summary>
+    /// <summary>
+    /// Where the picture is framed on a screen that has no margins of its own. The phone stands in the middle of its picture on every
+    /// screen (<see cref="ShowcasePlace"/>), and so here on those.
+    /// </summary>
     public static readonly Vector2 Showcase = Back;
 
     private const float Height = 10;

@@ -13,6 +13,7 @@ internal sealed class DrawingBoard(ScreenContext context, Wizard wizard) : Widge
     private static readonly TextStyle Caption = Theme.Detail.In(Palette.Mist);
 
     private readonly Tween slide = new(0.4);
+    private readonly ShowcasePlace showcase = ShowcasePlace.On(context.Game.Device.Screen);
     private float showcased;
 
     protected override void OnUpdate() => showcased = slide.Towards(wizard.IsShowcased ? 1 : 0, Clock);
@@ -24,7 +25,7 @@ internal sealed class DrawingBoard(ScreenContext context, Wizard wizard) : Widge
         if (showcased > 0)
         {
             using var dimmer = painter.Fade(showcased);
-            Scene.DrawShowcaseLight(painter);
+            Scene.DrawShowcaseLight(painter, showcase);
         }
 
         var (phone, shape) = (new PhoneDrawing(wizard.Design), wizard.Design.Shape);
@@ -38,7 +39,8 @@ internal sealed class DrawingBoard(ScreenContext context, Wizard wizard) : Widge
             DrawCaption(painter, DesignerScene.Back, "Designer/back", shape.Body.X);
         }
 
-        Scene.DrawAt(painter, Vector2.Lerp(DesignerScene.Front, DesignerScene.Showcase, showcased), phone.DrawFront);
+        var (place, scale) = (Vector2.Lerp(DesignerScene.Front, showcase.Centre, showcased), float.Lerp(1, showcase.Scale, showcased));
+        Scene.DrawAt(painter, place, phone.DrawFront, scale);
     }
 
     private void DrawCaption(Painter painter, Vector2 view, string term, float width)

@@ -18,11 +18,12 @@ internal sealed class InfoCard : Widget
     public InfoCard(ScreenContext context, Wizard wizard)
     {
         this.context = context;
+        var showcase = ShowcasePlace.On(context.Game.Device.Screen);
         Shown = () => wizard.IsShowcased;
         Placement = room =>
         {
             var width = Math.Min(MostWidth, room.Width / 2 - 18);
-            var middle = room.Height / 2 + Scene.FromWorld(DesignerScene.Showcase).Y + 10;
+            var middle = room.Height / 2 + Scene.FromWorld(showcase.Centre).Y + 10;
             return Geometry.Around((room.Width - width) / 2, middle, width, ContentHeight(width));
         };
 

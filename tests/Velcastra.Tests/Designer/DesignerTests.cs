@@ -103,6 +103,28 @@ public class DesignerTests
         ClickAndRead("launch");
     }
 
+    [Theory]
+    [InlineData(1125, 2436)]
+    [InlineData(1440, 2960)]
+    [InlineData(1080, 2280)]
+    [InlineData(1080, 2160)]
+    [InlineData(768, 1024)]
+    public void The_largest_phone_is_pictured_whole_with_its_keys(int width, int height)
+    {
+        using var game = InDesigner(TestGame.Phone with { Screen = new(width, height) });
+        game.Type("Widest");
+        (DesignOf(game).Shape[ShapeOption.Width], DesignOf(game).Shape[ShapeOption.Height]) = (3, 3);
+        DesignOf(game).Parts.Drag(MovablePart.LockKey, new(-1.38f, 4));
+        Launch(game);
+
+        using var picture = SKBitmap.Decode(PictureFile(game));
+        bool IsPhone(int x, int y) => IsLacquered(picture.GetPixel(x, y), SKColors.Red);
+        var (right, top) = (picture.Width - 1, picture.Height - 1);
+        Assert.Contains(Enumerable.Range(0, picture.Height), y => IsPhone(right / 2, y));
+        Assert.DoesNotContain(Enumerable.Range(0, picture.Height), y => IsPhone(0, y) || IsPhone(right, y));
+        Assert.DoesNotContain(Enumerable.Range(0, picture.Width), x => IsPhone(x, 0) || IsPhone(x, top));
+    }
+
     [Fact]
     public void The_development_takes_twelve_seconds_and_the_phone_icon_starts_a_fresh_design()
     {
@@ -308,6 +330,13 @@ public class DesignerTests
     {
         pixel.ToHsv(out var hue, out var saturation, out var brightness);
         return Math.Abs(Math.IEEERemainder(hue - colour.Hue, 360)) < 6 && saturation > 72 && brightness > 88;
+    }
+
+    // Anything of the body's colour, its shaded edges and its keys included.
+    private static bool IsLacquered(SKColor pixel, SKColor colour)
+    {
+        pixel.ToHsv(out var hue, out var saturation, out var brightness);
+        return Math.Abs(Math.IEEERemainder(hue - colour.Hue, 360)) < 15 && saturation > 40 && brightness > 40;
     }
 
     private static string UpperHalf(TestGame game)

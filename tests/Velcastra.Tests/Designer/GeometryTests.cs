@@ -73,19 +73,35 @@ public class GeometryTests
         Assert.Equal(new CaptureArea(left, bottom, width, height), CaptureArea.On(new(screenWidth, screenHeight)));
 
     [Theory]
+    [InlineData(320, 480)]
     [InlineData(480, 720)]
+    [InlineData(640, 960)]
+    [InlineData(768, 1024)]
+    [InlineData(800, 1280)]
+    [InlineData(768, 1280)]
+    [InlineData(1200, 1980)]
+    [InlineData(1080, 1900)]
+    [InlineData(1080, 1920)]
+    [InlineData(1440, 2561)]
+    [InlineData(1080, 2160)]
+    [InlineData(1440, 2960)]
+    [InlineData(1080, 2280)]
+    [InlineData(1125, 2436)]
     [InlineData(1080, 2400)]
     [InlineData(1920, 1080)]
-    public void A_screen_without_margins_of_its_own_still_frames_the_largest_phone(int width, int height)
+    public void Every_screen_frames_the_largest_phone_in_the_middle_of_its_picture(int width, int height)
     {
         var screen = new ScreenSize(width, height);
-        var (area, scene) = (CaptureArea.On(screen), DesignerScene.SizeOn(screen));
-        var centre = (scene / 2 + DesignerScene.Showcase) * height / scene.Y;
-        var reach = new Vector2(220, 415) / DesignerScene.CanvasUnits * height / scene.Y;
+        var (area, scene, place) = (CaptureArea.On(screen), DesignerScene.SizeOn(screen), ShowcasePlace.On(screen));
+        var centre = (scene / 2 + place.Centre) * height / scene.Y;
+        var reach = new Vector2(222, 415) * place.Scale / DesignerScene.CanvasUnits * height / scene.Y;
 
         Assert.InRange(area.Left, width / 2, centre.X - reach.X);
         Assert.InRange(area.Left + area.Width, centre.X + reach.X, width);
         Assert.InRange(area.Bottom, height / 2, centre.Y - reach.Y);
         Assert.InRange(area.Bottom + area.Height, centre.Y + reach.Y, height);
+        Assert.Equal(area.Left + area.Width / 2f, centre.X, tolerance: 0.01);
+        Assert.Equal(area.Bottom + area.Height / 2f, centre.Y, tolerance: 0.01);
+        Assert.InRange(place.Scale, 0.9f, 1);
     }
 }

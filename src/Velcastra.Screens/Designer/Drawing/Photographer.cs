@@ -18,8 +18,9 @@ internal static class Photographer
             using var origin = painter.Move(screen.Width / 2f - area.Left, area.Bottom + area.Height - screen.Height / 2f);
             using var units = painter.Zoom(pixels, pixels);
             Scene.DrawBackdrop(painter, scene);
-            Scene.DrawShowcaseLight(painter);
-            Scene.DrawAt(painter, DesignerScene.Showcase, new PhoneDrawing(design).DrawFront);
+            var place = ShowcasePlace.On(screen);
+            Scene.DrawShowcaseLight(painter, place);
+            Scene.DrawAt(painter, place.Centre, new PhoneDrawing(design).DrawFront, place.Scale);
         });
 
     /// <summary>Writes the picture for a launched design, and then tells the designer on the main thread how that went.</summary>

@@ -43,9 +43,9 @@ internal static class Scene
     }
 
     /// <summary>The studio light behind the showcase, which gives a phone's picture its bright ground.</summary>
-    public static void DrawShowcaseLight(Painter painter)
+    public static void DrawShowcaseLight(Painter painter, ShowcasePlace place)
     {
-        var centre = FromWorld(DesignerScene.Showcase);
+        var centre = FromWorld(place.Centre);
         painter.Still(Geometry.Around(centre.X, centre.Y, 2 * LightReach, 2 * LightReach), still =>
         {
             using var upright = still.Stretch(0.72f, 1, centre);
@@ -56,10 +56,11 @@ internal static class Scene
     }
 
     /// <summary>Lets <paramref name="draw"/> draw in canvas units around a point of the world.</summary>
-    public static void DrawAt(Painter painter, Vector2 world, Action<Painter> draw)
+    /// <param name="scale">Below 1 where the phone is shown smaller than it is.</param>
+    public static void DrawAt(Painter painter, Vector2 world, Action<Painter> draw, float scale = 1)
     {
         var centre = FromWorld(world);
         using (painter.Move(centre.X, centre.Y))
-        using (painter.Zoom(CanvasUnit, CanvasUnit)) draw(painter);
+        using (painter.Zoom(CanvasUnit * scale, CanvasUnit * scale)) draw(painter);
     }
 }
