@@ -64,14 +64,14 @@ internal sealed class TerritoryRow : UpgradeRow
         var photoArea = area.Inset(-8, -26, 4, 0);
         photos.DrawnNear(territory, painter.PixelsOf(PhonePhoto.PrintIn(photoArea)), Stage.Backlog);
         using var tilt = painter.Turn(PhoneTilt, area.Centre());
-        if (Territories.Owns(territory))
-        {
-            if (photos[territory] is { Exists: true } photo) photo.Draw(painter, photoArea);
-            else painter.Art(area, "core/product");
-            return;
-        }
 
-        painter.Art(area, "core/product", Palette.Night);
-        painter.Text(area, "?", Theme.Title.In(Palette.Mist));
+        // A design outlasts a prestige, so a territory that is no longer owned still shows the phone that was made for it.
+        if (photos[territory] is { Exists: true } photo) photo.Draw(painter, photoArea);
+        else if (Territories.Owns(territory)) painter.Art(area, "core/product");
+        else
+        {
+            painter.Art(area, "core/product", Palette.Night);
+            painter.Text(area, "?", Theme.Title.In(Palette.Mist));
+        }
     }
 }

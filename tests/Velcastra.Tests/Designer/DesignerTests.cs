@@ -212,6 +212,24 @@ public class DesignerTests
     }
 
     [Fact]
+    public void A_territory_lost_to_a_prestige_keeps_showing_the_phone_designed_for_it()
+    {
+        using var game = InDesigner();
+        game.Type("One");
+        Launch(game);
+        game.Wait(12);
+        game.Click("development.done");
+        game.Click("lists.close");
+
+        game.Game.Wallet.Cash = BigAmount.Pow(10, 12);
+        foreach (var control in (string[])["main.prestige", "prestige.restart", "prestige.yes", "prestige.done", "main.menu"])
+            game.Click(control);
+
+        Assert.Equal("One | - | - | - | -", Row(game));
+        Assert.True(RowShows(game, SKColors.Red));
+    }
+
+    [Fact]
     public void Each_picture_is_shown_whole_whatever_the_size_of_the_picture_taken_last()
     {
         using var game = InDesigner();
