@@ -1,9 +1,8 @@
 namespace Velcastra.Game.Core;
 
-/// <summary>Everything that opens over the main screen.</summary>
+/// <summary>Everything that opens over the main screen. <see cref="Panels.Guarded"/> says which of them hold up its buttons.</summary>
 public enum Panel
 {
-    // Members of the guard: while one is open, the main screen's buttons and the product do nothing.
     Territories,
     Staff,
     Operations,
@@ -40,8 +39,6 @@ public enum Panel
     MissionsIntroduction,
     SpinWheel,
     Review,
-
-    // Not in the guard. Language stays first: Panels draws the line here.
     Language,
     StaffInfo,
     NoCompanyName,
