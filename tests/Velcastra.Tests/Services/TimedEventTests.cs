@@ -14,6 +14,13 @@ public class TimedEventTests
     [InlineData("2018-08-14T00:10Z", "ENDS IN : 24 HRS")]
     [InlineData("2018-8-14T22:5Z", "ENDS IN : 2 HRS")]
     [InlineData("2018-08-14T23:59Z", "ENDS IN : 1 HR")]
+    [InlineData("2018-08-12T09:30:00.000Z", "ENDS IN : 2 DAYS")]
+    [InlineData("2018-08-14T21:59:59.9999999Z", "ENDS IN : 3 HRS")]
+    [InlineData("2018-08-14t22:00:00,5z", "ENDS IN : 2 HRS")]
+    [InlineData("2018-08-13T23:59:60Z", "ENDS IN : 1 DAY")]
+    [InlineData("2018-08-13T24:00Z", "ENDS IN : 24 HRS")]
+    [InlineData("2018-08-15T01:30:00+02:00", "ENDS IN : 1 HR")]
+    [InlineData("2018-08-08T22:00:00.123-0200", "ENDS IN : 5 DAYS")]
     public void Inside_the_window_it_is_live_and_counts_down(string time, string left)
     {
         var timedEvent = Hearing([ClockServer.Time(time)]);
@@ -22,11 +29,19 @@ public class TimedEventTests
     }
 
     [Theory]
+    [InlineData("""{"currentDateTime":"2018-08-12T09:30:00Z","$id":"1"}""")]
+    [InlineData("""{"$id":"1","utcOffset":"00:00:00","isDayLightSavingsTime":false,"currentDateTime":"2018-08-12T09:30:00.000Z"}""")]
+    [InlineData("""{"$id":"1","now":" 2018-08-12T09:30Z ","ordinalDate":"2018-224"}""")]
+    public void The_time_is_found_by_its_name_wherever_it_stands_and_else_second(string answer) =>
+        Assert.Equal("ENDS IN : 2 DAYS", Hearing([answer]).TimeLeft);
+
+    [Theory]
     [InlineData(EventEntry.Greyed, true, "2018-08-08T23:59Z")]
     [InlineData(EventEntry.Greyed, false, "2018-08-15T00:00Z")]
     [InlineData(EventEntry.Greyed, false, "2018-08-12T00:00Z", "2019-08-12T00:00Z")]
     [InlineData(EventEntry.Live, false, "2018-07-12T00:00Z", "2018-08-12T00:00Z")]
     [InlineData(EventEntry.Absent, false, "2018-08-14T00:00Z", "2018-08-15T00:00Z", "2018-08-12T00:00Z")]
+    [InlineData(EventEntry.Absent, false, "2018-08-14T00:00Z", "2018-08-14T24:00:00.000Z")]
     public void Only_an_end_seen_in_August_takes_the_entry_away(EventEntry entry, bool isHeralded, params string[] times)
     {
         var timedEvent = Hearing(times.Select(ClockServer.Time));
@@ -42,6 +57,16 @@ public class TimedEventTests
     [InlineData("""{"$id":"1","currentDateTime":2018}""")]
     [InlineData("""{"$id":"1","currentDateTime":"\ud800"}""")]
     [InlineData("""{"$id":"1","currentDateTime":"2018-08-32T10:00Z"}""")]
+    [InlineData("""{"$id":"1","currentDateTime":"2018-02-29T10:00Z"}""")]
+    [InlineData("""{"$id":"1","currentDateTime":"2018-08-12T24:30Z"}""")]
+    [InlineData("""{"$id":"1","currentDateTime":"2018-08-12T24:00:00.5Z"}""")]
+    [InlineData("""{"$id":"1","currentDateTime":"2018-08-12T09:30:61Z"}""")]
+    [InlineData("""{"$id":"1","currentDateTime":"2018-08-12T09:30:00.Z"}""")]
+    [InlineData("""{"$id":"1","currentDateTime":"2018-08-12T09:30"}""")]
+    [InlineData("""{"$id":"1","currentDateTime":"2018-08-12 09:30Z"}""")]
+    [InlineData("""{"$id":"1","currentDateTime":"2018-08-12T09:30+24:00"}""")]
+    [InlineData("""{"$id":"1","currentDateTime":"\u0662\u0660\u0661\u0668-08-12T09:30Z"}""")]
+    [InlineData("""{"currentDateTime":"soon","$id":"2018-08-12T09:30Z"}""")]
     public void A_malformed_answer_changes_nothing(string answer) =>
         Assert.Equal(EventEntry.Live, Hearing([ClockServer.Time("2018-08-12T09:30Z"), answer]).Entry);
 
