@@ -22,17 +22,17 @@ public sealed partial class GameManager
     {
         MissionPause = new MissionPause(Save, NewCountdown(MissionKeys.Pause), Focus, Device);
         MissionChain = new MissionChain(Save, MissionPause);
-        var levelTargets = new LevelTargets(Save, Territories, Operations);
+        var levelTargets = new LevelTargets(Save, MissionChain, Territories, Operations);
         TaskChecks = new TaskChecks(MissionChain, MissionPause, levelTargets, Company, Activity, Wallet, Storage);
         TapChallenges = new TapChallenges(Scheduler, MissionChain, Company);
         TaskNotice = new TaskNotice(Scheduler, Panels);
-        TaskSkips = new TaskSkips(Save, Panels, Wallet, Checkout, MissionChain);
+        TaskSkips = new TaskSkips(Save, Panels, Wallet, Checkout, MissionChain, levelTargets);
         RewardBox = new RewardBox(Scheduler);
         MissionRewards = new MissionRewards(Save, Panels, Wallet, Activity, MissionChain, levelTargets, TaskSkips, RewardBox);
         MissionPanel = new MissionPanel(Save, Panels, MissionChain, MissionPause, RewardBox);
         MissionIcon = new MissionIcon(Save, Scheduler, Panels, Company, TaskSkips);
 
-        new TaskTexts(Texts, MissionChain, levelTargets).DefineTerms();
+        new TaskTexts(Texts, levelTargets).DefineTerms();
         Product.Tapped += _ => TapChallenges.ArmTapChallenges();
         Storage.Collected += TaskChecks.OnCollected;
         Territories.Purchased += TaskChecks.OnTerritoryBought;

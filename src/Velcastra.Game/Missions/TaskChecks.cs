@@ -45,17 +45,23 @@ public sealed class TaskChecks(
     public void OnFeedbackGiven() => Complete<GiveFeedback>(_ => true);
 
     private void CompleteTargets<T>(int row, int level)
-        where T : LevelTarget => CompleteTasks(task => task.Goal is T goal && goal.Row == row && level >= targets.Of(task));
+        where T : LevelTarget => CompleteTasks(
+        task => task.Goal is T goal && goal.Row == row && level >= targets.Of(task),
+        task => targets.Completing(task, level));
 
     private void Complete<T>(Func<T, bool> isMet)
         where T : Goal => CompleteTasks(task => task.Goal is T goal && isMet(goal));
 
-    private void CompleteTasks(Func<MissionTask, bool> isMet)
+    private void CompleteTasks(Func<MissionTask, bool> isMet, Action<MissionTask>? completing = null)
     {
         foreach (var task in MissionTable.Tasks.Where(task => isMet(task) && !chain.IsMarked(task)))
         {
             if (task.Goal.IsLatched) chain.CompleteMissionTask(task, announce: chain.IsCurrent(task) && chain.IsUnderWay(task));
-            else if (chain.IsUnderWay(task)) chain.CompleteMissionTask(task);
+            else if (chain.IsUnderWay(task))
+            {
+                completing?.Invoke(task);
+                chain.CompleteMissionTask(task);
+            }
         }
     }
 }

@@ -4,7 +4,7 @@ using Velcastra.Game.Upgrades;
 namespace Velcastra.Game.Missions;
 
 /// <summary>Buys a task off, for three times the cash that the player had when its mission came up.</summary>
-public sealed class TaskSkips(SaveData save, Panels panels, Wallet wallet, Checkout checkout, MissionChain chain)
+public sealed class TaskSkips(SaveData save, Panels panels, Wallet wallet, Checkout checkout, MissionChain chain, LevelTargets targets)
 {
     private const int PricePercent = 300;
 
@@ -31,7 +31,13 @@ public sealed class TaskSkips(SaveData save, Panels panels, Wallet wallet, Check
     public void Confirm()
     {
         Dismiss();
-        if (!chain.IsMarked(Subject) && checkout.TryPay(PriceOf(Subject), showsSpend: false)) chain.CompleteMissionTask(Subject);
+        if (!chain.IsMarked(Subject) && checkout.TryPay(PriceOf(Subject), showsSpend: false))
+        {
+            // The level that the row named when the player chose to skip it.
+            if (Subject.Goal is Goal.LevelTarget goal) targets.Completing(Subject, targets.Asked(Subject, goal));
+            chain.CompleteMissionTask(Subject);
+        }
+
         chain.CountDoneTasks();
     }
 }

@@ -5,7 +5,7 @@ using static Velcastra.Game.Missions.Goal;
 namespace Velcastra.Game.Missions;
 
 /// <summary>Words each task from its goal, by one sentence pattern for each kind, so that text and rule cannot drift apart.</summary>
-public sealed class TaskTexts(Localisation texts, MissionChain chain, LevelTargets targets)
+public sealed class TaskTexts(Localisation texts, LevelTargets targets)
 {
     public void DefineTerms()
     {
@@ -23,8 +23,8 @@ public sealed class TaskTexts(Localisation texts, MissionChain chain, LevelTarge
         Capacity goal => texts["Task/capacity", Money.Price(goal.Amount)],
         Collect goal => texts["Task/collect", Money.Price(goal.Amount)],
         TerritoryLevel goal => texts["Task/territory", City(goal.Row), goal.Level],
-        TerritoryTarget goal => texts["Task/territory", City(goal.Row), LevelAsked(task, goal)],
-        OperationTarget goal => texts["Task/operationLevel", Premises(goal.Row), LevelAsked(task, goal)],
+        TerritoryTarget goal => texts["Task/territory", City(goal.Row), targets.Asked(task, goal)],
+        OperationTarget goal => texts["Task/operationLevel", Premises(goal.Row), targets.Asked(task, goal)],
         BuyOperation goal => texts["Task/operation", Premises(goal.Row)],
         Hire goal => texts["Task/hire", Job(goal.Row)],
         Promote goal => texts["Task/promote", Job(goal.Row), StaffRole.TopLevel],
@@ -32,10 +32,6 @@ public sealed class TaskTexts(Localisation texts, MissionChain chain, LevelTarge
         GiveFeedback => texts["Task/feedback"],
         _ => throw new ArgumentException($"No sentence for {task.Goal}.", nameof(task)),
     };
-
-    // Levels bought during the pause can pass the target without completing the task, which then takes one more.
-    private int LevelAsked(MissionTask task, LevelTarget goal) =>
-        chain.IsDone(task) ? targets.Of(task) : Math.Max(targets.Of(task), targets.LevelOf(goal) + 1);
 
     private string City(int row) => texts[Territory.All[row].NameTerm];
 

@@ -65,20 +65,32 @@ public class TaskGateTests
         Assert.All(["main.cash", "missions.close"], id => Assert.True(game.Where("missions.notice").Bottom < game.Where(id).Top));
     }
 
-    [Fact]
-    public void A_target_passed_during_the_pause_takes_one_more_level_and_says_so()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_target_passed_during_the_pause_takes_one_more_level_and_says_so_to_the_end(bool isSkipped)
     {
         using var game = MissionGame.At(4, finished: true, save => save[TerritoryKeys.Level(5)] = 12);
         game.ClaimReward();
         Assert.Equal(14, game.Number("missiontocomplete52"));
 
         game.Buy(Territory.All[5], levels: 2);
-        game.Wait(60);
+        game.Wait(61);
+        game.Click("main.missions");
         Assert.Equal(0, game.Number("completedmission5task2"));
-        Assert.Equal("Upgrade Tokyo to level 15", game.Game.Texts["Mission/mission5task2"]);
+        Assert.Equal("Upgrade Tokyo to level 15", game.Text("missions.task.2"));
 
-        game.Buy(Territory.All[5]);
+        if (isSkipped)
+        {
+            game.Game.Wallet.Cash = BigAmount.Pow(10, 9);
+            game.Click("missions.skip.2");
+            game.Click("missions.skipYes");
+        }
+        else game.Buy(Territory.All[5]);
+
         Assert.Equal(1, game.Number("completedmission5task2"));
+        Assert.Equal("Upgrade Tokyo to level 15", game.Text("missions.notice"));
+        Assert.Equal("Upgrade Tokyo to level 15", game.Text("missions.task.2"));
     }
 
     [Fact]
