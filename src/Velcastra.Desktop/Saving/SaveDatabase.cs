@@ -90,7 +90,8 @@ public sealed class SaveDatabase : IDisposable
         using var rows = query.ExecuteReader();
         while (rows.Read())
         {
-            var key = rows.GetString(0);
+            // Another program may have written the table without its rules, and a key that is not a text can only be damage.
+            if (rows.GetValue(0) is not string key) throw new InvalidDataException("A key is not a text.");
             values[key] = rows.GetValue(1) switch
             {
                 string text => new SaveValue(text),
