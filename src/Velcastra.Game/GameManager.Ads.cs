@@ -54,7 +54,8 @@ public sealed partial class GameManager
     private void BuildChanceGames()
     {
         var (secondBoost, tapBoost) = (Boost(BoostKeys.PerSecond, Income.PerSecond), Boost(BoostKeys.PerTap, Income.PerTap));
-        var (cooldown, cycle) = (NewCountdown(PrizeKeys.Cooldown, PrizeDraw.RestSeconds), NewCountdown(PrizeKeys.Cycle, PrizeKeys.CycleSeconds));
+        var cooldown = NewCountdown(PrizeKeys.Cooldown, PrizeDraw.RestSeconds);
+        var cycle = NewCountdown(PrizeKeys.Cycle, PrizeKeys.CycleSeconds);
         PrizeSlots = new PrizeSlots(Save, outside.Random, Device);
         PrizePayout = new PrizePayout(Save, Panels, Wallet, CashReward, secondBoost, tapBoost);
         PrizeDraw = new PrizeDraw(Save, Panels, Analytics, PrizeSlots, PrizePayout, cooldown, cycle);
