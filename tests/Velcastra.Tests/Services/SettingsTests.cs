@@ -100,7 +100,7 @@ public class SettingsTests
     [InlineData(StoreVariant.Amazon, Addresses, "#Velcastra #Amazon #tessaly")]
     [InlineData(StoreVariant.Samsung, Addresses, "link - https://s.example/game #Velcastra #Samsung #tessaly")]
     [InlineData(StoreVariant.Samsung, "{}", "#Velcastra #Samsung #tessaly")]
-    public void The_share_text_follows_the_store_and_names_a_link_only_when_there_is_one(StoreVariant variant, string config, string? ending)
+    public void The_share_text_follows_the_store_and_names_a_link_only_if_there_is_one(StoreVariant variant, string config, string? ending)
     {
         using var game = InSettings(variant, config);
 
