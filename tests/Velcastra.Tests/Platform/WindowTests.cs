@@ -35,6 +35,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     [InlineData("--seed takes a whole number", "--seed", "soon")]
     [InlineData("--colour", "--colour")]
     [InlineData("config file", "--config", "missing.json")]
+    [InlineData("not a regular file", "--config", "/dev/zero")]
     [InlineData("already running")]
     public void A_refusal_is_one_line_and_touches_nothing(string reason, params string[] options)
     {
