@@ -215,15 +215,17 @@ public class SaveFileTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_second_copy_is_refused(bool folderRefusedAtLaunch)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_second_copy_is_refused(bool folderRefusedAtLaunch, bool lockFileRemoved)
     {
         using var game = new TestGame();
         var obstacle = Directory.CreateDirectory(game.PathOf(folderRefusedAtLaunch ? "velcastra.lock" : "other"));
         game.Launch();
         obstacle.Delete();
         game.Wait(3);
+        if (lockFileRemoved) File.Delete(game.PathOf("velcastra.lock"));
         using var second = new Driver(game.Options, TestGame.SharedAssets, ScratchDriver.Start);
 
         Assert.Contains("already running", Assert.Throws<StartupException>(second.Launch).Message);
