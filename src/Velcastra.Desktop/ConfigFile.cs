@@ -7,6 +7,9 @@ namespace Velcastra.Desktop;
 /// <summary>Reads the built-in settings, with a second file's laid over them.</summary>
 public static class ConfigFile
 {
+    /// <summary>Far more than any set of settings takes, and little enough to read at once.</summary>
+    private const long LargestBytes = 1024 * 1024;
+
     public static GameConfig Load(string? overrides)
     {
         var builtIn = Path.Combine(Assets.Folder, "config.json");
@@ -15,12 +18,16 @@ public static class ConfigFile
             // Without a second file the settings go straight into their types, which is quicker at start-up than through a tree.
             var config = overrides is null
                 ? JsonSerializer.Deserialize(File.ReadAllBytes(builtIn), ConfigJson.Default.GameConfig)!
-                : LaidOver(Read(builtIn), Read(overrides)).Deserialize(ConfigJson.Default.GameConfig)!;
+                : Checked(LaidOver(Read(builtIn), Read(overrides))).Deserialize(ConfigJson.Default.GameConfig)!;
             return config.Problems().FirstOrDefault() is { } problem ? throw new JsonException(problem + ".") : config;
         }
         catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"The config file {overrides ?? builtIn} cannot be used: {fault.Message}", fault);
+            // What the reader says names its own types; only the place in the file is of use to the player.
+            var reason = fault is JsonException { Path: { } place } && fault.Message.Contains("Path: ", StringComparison.Ordinal)
+                ? $"'{place.TrimStart('$', '.')}' does not hold what it should."
+                : fault.Message;
+            throw new StartupException($"The config file {overrides ?? builtIn} cannot be used: {reason}", fault);
         }
     }
 
@@ -39,8 +46,25 @@ public static class ConfigFile
         return settings;
     }
 
-    private static JsonObject Read(string path) =>
-        JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? throw new JsonException("it must hold a JSON object.");
+    private static JsonObject Checked(JsonObject settings) =>
+        ConfigShape.Mismatch(settings, typeof(GameConfig)) is { } mismatch ? throw new JsonException(mismatch + ".") : settings;
+
+    private static JsonObject Read(string path)
+    {
+        // A device or a pipe could go on for ever, and a huge file would take all the memory before it was found wrong. Such a file
+        // claims no length, and is not opened at all: a pipe would wait for a writer.
+        var file = new FileInfo(path);
+        var target = file.ResolveLinkTarget(returnFinalTarget: true) ?? file;
+        if (target is DirectoryInfo || Directory.Exists(path)) throw new IOException("it is a folder, not a regular file.");
+        if (target is FileInfo { Exists: true, Length: 0 }) throw new IOException("it is empty, or not a regular file.");
+
+        using var stream = File.OpenRead(path);
+        var bytes = new byte[LargestBytes + 1];
+        var read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (read > LargestBytes) throw new IOException("it is larger than 1 MB.");
+
+        return JsonNode.Parse(bytes.AsSpan(0, read)) as JsonObject ?? throw new JsonException("it must hold a JSON object.");
+    }
 }
 
 [JsonSourceGenerationOptions(

@@ -1,14 +1,24 @@
+using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace Velcastra.Desktop;
 
 /// <summary>The folder of the save and the log, held against a second copy of the game until it is disposed.</summary>
-public sealed class DataFolder : IDisposable
+public sealed partial class DataFolder : IDisposable
 {
     // What opening a locked file reports on Linux, on macOS and on Windows.
     private static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
 
+    // Linux's flags, which are the same on every processor that it runs on.
+    private const int ReadOnly = 0;
+    private const int CloseOnExec = 0x80000;
+    private const int Exclusive = 2;
+    private const int NonBlocking = 4;
+    private const int Unlock = 8;
+    private const int WouldBlock = 11;
+
     private SafeFileHandle? hold;
+    private FolderLock? folderHold;
 
     public DataFolder(string path)
     {
@@ -42,8 +52,64 @@ public sealed class DataFolder : IDisposable
     {
         if (hold is not null) return;
         Directory.CreateDirectory(Location);
+        folderHold ??= HoldFolder(Location);
         hold = File.OpenHandle(PathOf("velcastra.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
     }
 
-    public void Dispose() => hold?.Dispose();
+    public void Dispose()
+    {
+        hold?.Dispose();
+        folderHold?.Dispose();
+    }
+
+    /// <summary>
+    /// On Linux the lock file is locked while it is open, and so a lock file that another program deletes would let a second copy
+    /// make its own. The folder itself is locked as well, which holds whatever happens to the files in it. Elsewhere, an open file
+    /// cannot be deleted, or the lock file stands alone.
+    /// </summary>
+    private static FolderLock? HoldFolder(string path)
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        try
+        {
+            var folder = new FolderLock(Open(path, ReadOnly | CloseOnExec));
+            if (folder.IsInvalid || Lock(folder, Exclusive | NonBlocking) == 0) return folder.IsInvalid ? null : folder;
+
+            var error = Marshal.GetLastPInvokeError();
+            folder.Dispose();
+            return error == WouldBlock ? throw new IOException("The folder is locked.", error) : null;
+        }
+        catch (Exception other) when (other is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library: the lock file stands alone.
+            return null;
+        }
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc.so.6", EntryPoint = "flock", SetLastError = true)]
+    private static partial int Lock(FolderLock folder, int operation);
+
+    [LibraryImport("libc.so.6", EntryPoint = "flock")]
+    private static partial int LockDescriptor(nint descriptor, int operation);
+
+    [LibraryImport("libc.so.6", EntryPoint = "close")]
+    private static partial int CloseDescriptor(nint descriptor);
+
+    /// <summary>An open folder that is locked.</summary>
+    private sealed class FolderLock : SafeHandleZeroOrMinusOneIsInvalid
+    {
+        public FolderLock()
+            : base(ownsHandle: true)
+        {
+        }
+
+        public FolderLock(int descriptor)
+            : base(ownsHandle: true) => SetHandle(descriptor);
+
+        // A process that is being started copies the descriptor until it runs its program, and the lock would live on in it.
+        protected override bool ReleaseHandle() => LockDescriptor(handle, Unlock) == 0 & CloseDescriptor(handle) == 0;
+    }
 }

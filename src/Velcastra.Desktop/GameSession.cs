@@ -73,6 +73,9 @@ public sealed class GameSession : IDisposable
 
     public int Commits => autosave.Commits;
 
+    /// <summary>Whether the game's window has the keyboard's focus, as far as the window knows; a session without one has.</summary>
+    public bool HasWindowFocus { get; set; } = true;
+
     /// <summary>How long the host may wait for input before the rules or the save need a frame.</summary>
     public TimeSpan IdleFor => Game.Focus.IsHeld && scheduler.IdleFor < autosave.DueIn ? scheduler.IdleFor : autosave.DueIn;
 
@@ -94,7 +97,7 @@ public sealed class GameSession : IDisposable
 
         var elapsed = time.Advance();
         if (Game.Focus.IsHeld) scheduler.Advance(elapsed);
-        notifications.ShowDue();
+        notifications.ShowDue(isPlayed: Game.Focus.IsHeld && HasWindowFocus);
     }
 
     public void EndFrame()

@@ -53,9 +53,9 @@ public sealed partial class GameManager
     [MemberNotNull(nameof(PrizeSlots), nameof(PrizePayout), nameof(PrizeDraw), nameof(SpinWheel), nameof(RaidVerdict), nameof(Raid))]
     private void BuildChanceGames()
     {
-        var secondBoost = new IncomeBoost(BoostKeys.PerSecond, Save, Income.PerSecond, NewCountdown(BoostKeys.PerSecond.Countdown));
-        var tapBoost = new IncomeBoost(BoostKeys.PerTap, Save, Income.PerTap, NewCountdown(BoostKeys.PerTap.Countdown));
-        var (cooldown, cycle) = (NewCountdown(PrizeKeys.Cooldown), NewCountdown(PrizeKeys.Cycle));
+        var (secondBoost, tapBoost) = (Boost(BoostKeys.PerSecond, Income.PerSecond), Boost(BoostKeys.PerTap, Income.PerTap));
+        var cooldown = NewCountdown(PrizeKeys.Cooldown, PrizeDraw.RestSeconds);
+        var cycle = NewCountdown(PrizeKeys.Cycle, PrizeKeys.CycleSeconds);
         PrizeSlots = new PrizeSlots(Save, outside.Random, Device);
         PrizePayout = new PrizePayout(Save, Panels, Wallet, CashReward, secondBoost, tapBoost);
         PrizeDraw = new PrizeDraw(Save, Panels, Analytics, PrizeSlots, PrizePayout, cooldown, cycle);
@@ -73,4 +73,6 @@ public sealed partial class GameManager
         PrestigeReset.Done += Raid.Reset;
         PrestigeReset.Done += PrizePayout.CarryOverBoosts;
     }
+
+    private IncomeBoost Boost(BoostKeys keys, IncomeRate rate) => new(keys, Save, rate, NewCountdown(keys.Countdown, IncomeBoost.Seconds));
 }

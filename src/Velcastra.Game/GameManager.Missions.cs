@@ -20,7 +20,7 @@ public sealed partial class GameManager
     [MemberNotNull(nameof(TaskSkips), nameof(RewardBox), nameof(MissionRewards), nameof(MissionPanel), nameof(MissionIcon))]
     private void BuildMissions()
     {
-        MissionPause = new MissionPause(Save, NewCountdown(MissionKeys.Pause), Focus, Device);
+        MissionPause = new MissionPause(Save, NewCountdown(MissionKeys.Pause, MissionPause.SecondsOn(Device)), Focus);
         MissionChain = new MissionChain(Save, MissionPause);
         var levelTargets = new LevelTargets(Save, MissionChain, Territories, Operations);
         TaskChecks = new TaskChecks(MissionChain, MissionPause, levelTargets, Company, Activity, Wallet, Storage);

@@ -25,7 +25,7 @@ public sealed partial class GameManager
         Wildcards = new Wildcards(Save);
         Perks = new Perks(Save, Panels, Analytics, Territories, Staff, Operations);
         Gifts = new Gifts(Save, Wallet, Income, Spins, Wildcards, Perks);
-        Props = new Props(Save, Panels, Activity, Gifts, Spins, NewCountdown(PropKeys.VideoCooldown));
+        Props = new Props(Save, Panels, Activity, Gifts, Spins, NewCountdown(PropKeys.VideoCooldown, PropKeys.VideoCooldownSeconds));
         GiftPrompt = new GiftPrompt(Panels, Gifts, Props, Spins);
         PrestigeReset = new PrestigeReset(Save, Wallet, Storage, Levels, Spins, Perks);
         Prestige = new Prestige(Save, Panels, Wallet, Analytics, Perks, PrestigeReset, outside.Random);

@@ -36,5 +36,5 @@ public sealed partial class GameManager
 
     private SaveData Save => outside.Save;
 
-    private Countdown NewCountdown(CountdownKeys keys) => new(keys, Save, Scheduler, Clock, Focus);
+    private Countdown NewCountdown(CountdownKeys keys, int length) => new(keys, length, Save, Scheduler, Clock, Focus);
 }

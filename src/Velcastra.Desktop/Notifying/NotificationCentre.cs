@@ -45,14 +45,15 @@ internal sealed class NotificationCentre(NotificationFile file, SessionHost host
 
     public void Cancel(string id) => hasChanged |= pending.Remove(id);
 
-    public void ShowDue()
+    /// <param name="isPlayed">The game is in front of the player, who is not interrupted: what falls due goes to the game alone.</param>
+    public void ShowDue(bool isPlayed)
     {
         var now = host.Clock.GetUtcNow();
 
         // Showing one removes it, which a dictionary allows while it is being read.
         foreach (var (id, notification) in pending)
         {
-            if (notification.Due <= now) Show(id, notification);
+            if (notification.Due <= now) Show(id, notification, isPlayed);
         }
     }
 
@@ -70,10 +71,10 @@ internal sealed class NotificationCentre(NotificationFile file, SessionHost host
         Attempt(Task.WhenAll(timers), "No notifications will be shown while the game is closed").Wait(LongestWaitAtQuit);
     }
 
-    private void Show(string id, LocalNotification notification)
+    private void Show(string id, LocalNotification notification, bool isPlayed)
     {
         Cancel(id);
-        _ = Attempt(host.NotificationDisplay.ShowAsync(notification), "A notification was not shown");
+        if (!isPlayed) _ = Attempt(host.NotificationDisplay.ShowAsync(notification), "A notification was not shown");
         scheduler.Post(() => Received?.Invoke(notification));
     }
 

@@ -24,6 +24,7 @@ internal sealed class Autosave(SaveFile file, TimeProvider clock, Notices notice
     public void Start(Scheduler scheduler)
     {
         if (file.Origin == SaveOrigin.RestoredFromBackup) notices.Show("Save/restored", NoticeSeconds);
+        if (file.Origin == SaveOrigin.RestoredInPlaceOfMissing) notices.Show("Save/restoredMissing", NoticeSeconds);
         if (file.Origin == SaveOrigin.DamagedBeyondRepair) notices.Show("Save/startedAnew", NoticeSeconds);
         scheduler.Every(BackupEverySeconds, file.BackUp);
     }

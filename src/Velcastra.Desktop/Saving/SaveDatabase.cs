@@ -85,12 +85,27 @@ public sealed class SaveDatabase : IDisposable
         using var check = Command("PRAGMA integrity_check");
         if (check.ExecuteScalar() is not "ok") throw new InvalidDataException("The integrity check failed.");
 
-        var values = new Dictionary<string, SaveValue>();
         using var query = Command("SELECT key, value FROM prefs");
+        return Values(query);
+    }
+
+    /// <summary>Reads a few keys, without checking the file: a glance at a backup.</summary>
+    /// <exception cref="InvalidDataException">The file is a database, but not a whole save.</exception>
+    public Dictionary<string, SaveValue> Read(IReadOnlyList<string> names)
+    {
+        using var query = Command($"SELECT key, value FROM prefs WHERE key IN ({string.Join(", ", names.Select((_, at) => $"$key{at}"))})");
+        for (var at = 0; at < names.Count; at++) query.Parameters.AddWithValue($"$key{at}", names[at]);
+        return Values(query);
+    }
+
+    private static Dictionary<string, SaveValue> Values(SqliteCommand query)
+    {
+        var values = new Dictionary<string, SaveValue>();
         using var rows = query.ExecuteReader();
         while (rows.Read())
         {
-            var key = rows.GetString(0);
+            // Another program may have written the table without its rules, and a key that is not a text can only be damage.
+            if (rows.GetValue(0) is not string key) throw new InvalidDataException("A key is not a text.");
             values[key] = rows.GetValue(1) switch
             {
                 string text => new SaveValue(text),

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
+using Velcastra.Game.Startup;
 
 namespace Velcastra.Desktop.Saving;
 
@@ -24,7 +25,7 @@ public sealed class SaveFile : IDisposable
 
         (Origin, var values) = Load();
         Data = new SaveData(values);
-        isDamaged = Origin is SaveOrigin.RestoredFromBackup or SaveOrigin.DamagedBeyondRepair;
+        isDamaged = Origin is not (SaveOrigin.Sound or SaveOrigin.New);
     }
 
     public SaveData Data { get; }
@@ -36,7 +37,8 @@ public sealed class SaveFile : IDisposable
     /// </summary>
     public void BackUpAtLaunch()
     {
-        if (Origin == SaveOrigin.Sound) launchBackup ??= Task.Run(() => Attempt("The backup", BackUpNow));
+        // The save was judged as it was read, and nothing has been committed to it since.
+        if (Origin == SaveOrigin.Sound) launchBackup ??= Task.Run(() => Attempt("The backup", () => BackUpNow(isJudged: true)));
     }
 
     /// <summary>Waits for the backup of the launch, so that what it logs comes before what the game does.</summary>
@@ -52,7 +54,7 @@ public sealed class SaveFile : IDisposable
     public void BackUp()
     {
         AwaitLaunchBackup();
-        Attempt("The backup", BackUpNow);
+        Attempt("The backup", () => BackUpNow(isJudged: false));
     }
 
     public void Dispose()
@@ -71,24 +73,63 @@ public sealed class SaveFile : IDisposable
         Data.MarkCommitted();
     }
 
-    private void BackUpNow()
+    private void BackUpNow(bool isJudged)
     {
         // A damaged file must not push the sound backups out.
         if (isDamaged) return;
 
         var unfinished = folder.PathOf("backup.tmp");
         Database().BackUpTo(unfinished);
+
+        // A file that SQLite finds whole may still hold what the rules never write. It is no backup then, and memory, which holds the
+        // whole save, writes it anew.
+        if (!isJudged && SaveReader.ReadOwn(unfinished, log) is null)
+        {
+            SaveDatabase.Delete(unfinished);
+            isDamaged = true;
+            return;
+        }
+
         File.Move(unfinished, backups.Next);
-        foreach (var old in backups.NewestFirst.Skip(BackupsKept).ToList()) SaveDatabase.Delete(old);
+        DropOldBackups();
+    }
+
+    // A backup gives way only to newer ones that came at least as far. A company begun anew beside the backups of one that had
+    // played further keeps its own few, and leaves those of the other until it overtakes it.
+    private void DropOldBackups()
+    {
+        List<CompanyProgress> newer = [];
+        foreach (var backup in backups.NewestFirst.ToList())
+        {
+            var progress = ProgressOf(backup);
+            if (newer.Count(kept => kept >= progress) >= BackupsKept) SaveDatabase.Delete(backup);
+            else newer.Add(progress);
+        }
+    }
+
+    private static CompanyProgress ProgressOf(string backup)
+    {
+        try
+        {
+            using var database = SaveDatabase.Open(backup);
+            database.KeepToItself();
+            return CompanyProgress.Of(database.Read(CompanyProgress.Keys));
+        }
+        catch (Exception fault) when (fault is SqliteException || SaveReader.IsDamage(fault) || DataFolder.IsDiskFault(fault))
+        {
+            return CompanyProgress.None;
+        }
     }
 
     private (SaveOrigin, Dictionary<string, SaveValue>) Load()
     {
-        if (!SaveReader.Exists(path)) return (SaveOrigin.New, []);
-        if (SaveReader.Read(path, log) is { } values) return (SaveOrigin.Sound, values);
+        var isThere = SaveReader.Exists(path);
+        if (isThere && SaveReader.Read(path, log) is { } values) return (SaveOrigin.Sound, values);
 
+        // A save that another program deleted is as lost as a damaged one, while its backups are there.
+        if (!isThere && !backups.NewestFirst.Any()) return (SaveOrigin.New, []);
         return backups.NewestFirst.Select(backup => SaveReader.Read(backup, log)).FirstOrDefault(read => read is not null) is { } restored
-            ? (SaveOrigin.RestoredFromBackup, restored)
+            ? (isThere ? SaveOrigin.RestoredFromBackup : SaveOrigin.RestoredInPlaceOfMissing, restored)
             : (SaveOrigin.DamagedBeyondRepair, []);
     }
 

@@ -28,13 +28,7 @@ internal static class SaveReader
     {
         try
         {
-            var values = ReadFileOrCopy(path);
-            return SaveCheck.FindDamagedKey(values) is { } key ? throw new InvalidDataException($"'{key}' is not a number.") : values;
-        }
-        catch (Exception fault) when (IsDamage(fault))
-        {
-            log.LogError("{File} is damaged: {Reason}", Path.GetFileName(path), fault.Message);
-            return null;
+            return Judged(path, () => ReadFileOrCopy(path), log);
         }
         catch (Exception fault) when (fault is SqliteException || DataFolder.IsDiskFault(fault))
         {
@@ -42,11 +36,29 @@ internal static class SaveReader
         }
     }
 
+    /// <summary>Reads a file that the game has just written in its own folder. What keeps it from being read is thrown.</summary>
+    /// <returns>Null if the file is damaged.</returns>
+    public static Dictionary<string, SaveValue>? ReadOwn(string path, ILogger log) => Judged(path, () => ReadFile(path), log);
+
     public static bool IsDamage(Exception fault) =>
         fault is InvalidDataException || (fault is SqliteException sqlite && DamageCodes.Contains(sqlite.SqliteErrorCode));
 
     private static StartupException OutOfReach(string path, Exception fault) =>
         new($"The save {path} cannot be read: {fault.Message}", fault);
+
+    private static Dictionary<string, SaveValue>? Judged(string path, Func<Dictionary<string, SaveValue>> read, ILogger log)
+    {
+        try
+        {
+            var values = read();
+            return SaveCheck.Problem(values) is { } problem ? throw new InvalidDataException($"{problem}.") : values;
+        }
+        catch (Exception fault) when (IsDamage(fault))
+        {
+            log.LogError("{File} is damaged: {Reason}", Path.GetFileName(path), fault.Message);
+            return null;
+        }
+    }
 
     private static Dictionary<string, SaveValue> ReadFileOrCopy(string path)
     {

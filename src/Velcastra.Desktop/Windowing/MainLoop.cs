@@ -75,6 +75,9 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
                 session.RegainFocus();
                 window.Invalidate();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                session.HasWindowFocus = next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.Fit(session.Stage);
                 window.Invalidate();

@@ -5,7 +5,7 @@ namespace Velcastra.Game.Ads;
 /// <summary>Two hours of extra points on an income's bonus. They run down while the game is closed, too.</summary>
 public sealed class IncomeBoost(BoostKeys keys, SaveData save, IncomeRate rate, Countdown countdown)
 {
-    private const int Seconds = 7200;
+    public const int Seconds = 7200;
 
     private bool IsRunning => save[keys.Running] == 1;
 
@@ -20,7 +20,7 @@ public sealed class IncomeBoost(BoostKeys keys, SaveData save, IncomeRate rate, 
     {
         if (!IsRunning) rate.BonusPercent += BoostKeys.Percent;
         save[keys.Running] = 1;
-        countdown.Start(Seconds);
+        countdown.Start();
     }
 
     /// <summary>A prestige has put the bonus back to the perk's percentage, and the boost's end will take its points off again.</summary>

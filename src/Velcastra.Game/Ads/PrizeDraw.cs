@@ -6,7 +6,7 @@ namespace Velcastra.Game.Ads;
 public sealed class PrizeDraw(
     SaveData save, Panels panels, Analytics analytics, PrizeSlots slots, PrizePayout payout, Countdown cooldown, Countdown cycle)
 {
-    private const int RestSeconds = 300;
+    public const int RestSeconds = 300;
 
     /// <summary>A prize's video has been watched, and is about to be paid.</summary>
     public event Action? Watched;
@@ -58,7 +58,7 @@ public sealed class PrizeDraw(
             slots.Use(slot);
         }
 
-        cooldown.Start(RestSeconds);
+        cooldown.Start();
         save[PrizeKeys.CoolingDown] = true;
         slots.Draw();
     }
@@ -66,6 +66,6 @@ public sealed class PrizeDraw(
     private void BeginCycle()
     {
         slots.Renew();
-        cycle.Start(PrizeKeys.CycleSeconds);
+        cycle.Start();
     }
 }

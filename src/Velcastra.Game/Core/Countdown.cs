@@ -1,7 +1,7 @@
 namespace Velcastra.Game.Core;
 
-/// <summary>Saved seconds that run down in play and are caught up for time away.</summary>
-public sealed class Countdown(CountdownKeys keys, SaveData save, Scheduler scheduler, TimeProvider clock, Focus focus)
+/// <summary>Saved seconds that run down in play and are caught up for time away. It never stands above its length.</summary>
+public sealed class Countdown(CountdownKeys keys, int length, SaveData save, Scheduler scheduler, TimeProvider clock, Focus focus)
 {
     private GameTimer? timer;
 
@@ -21,7 +21,10 @@ public sealed class Countdown(CountdownKeys keys, SaveData save, Scheduler sched
         CatchUp();
     }
 
-    public void Start(int seconds)
+    /// <summary>Runs the whole length anew.</summary>
+    public void Start() => Run(length);
+
+    private void Run(int seconds)
     {
         Store(seconds);
         timer?.Cancel();
@@ -30,12 +33,13 @@ public sealed class Countdown(CountdownKeys keys, SaveData save, Scheduler sched
 
     private void CatchUp()
     {
-        // A clock set back lengthens a running count, but must not start an idle one.
+        // A clock set back lengthens a running count up to its length, so that setting the clock forward and back again wins
+        // nothing; it must not start an idle one.
         long away = save[keys.Stamp].SecondsAgo(clock);
         var left = Remaining - (Remaining > 0 ? away : Math.Max(away, 0));
         if (left >= 0)
         {
-            Start(int.CreateSaturating(left));
+            Run((int)Math.Min(left, length));
             return;
         }
 

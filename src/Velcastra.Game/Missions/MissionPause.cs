@@ -3,7 +3,7 @@ using Velcastra.Game.Core;
 namespace Velcastra.Game.Missions;
 
 /// <summary>The minute between a claim and the next mission. It also runs down while the player is away.</summary>
-public sealed class MissionPause(SaveData save, Countdown countdown, Focus focus, Device device)
+public sealed class MissionPause(SaveData save, Countdown countdown, Focus focus)
 {
     private const int Seconds = 60;
     private const int TestModeSeconds = 20;
@@ -28,7 +28,9 @@ public sealed class MissionPause(SaveData save, Countdown countdown, Focus focus
         ReleaseLaunchCount();
     }
 
-    public void Start() => countdown.Start(device.IsTestMode ? TestModeSeconds : Seconds);
+    public static int SecondsOn(Device device) => device.IsTestMode ? TestModeSeconds : Seconds;
+
+    public void Start() => countdown.Start();
 
     private void Update(bool isEnding)
     {

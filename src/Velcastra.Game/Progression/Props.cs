@@ -66,7 +66,7 @@ public sealed class Props(SaveData save, Panels panels, Activity activity, Gifts
             UnlockedByVideo = level;
             save[PropKeys.VideoReady] = false;
             save[LevelKeys.Due(level)] = save[PropKeys.LevelHandled(level)] = true;
-            videoCooldown.Start(PropKeys.VideoCooldownSeconds);
+            videoCooldown.Start();
         }
 
         VideoProp = null;

@@ -45,7 +45,7 @@ public sealed class Notifications(SaveData save, Random random, Reminders remind
 
         reminders.CancelAll();
         ScheduleComeback();
-        if (!storage.IsFull) ScheduleStorageFull();
+        ScheduleStorageFull();
     }
 
     public void PlayerReturned()
@@ -60,6 +60,10 @@ public sealed class Notifications(SaveData save, Random random, Reminders remind
         reminders.Schedule(Reminder.AwayThreeDays, 3 * Day, wording);
     }
 
-    private void ScheduleStorageFull() =>
-        reminders.Schedule(Reminder.StorageFull, storage.SecondsUntilFull, random.Next(Reminders.Wordings));
+    // A storage that is full already is the storage panel's to tell of, and one that does not work never fills.
+    private void ScheduleStorageFull()
+    {
+        var seconds = storage.SecondsUntilFull;
+        if (seconds > 0) reminders.Schedule(Reminder.StorageFull, seconds, random.Next(Reminders.Wordings));
+    }
 }

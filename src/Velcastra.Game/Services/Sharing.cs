@@ -27,6 +27,7 @@ public sealed class Sharing(Panels panels, SettingsPage settings, StoreVariant v
         log.LogInformation("Finished sharing");
     }
 
+    // Without a link, the words that would name it are left out too.
     private static string Message(string link, string storeTag) =>
-        $"Please check out this game \"Velcastra\" link - {link} #Velcastra #{storeTag} #tessaly";
+        $"Please check out this game \"Velcastra\" {(link.Length > 0 ? $"link - {link} " : "")}#Velcastra #{storeTag} #tessaly";
 }

@@ -6,7 +6,10 @@ using Velcastra.Game.Upgrades;
 
 namespace Velcastra.Game.Startup;
 
-/// <summary>Tells a sound save from one whose amounts or stamps are not numbers, before the game would read them as zero.</summary>
+/// <summary>
+/// Tells a sound save from one that the rules could never have written, before the game would play on from it: an amount or a
+/// stamp that is not a number, an amount or a level below zero, or no keys at all.
+/// </summary>
 public static class SaveCheck
 {
     /// <summary>Every amount that the game saves.</summary>
@@ -24,7 +27,21 @@ public static class SaveCheck
         .. RaidThreshold.All.Select(threshold => threshold.Key),
     ];
 
-    /// <summary>The name of a key that holds nonsense, or null for a sound save.</summary>
+    /// <summary>What is wrong with a save, or null for a sound one.</summary>
+    public static string? Problem(IReadOnlyDictionary<string, SaveValue> values)
+    {
+        if (values.Count == 0) return "it holds no keys";
+        if (FindDamagedKey(values) is { } damaged) return $"'{damaged}' is not a number";
+
+        // The rules never take an amount below zero. The rates' percentages and the stamps may well be negative.
+        var negative = Amounts.Select(key => key.Name)
+            .FirstOrDefault(name => values.TryGetValue(name, out var value) && value.IsText && value.Text.StartsWith('-')
+                && BigAmount.TryParse(value.Text, out var amount) && amount < 0);
+        if (negative is not null) return $"'{negative}' is negative";
+        return values.GetValueOrDefault(CoreKeys.Level.Name).Number < 0 ? $"'{CoreKeys.Level.Name}' is negative" : null;
+    }
+
+    /// <summary>The name of a key that holds nonsense in the place of a number, or null.</summary>
     public static string? FindDamagedKey(IReadOnlyDictionary<string, SaveValue> values)
     {
         var completedRoles = StaffRole.All.Select(role => StaffKeys.PriceText(role.Row).Name)

@@ -66,7 +66,7 @@ public class ClaimTests
     }
 
     [Fact]
-    public void A_clock_set_back_lengthens_a_running_pause_but_starts_none()
+    public void A_clock_set_back_never_lengthens_a_pause_beyond_its_minute_and_starts_none()
     {
         using var game = MissionGame.At(1, finished: true);
 
@@ -75,9 +75,9 @@ public class ClaimTests
         game.ClaimReward();
         RestartAnHourEarlier();
         game.Click("main.missions");
-        Assert.Equal("01 H : 01 M : 00 S", game.Text("missions.countdown"));
+        Assert.Equal("00 H : 01 M : 00 S", game.Text("missions.countdown"));
 
-        game.Away(4000);
+        game.Away(61);
         game.Wait(0.1);
         Assert.False(game.Shown("missions.countdown"));
 

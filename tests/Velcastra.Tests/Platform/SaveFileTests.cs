@@ -2,6 +2,7 @@ using Microsoft.Data.Sqlite;
 using Velcastra.Desktop;
 using Velcastra.Desktop.Saving;
 using Velcastra.Dev.Driving;
+using Velcastra.Game.Progression;
 
 namespace Velcastra.Tests.Platform;
 
@@ -27,14 +28,21 @@ public class SaveFileTests
     [InlineData("gamescore")]
     [InlineData("operationsPrice28")]
     [InlineData("sysString")]
+    [InlineData("null key")]
+    [InlineData("number key")]
+    [InlineData("negative cash")]
+    [InlineData("negative income")]
+    [InlineData("negative list level")]
+    [InlineData("negative level")]
+    [InlineData("no keys")]
     public void A_damaged_save_is_set_aside_and_the_newest_sound_backup_restored(string damage)
     {
         using var game = TestGame.Returning(save => save[CoreKeys.Cash] = 777);
         game.Game.Wallet.Cash = 888;
         game.Restart();
         game.Quit();
-        File.WriteAllText(Directory.GetFiles(game.Options.DataFolder, "*backup*.db").Max()!, "the newest backup is damaged too");
-        Damage(game, damage);
+        Damage(Directory.GetFiles(game.Options.DataFolder, "*backup*.db").Max()!, damage);
+        Damage(PathOfSave(game), damage);
 
         game.Launch();
 
@@ -44,6 +52,85 @@ public class SaveFileTests
         game.Restart();
         Assert.Equal(777, game.Game.Wallet.Cash);
         Assert.False(game.Shown("notice.text"));
+    }
+
+    [Fact]
+    public void What_the_rules_themselves_make_negative_is_no_damage()
+    {
+        using var game = TestGame.Returning();
+        game.Quit();
+        game.Edit(save => (save[CoreKeys.TapBonusPercent], save[CoreKeys.SecondBonusPercent]) = (-100, -50));
+        Assert.StartsWith("-", game.Get("sysString")?.Text);
+
+        game.Launch();
+
+        Assert.Equal(SaveOrigin.Sound, game.Session.SaveOrigin);
+        Assert.Empty(Directory.GetFiles(game.Options.DataFolder, "*damaged*"));
+    }
+
+    [Fact]
+    public void A_missing_save_is_restored_from_the_newest_backup_and_the_player_told()
+    {
+        using var game = TestGame.Returning(save => save[CoreKeys.Cash] = 777);
+        game.Game.Wallet.Cash = 888;
+        game.Restart();
+        game.Game.Wallet.Cash = 999;
+        game.Quit();
+        SaveDatabase.Delete(PathOfSave(game));
+
+        game.Launch();
+
+        Assert.Equal(("$ 888", "Nimbus Mobile"), (game.Text("main.cash"), game.Text("main.company")));
+        Assert.Contains("was missing", game.Text("notice.text"));
+        game.Restart();
+        Assert.Equal(888, game.Game.Wallet.Cash);
+        Assert.False(game.Shown("notice.text"));
+    }
+
+    [Fact]
+    public void A_company_begun_anew_never_pushes_out_the_backups_of_one_that_came_further()
+    {
+        using var game = TestGame.Returning(save => (save[CoreKeys.Level], save[PrestigeKeys.Count]) = (12, 2));
+        for (var launch = 0; launch < 4; launch++) game.Restart();
+        game.Quit();
+        var furthest = Directory.GetFiles(game.Options.DataFolder, "*backup*.db").Max();
+        game.Edit(save => (save[CoreKeys.Level], save[PrestigeKeys.Count], save[CoreKeys.CompanyName]) = (1, 1, "Second Start"));
+
+        for (var launch = 0; launch < 6; launch++)
+        {
+            game.Launch();
+            game.Quit();
+        }
+
+
+        var backups = Directory.GetFiles(game.Options.DataFolder, "*backup*.db").Select(CompanyOf).ToList();
+        Assert.Equal((4, 4), (backups.Count(name => name == "Nimbus Mobile"), backups.Count(name => name == "Second Start")));
+        SaveDatabase.Delete(PathOfSave(game));
+        foreach (var newer in Directory.GetFiles(game.Options.DataFolder, "*backup*.db").Where(path => CompanyOf(path) == "Second Start"))
+            File.WriteAllText(newer, "damaged");
+        game.Launch();
+        Assert.Equal("Nimbus Mobile", game.Text("main.company"));
+        Assert.Contains(furthest, Directory.GetFiles(game.Options.DataFolder, "*backup*.db"));
+
+        static string CompanyOf(string backup)
+        {
+            using var database = SaveDatabase.Open(backup);
+            return database.ReadAll()["playername"].Text;
+        }
+    }
+
+    [Fact]
+    public void A_backup_is_only_made_of_a_sound_save()
+    {
+        using var game = TestGame.Returning();
+        Execute(PathOfSave(game), "INSERT OR REPLACE INTO prefs VALUES('operationsLevel5', '-1')");
+
+        game.Wait(3600, TimeSpan.FromSeconds(10));
+        game.Quit();
+
+        var backups = Directory.GetFiles(game.Options.DataFolder, "*backup*.db");
+        Assert.Equal(2, backups.Length);
+        Assert.All([.. backups, PathOfSave(game)], file => Assert.NotEqual("-1", ReadAll(file)["operationsLevel5"].Text));
     }
 
     [Fact]
@@ -128,15 +215,17 @@ public class SaveFileTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_second_copy_is_refused(bool folderRefusedAtLaunch)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_second_copy_is_refused(bool folderRefusedAtLaunch, bool lockFileRemoved)
     {
         using var game = new TestGame();
         var obstacle = Directory.CreateDirectory(game.PathOf(folderRefusedAtLaunch ? "velcastra.lock" : "other"));
         game.Launch();
         obstacle.Delete();
         game.Wait(3);
+        if (lockFileRemoved) File.Delete(game.PathOf("velcastra.lock"));
         using var second = new Driver(game.Options, TestGame.SharedAssets, ScratchDriver.Start);
 
         Assert.Contains("already running", Assert.Throws<StartupException>(second.Launch).Message);
@@ -189,15 +278,42 @@ public class SaveFileTests
 
     private static string PathOfSave(TestGame game) => game.PathOf("save.db");
 
-    private static void Damage(TestGame game, string damage)
+    private static Dictionary<string, SaveValue> ReadAll(string path)
     {
-        var bytes = File.ReadAllBytes(PathOfSave(game));
+        using var database = SaveDatabase.Open(path);
+        return database.ReadAll();
+    }
+
+    private static void Damage(string path, string damage)
+    {
+        var bytes = File.ReadAllBytes(path);
         switch (damage)
         {
-            case "empty": File.WriteAllBytes(PathOfSave(game), []); break;
-            case "truncated": File.WriteAllBytes(PathOfSave(game), bytes[..(bytes.Length / 2)]); break;
-            case "garbage": File.WriteAllBytes(PathOfSave(game), [.. Enumerable.Reverse(bytes)]); break;
-            default: game.Set(damage, new SaveValue("12 apples")); break;
+            case "empty": File.WriteAllBytes(path, []); break;
+            case "truncated": File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]); break;
+            case "garbage": File.WriteAllBytes(path, [.. Enumerable.Reverse(bytes)]); break;
+            case "null key": Rebuild(path, "NULL"); break;
+            case "number key": Rebuild(path, "7"); break;
+            case "negative cash": Execute(path, "UPDATE prefs SET value = '-5000' WHERE key = 'gamescore'"); break;
+            case "negative income": Execute(path, "UPDATE prefs SET value = '-20' WHERE key = 'tatalreput'"); break;
+            case "negative list level": Execute(path, "INSERT OR REPLACE INTO prefs VALUES('territoriesLevel0', '-1')"); break;
+            case "negative level": Execute(path, "UPDATE prefs SET value = -2 WHERE key = 'gamelevel'"); break;
+            case "no keys": Execute(path, "DELETE FROM prefs"); break;
+            default: Execute(path, $"INSERT OR REPLACE INTO prefs VALUES('{damage}', '12 apples')"); break;
         }
+    }
+
+    // Another program could have made the table anew without its rules, and given it a key that is no text.
+    private static void Rebuild(string path, string key) => Execute(path, $"""
+        CREATE TABLE loose(key, value); INSERT INTO loose SELECT * FROM prefs; INSERT INTO loose VALUES({key}, 1);
+        DROP TABLE prefs; ALTER TABLE loose RENAME TO prefs
+        """);
+
+    private static void Execute(string path, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        Assert.NotEqual(0, command.ExecuteNonQuery());
     }
 }

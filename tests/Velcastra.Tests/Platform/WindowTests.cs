@@ -35,6 +35,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     [InlineData("--seed takes a whole number", "--seed", "soon")]
     [InlineData("--colour", "--colour")]
     [InlineData("config file", "--config", "missing.json")]
+    [InlineData("not a regular file", "--config", "/dev/zero")]
     [InlineData("already running")]
     public void A_refusal_is_one_line_and_touches_nothing(string reason, params string[] options)
     {
@@ -68,7 +69,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         var complaint = process.StandardError.ReadToEnd();
         process.WaitForExit();
 
-        Assert.NotEqual(0, process.ExitCode);
+        Assert.Equal(2, process.ExitCode);
         Assert.Contains(reason, Assert.Single(complaint.TrimEnd().Split('\n')));
     }
 }

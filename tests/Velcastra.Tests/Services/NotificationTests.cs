@@ -56,6 +56,41 @@ public class NotificationTests
         Assert.Equal([Day, 3 * Day], TimersIn(game));
     }
 
+    [Theory]
+    [InlineData("full")]
+    [InlineData("not working")]
+    public void A_storage_that_is_not_filling_has_no_reminder(string storage)
+    {
+        using var game = Permitted();
+        game.Quit();
+        game.Edit(save => save[storage == "full" ? StorageKeys.Content : StorageKeys.ProductionPerHour] = storage == "full" ? 100 : 0);
+        var logged = game.Log().Length;
+
+        game.Launch();
+        game.Away(60);
+        game.Quit();
+
+        Assert.Empty(game.Desktop.Shown);
+        Assert.Equal([Day, 3 * Day], TimersIn(game));
+        Assert.DoesNotContain("assive income", game.Log()[logged..], StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void A_reminder_that_falls_due_in_play_shows_only_while_the_window_is_without_the_focus(bool windowHasFocus, int shown)
+    {
+        using var game = TestGame.Returning();
+        game.Click("main.settings");
+        game.Click("settings.notifications", times: 2);
+        game.Session.HasWindowFocus = windowHasFocus;
+
+        game.Wait(Day + 10, TimeSpan.FromSeconds(10));
+
+        Assert.Equal(shown, game.Desktop.Shown.Count);
+        Assert.Contains("received local notification", game.Log(), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Switching_off_silences_all()
     {

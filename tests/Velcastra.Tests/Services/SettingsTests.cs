@@ -94,20 +94,22 @@ public class SettingsTests
     }
 
     [Theory]
-    [InlineData(StoreVariant.Ios, null)]
-    [InlineData(StoreVariant.Android, "https://a.example/game #Velcastra #android #tessaly")]
-    [InlineData(StoreVariant.Amazon, " #Velcastra #Amazon #tessaly")]
-    [InlineData(StoreVariant.Samsung, "https://s.example/game #Velcastra #Samsung #tessaly")]
-    public void The_share_text_follows_the_store(StoreVariant variant, string? ending)
+    [InlineData(StoreVariant.Ios, Addresses, null)]
+    [InlineData(StoreVariant.Android, Addresses, "link - https://a.example/game #Velcastra #android #tessaly")]
+    [InlineData(StoreVariant.Android, "{}", "#Velcastra #android #tessaly")]
+    [InlineData(StoreVariant.Amazon, Addresses, "#Velcastra #Amazon #tessaly")]
+    [InlineData(StoreVariant.Samsung, Addresses, "link - https://s.example/game #Velcastra #Samsung #tessaly")]
+    [InlineData(StoreVariant.Samsung, "{}", "#Velcastra #Samsung #tessaly")]
+    public void The_share_text_follows_the_store_and_names_a_link_only_if_there_is_one(StoreVariant variant, string config, string? ending)
     {
-        using var game = InSettings(variant);
+        using var game = InSettings(variant, config);
 
         game.Click("settings.share");
 
         Assert.Equal(ending is not null, game.Shown("share.copy"));
         if (ending is null) return;
         game.Click("share.copy");
-        Assert.Equal("Please check out this game \"Velcastra\" link - " + ending, game.Clipboard.Text);
+        Assert.Equal("Please check out this game \"Velcastra\" " + ending, game.Clipboard.Text);
         game.AssertLegible();
     }
 

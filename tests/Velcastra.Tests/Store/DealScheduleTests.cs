@@ -76,6 +76,28 @@ public class DealScheduleTests
     }
 
     [Fact]
+    public void A_clock_set_back_never_makes_a_page_run_or_cool_down_longer_than_its_own_length()
+    {
+        using var game = AtFirstOffer();
+        game.Click("deals.close");
+        game.Away(3600);
+
+        game.ShiftClock(-366 * Day);
+        Assert.Equal("01:00:00:00", game.Text("main.deal"));
+        game.Wait(1);
+        game.Visit(Day - 10);
+        Assert.StartsWith("00:00:00:0", game.Text("main.deal"));
+
+        game.Visit(20);
+        game.ShiftClock(-366 * Day);
+        game.Wait(1);
+        game.Visit(Day / 2 - 10);
+        Assert.Null(game.OpenPage());
+        game.Visit(20);
+        Assert.Equal("starterDealsAgain", game.OpenPage());
+    }
+
+    [Fact]
     public void In_test_mode_a_page_is_over_in_two_minutes()
     {
         using var game = AtFirstOffer(testMode: true);

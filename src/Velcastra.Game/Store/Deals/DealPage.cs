@@ -26,8 +26,8 @@ public sealed class DealPage(DealPageConfig config, SaveData save, TimeProvider 
 
     public bool HasCooledDown => save[cooledDownKey];
 
-    /// <summary>All of its duration until it has started, and negative after its end.</summary>
-    public TimeSpan TimeLeft => config.Duration.Length - (Now - (Start ?? Now));
+    /// <summary>All of its duration until it has started, and negative after its end. A clock set back adds nothing to it.</summary>
+    public TimeSpan TimeLeft => config.Duration.Length - (Start is { } start && start < Now ? Now - start : TimeSpan.Zero);
 
     internal int Launches => save[launchesKey];
 
@@ -84,6 +84,11 @@ public sealed class DealPage(DealPageConfig config, SaveData save, TimeProvider 
             if (HasExpired) Raise(cooledDownKey);
             return;
         }
+
+        // After a clock set back, the start moves with it, so that neither the run nor the cool-down is ever longer than its own
+        // length, and a clock set forward again counts from there.
+        if (Start > Now && !HasExpired) Stamp(Now);
+        if (HasExpired && !HasCooledDown && Now - Start < config.Duration.Length) Stamp(Now - config.Duration.Length);
 
         if (TimeLeft < TimeSpan.Zero) Raise(expiredKey);
         if (TimeLeft + config.CoolDown.Length <= TimeSpan.Zero) Raise(cooledDownKey);

@@ -30,7 +30,7 @@ internal static class CoreScenes
 
     // These take a failing disk or desktop.
     private static IEnumerable<string> FaultNotices =>
-        ["Save/restored", "Save/startedAnew", "Save/cannotWrite", "Designer/pictureNotSaved", "Links/notOpened"];
+        ["Save/restored", "Save/restoredMissing", "Save/startedAnew", "Save/cannotWrite", "Designer/pictureNotSaved", "Links/notOpened"];
 
     private static void Tutorial(Visit visit)
     {
