@@ -32,13 +32,19 @@ public static class Bidi
     public static BidiLine Order(string line, bool? rightToLeft = null)
     {
         var text = new Paragraph(line);
-        var paragraph = rightToLeft is { } given ? given ? 1 : 0 : text.FirstStrong(0, text.Count) == R ? 1 : 0;
+        var paragraph = rightToLeft ?? text.FirstStrong(0, text.Count) == R ? 1 : 0;
         var levels = text.Resolve((byte)paragraph);
 
         var units = new byte[line.Length];
         for (var at = 0; at < text.Count; at++) units.AsSpan(text.Offsets[at], text.Offsets[at + 1] - text.Offsets[at]).Fill(levels[at]);
         return new(paragraph == 1, Reorder(units), units);
     }
+
+    /// <summary>
+    /// Whether a paragraph reads right to left, as its first letter with a direction does: the direction to give each of its
+    /// lines, so that a line that wraps keeps the paragraph's.
+    /// </summary>
+    public static bool IsRightToLeft(string paragraph) => new Paragraph(paragraph) is var text && text.FirstStrong(0, text.Count) == R;
 
     // Rule L2: from the highest level down to the lowest odd one, each stretch at that level or above is reversed.
     private static List<BidiRun> Reorder(byte[] levels)

@@ -38,7 +38,7 @@ public static class LineBreakOpportunities
     }
 
     /// <summary>A character, its class as the rules see it, and the class of the cluster that it ends, marks taken in.</summary>
-    private readonly record struct Character(int Index, LineBreakClass Class, LineBreakClass Cluster);
+    private readonly record struct Character(int Index, LineBreakClass Class, LineBreakClass Cluster, bool IsCapital);
 
     private static List<Character> Classify(string text)
     {
@@ -52,7 +52,7 @@ public static class LineBreakOpportunities
             // A mark belongs to the character before it, unless that one ends or spaces a line; a mark left alone is a letter.
             var attaches = own is CM or ZWJ && line.Count > 0 && cluster is not (BK or CR or LF or NL or SP or ZW);
             if (!attaches) cluster = own is CM or ZWJ ? AL : own;
-            line.Add(new(index, own, cluster));
+            line.Add(new(index, own, cluster, System.Text.Rune.IsUpper(rune)));
         }
 
         return line;
@@ -163,7 +163,8 @@ public static class LineBreakOpportunities
     }
 
     // The game's rule 18 exceptions: after a currency sign or a standing plus or minus ("$ 4,096", "+ 5%", "- 5%"), after a
-    // short word or an abbreviation ("Lv 12", "Niv. 12"), and after a slash that follows a number ("12 / 4567", "1.20K / 100K").
+    // level's abbreviation, a short word with a full stop or a capital ("Niv. 12", "Lv 12"), and after a slash that follows a
+    // number ("12 / 4567", "1.20K / 100K").
     private static bool KeepsNumber(List<Character> line, int sign)
     {
         var at = Start(line, sign);
@@ -181,12 +182,11 @@ public static class LineBreakOpportunities
                 for (var letters = 0; letters < 2 && end > 0 && line[end].Cluster == AL; letters++) end = Start(line, end - 1);
                 return line[end].Cluster == NU;
             case IS or AL:
-                if (line[at].Cluster == IS) at = at > 0 ? Start(line, at - 1) : -1;
-                var count = 0;
-                while (at >= 0 && line[at].Cluster == AL && count <= 3)
+                var stopped = line[at].Cluster == IS;
+                if (stopped) at = at > 0 ? Start(line, at - 1) : -1;
+                for (var letters = 1; at >= 0 && line[at].Cluster == AL && letters <= 3; letters++)
                 {
-                    count++;
-                    if (StandsAlone(at)) return count <= 3;
+                    if (StandsAlone(at)) return stopped || line[at].IsCapital;
                     at = Start(line, at - 1);
                 }
 
