@@ -5,12 +5,13 @@ internal static class CashLooks
 {
     private const float TextWidth = 240;
 
-    public static EffectLook Text(BigAmount change)
+    public static EffectLook Text(Tally change)
     {
-        var text = change < 0 ? "- " + Money.Price(-change) : "+ " + Money.Price(change);
-        var style = change < 0 ? Theme.Floating.In(Palette.Coral) : Theme.Floating;
+        var style = change.Total < 0 ? Theme.Floating.In(Palette.Coral) : Theme.Floating;
         return (painter, screen, at, progress) =>
         {
+            var total = change.Total;
+            var text = total < 0 ? "- " + Money.Price(-total) : "+ " + Money.Price(total);
             var x = Math.Clamp(at.X, TextWidth / 2, screen.Width - TextWidth / 2);
             using var fade = painter.Fade(2.5f * (1 - progress));
             painter.Text(Geometry.Around(x, at.Y - 30, TextWidth, 44), text, style);

@@ -17,7 +17,7 @@ internal static class CoreScenes
         new("storage", visit => visit
             .Click("main.storage").Look()
             .Do(game => game.Storage.Content = game.Storage.Capacity).Look("full")
-            .Click("storage.collect").Look("collected")),
+            .Click("storage.collect").Celebrating("collected").Look("collected")),
         new("test-tools", visit => visit
             .Look().Click("test.storageUnlocked").Look("storage unlocked")
             .CloseEverything().Click("test.dryRun").Look("dry run").Click("clicker.dryRun.start").Wait(1).Look("running"))
