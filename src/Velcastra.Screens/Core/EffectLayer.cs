@@ -51,7 +51,7 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
 
         var fresh = new Tally(change);
         lastAmount = (fresh, now);
-        Launch(EffectKind.Amount, cover => Play(EffectVariant.Drift, Above(cover, at), CashLooks.Text(fresh), EffectKind.Amount, fresh));
+        Launch(EffectKind.Amount, cover => Play(EffectVariant.Drift, Above(cover, at, CashLooks.TextWidth / 2), CashLooks.Text(fresh), EffectKind.Amount, fresh));
     }
 
     /// <summary>What a tap earned, and a coin that springs away from it.</summary>
@@ -109,8 +109,10 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
         if (stage.FrontPopup is null) DrawEffects(painter);
     }
 
-    private static SKPoint Above(SKRect? cover, SKPoint at) =>
-        cover is { } card ? new SKPoint(Math.Clamp(at.X, card.Left + 60, card.Right - 60), card.Top - 1) : at;
+    // Just over the card's top edge, and within its width, so that nothing that rises from there crosses an edge of it.
+    private static SKPoint Above(SKRect? cover, SKPoint at, float halfWidth = 60) => cover is { } card
+        ? new SKPoint(Math.Clamp(at.X, card.Left + halfWidth, Math.Max(card.Left + halfWidth, card.Right - halfWidth)), card.Top - 1)
+        : at;
 
     private void DrawEffects(Painter painter)
     {

@@ -3,7 +3,7 @@ namespace Velcastra.Screens.Core.Effects;
 /// <summary>Money in the air: an amount, a coin or a bill.</summary>
 internal static class CashLooks
 {
-    private const float TextWidth = 240;
+    public const float TextWidth = 240;
 
     public static EffectLook Text(Tally change)
     {

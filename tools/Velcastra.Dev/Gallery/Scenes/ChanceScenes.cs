@@ -45,10 +45,11 @@ internal static class ChanceScenes
             visit.Save[PrizeKeys.CoolingDown] = false;
 
             // The cash prizes differ only in their share.
-            Func<string, Visit> stop = slot == PrizeSlot.All.First(each => each.Prize == slot.Prize) ? visit.Look : visit.Glance;
+            var isFirst = slot == PrizeSlot.All.First(each => each.Prize == slot.Prize);
+            Func<string, Visit> stop = isFirst ? visit.Look : visit.Glance;
             visit.Click("main.prize");
             stop($"{slot.Prize}").Watch("prize.watch");
-            visit.Celebrating("won");
+            if (isFirst) visit.Celebrating("won");
             stop("won").CloseEverything().Wait(1);
         }
 
