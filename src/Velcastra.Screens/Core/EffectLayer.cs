@@ -42,15 +42,10 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
     /// <summary>A gain or a spend rising from where it happened; quick ones of one sign add up in the one that rises already.</summary>
     public void FloatCash(BigAmount change, SKPoint at)
     {
-        var now = stage.Clock.Now;
-        if (lastAmount is var (tally, since) && now - since < MergeSeconds && tally.Total < 0 == change < 0)
-        {
-            tally.Total += change;
-            return;
-        }
+        if (AddsUp(change)) return;
 
         var fresh = new Tally(change);
-        lastAmount = (fresh, now);
+        lastAmount = (fresh, stage.Clock.Now);
         Launch(EffectKind.Amount, cover => Play(EffectVariant.Drift, Above(cover, at, CashLooks.TextWidth / 2), CashLooks.Text(fresh), EffectKind.Amount, fresh));
     }
 
@@ -64,6 +59,7 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
         }
 
         // Quick taps on one spot take turns on either side of it, so that their amounts do not smear into each other.
+        if (AddsUp(earned)) return;
         var side = taps++ % 2 == 0 ? -1 : 1;
         FloatCash(earned, at + new SKPoint(side * random.Next(100, 141), random.Next(-40, 11)));
     }
@@ -110,6 +106,14 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
     }
 
     // Just over the card's top edge, and within its width, so that nothing that rises from there crosses an edge of it.
+    // Into the amount that rose last, if it is still young and of the same sign.
+    private bool AddsUp(BigAmount change)
+    {
+        if (lastAmount is not var (tally, since) || stage.Clock.Now - since >= MergeSeconds || tally.Total < 0 != change < 0) return false;
+        tally.Total += change;
+        return true;
+    }
+
     private static SKPoint Above(SKRect? cover, SKPoint at, float halfWidth = 60) => cover is { } card
         ? new SKPoint(Math.Clamp(at.X, card.Left + halfWidth, Math.Max(card.Left + halfWidth, card.Right - halfWidth)), card.Top - 1)
         : at;
