@@ -34,10 +34,15 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
     public IReadOnlyList<Effect> Playing => playing;
 
     /// <summary>The card of the popup in front, in this layer's units; null while none is open.</summary>
-    public SKRect? Cover => stage.FrontPopup is { } front && front.ContentBounds is { IsEmpty: false } pixels
-        ? new SKRect(FromPixels(pixels.Location).X, FromPixels(pixels.Location).Y, FromPixels(new(pixels.Right, pixels.Bottom)).X,
-            FromPixels(new(pixels.Right, pixels.Bottom)).Y)
-        : null;
+    public SKRect? Cover
+    {
+        get
+        {
+            if (stage.FrontPopup?.ContentBounds is not { IsEmpty: false } pixels) return null;
+            var (from, to) = (FromPixels(pixels.Location), FromPixels(new SKPoint(pixels.Right, pixels.Bottom)));
+            return new SKRect(from.X, from.Y, to.X, to.Y);
+        }
+    }
 
     /// <summary>A gain or a spend rising from where it happened; quick ones of one sign add up in the one that rises already.</summary>
     public void FloatCash(BigAmount change, SKPoint at)
@@ -46,7 +51,8 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
 
         var fresh = new Tally(change);
         lastAmount = (fresh, stage.Clock.Now);
-        Launch(EffectKind.Amount, cover => Play(EffectVariant.Drift, Above(cover, at, CashLooks.TextWidth / 2), CashLooks.Text(fresh), EffectKind.Amount, fresh));
+        Launch(EffectKind.Amount, cover =>
+            Play(EffectVariant.Drift, Above(cover, at, CashLooks.TextWidth / 2), CashLooks.Text(fresh), EffectKind.Amount, fresh));
     }
 
     /// <summary>What a tap earned, and a coin that springs away from it.</summary>
@@ -60,6 +66,7 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
 
         // Quick taps on one spot take turns on either side of it, so that their amounts do not smear into each other.
         if (AddsUp(earned)) return;
+
         var side = taps++ % 2 == 0 ? -1 : 1;
         FloatCash(earned, at + new SKPoint(side * random.Next(100, 141), random.Next(-40, 11)));
     }
@@ -71,9 +78,10 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
         var at = Pointer;
         Launch(EffectKind.Money, cover =>
         {
-            var (from, fall) = cover is null ? (at, 1f) : (Above(cover, at), 0.3f);
-            Throw(EffectVariant.Toss, from, "core/coin", count: random.Next(4, 7), size: 64, fall: (int)(420 * fall), EffectKind.Money);
-            Throw(EffectVariant.Flight, from, "core/bill", count: random.Next(2, 4), size: 92, fall: (int)(160 * fall), EffectKind.Money);
+            // Over a popup they hardly fall, so that they keep rising toward the cash and do not sink behind the card.
+            var (from, drop) = cover is null ? (at, 1f) : (Above(cover, at), 0.3f);
+            Throw(EffectVariant.Toss, from, "core/coin", count: random.Next(4, 7), size: 64, fall: (int)(420 * drop), EffectKind.Money);
+            Throw(EffectVariant.Flight, from, "core/bill", count: random.Next(2, 4), size: 92, fall: (int)(160 * drop), EffectKind.Money);
         });
     }
 
@@ -105,7 +113,6 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
         if (stage.FrontPopup is null) DrawEffects(painter);
     }
 
-    // Just over the card's top edge, and within its width, so that nothing that rises from there crosses an edge of it.
     // Into the amount that rose last, if it is still young and of the same sign.
     private bool AddsUp(BigAmount change)
     {
@@ -114,6 +121,7 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
         return true;
     }
 
+    // Just over the card's top edge, and within its width, so that nothing that rises from there crosses an edge of it.
     private static SKPoint Above(SKRect? cover, SKPoint at, float halfWidth = 60) => cover is { } card
         ? new SKPoint(Math.Clamp(at.X, card.Left + halfWidth, Math.Max(card.Left + halfWidth, card.Right - halfWidth)), card.Top - 1)
         : at;

@@ -40,7 +40,8 @@ public sealed class Overlay(Func<Widget> build) : Widget
             {
                 if (!widget.IsShown) continue;
                 var bounds = widget.Bounds;
-                if (bounds.Width < whole.Width - 1 || bounds.Height < whole.Height - 1) content = content.IsEmpty ? bounds : SKRect.Union(content, bounds);
+                var fills = bounds.Width >= whole.Width - 1 && bounds.Height >= whole.Height - 1;
+                if (!fills) content = content.IsEmpty ? bounds : SKRect.Union(content, bounds);
                 else foreach (var child in widget.Children) pending.Push(child);
             }
 

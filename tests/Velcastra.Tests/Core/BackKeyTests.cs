@@ -56,7 +56,7 @@ public class BackKeyTests
     }
 
     [Fact]
-    public void A_popup_without_a_way_out_keeps_the_key_and_the_tutorial_lets_it_ask()
+    public void A_popup_without_a_way_out_keeps_the_key_and_a_step_of_the_tutorial_lets_it_ask()
     {
         using var game = TestGame.Returning();
         game.RiseTo(2);
@@ -67,5 +67,13 @@ public class BackKeyTests
         game.Wait(0.5);
         Assert.True(game.Shown("gift.claim"));
         Assert.False(game.Shown("quit.no"));
+
+        using var newcomer = TestGame.New();
+        foreach (var id in (string[])["language.close", "tutorial.nameOk", "tutorial.noNameOk"]) newcomer.Click(id);
+        newcomer.Type("Nimbus");
+        foreach (var id in (string[])["tutorial.nameOk", "tutorial.next", "tutorial.next"]) newcomer.Click(id);
+        newcomer.Press(Key.Escape);
+        newcomer.Wait(0.5);
+        Assert.True(newcomer.Shown("quit.no"));
     }
 }
