@@ -1,9 +1,9 @@
 using SkiaSharp;
 using Velcastra.Game.Progression;
 using Velcastra.Game.Store;
-using Velcastra.Tests.Ads;
 using Velcastra.Screens.Core;
 using Velcastra.Screens.Core.Effects;
+using Velcastra.Tests.Ads;
 using Velcastra.Ui;
 using Velcastra.Ui.Widgets;
 
@@ -28,15 +28,15 @@ public class CelebrationTests
         if (claim != "mission")
             Assert.All(effects.Playing, effect => Assert.False(cover.Contains(effect.Origin), $"{effect.Kind} from {effect.Origin} in {cover}"));
 
-        var (early, parts) = (game.Shot(), Parts(game).Select(part => (part, Text: part.ShownText)).ToList());
+        using var early = game.Shot();
+        var parts = Parts(game).Select(part => (Widget: part, Text: part.ShownText)).ToList();
         game.Wait(3);
         using var late = game.Shot();
 
         // A countdown reads otherwise by then.
-        parts.RemoveAll(part => part.Text != part.part.ShownText);
+        parts.RemoveAll(part => part.Text != part.Widget.ShownText);
         Assert.NotEmpty(parts);
-        Assert.All(parts, part => Assert.True(Same(early, late, part.part.Bounds), $"'{part.part.Id}' is covered"));
-        early.Dispose();
+        Assert.All(parts, part => Assert.True(Same(early, late, part.Widget.Bounds), $"'{part.Widget.Id}' is covered"));
     }
 
     [Fact]
@@ -133,8 +133,10 @@ public class CelebrationTests
     private static bool Same(SKImage one, SKImage other, SKRect bounds)
     {
         var area = SKRectI.Intersect(SKRectI.Round(bounds), SKRectI.Create(one.Width, one.Height));
-        using var a = SKBitmap.FromImage(one.Subset(area));
-        using var b = SKBitmap.FromImage(other.Subset(area));
+        using var oneArea = one.Subset(area);
+        using var otherArea = other.Subset(area);
+        using var a = SKBitmap.FromImage(oneArea);
+        using var b = SKBitmap.FromImage(otherArea);
         return a.Bytes.AsSpan().SequenceEqual(b.Bytes);
     }
 }
