@@ -38,7 +38,7 @@ public static class GameScreen
         DesignerScreens.AddTo(layers, context);
 
         stage.Typesetter.AllBold = () => game.Texts.Language == Language.Japanese;
-        stage.Keyboard.BackPressed += () => PressBack(game);
+        stage.Keyboard.BackPressed += () => PressBack(stage, game);
         stage.Keyboard.Unclaimed += key => PressShortcut(game, key);
         stage.Pointer.Pressed += game.Activity.Press;
         stage.Pointer.Clicked += _ => context.Sounds.Play(Sound.Click);
@@ -49,10 +49,11 @@ public static class GameScreen
         if (key == Key.S) game.Deals.CheckTime();
     }
 
-    // A full-screen ad takes the back key for itself; otherwise the key would call up one ad behind another.
-    private static void PressBack(GameManager game)
+    // A full-screen ad takes the back key for itself; otherwise the key would call up one ad behind another. Only with nothing to
+    // close does it ask whether to quit.
+    private static void PressBack(Stage stage, GameManager game)
     {
-        if (game.AdDisplay.FullScreen is null) game.QuitPrompt.PressBack();
-        else game.AdDisplay.Dismiss();
+        if (game.AdDisplay.FullScreen is not null) game.AdDisplay.Dismiss();
+        else if (!stage.GoBack()) game.QuitPrompt.PressBack();
     }
 }

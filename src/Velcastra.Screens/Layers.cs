@@ -10,13 +10,14 @@ public sealed class Layers
     private const float RootHeight = 1024;
 
     private readonly Panels panels;
+    private readonly EffectLayer effects;
     private readonly OverlayPile sheets = new();
     private readonly OverlayPile popups = new();
     private readonly OverlayPile topmost = new();
 
     public Layers(ScreenContext context)
     {
-        panels = context.Game.Panels;
+        (panels, effects) = (context.Game.Panels, context.Effects);
         Main = new MainScreen(context, isCovered: () => sheets.Children.Any(sheet => sheet.Shown!()));
 
         // The designer replaces the main scene, whose popups wait until it has closed.
@@ -66,6 +67,7 @@ public sealed class Layers
     {
         Entrance = Entrance.Pop,
         Scrim = Palette.Scrim,
+        Backdrop = effects.DrawBehindPopup,
         Shown = () => panels.IsOpen(panel),
         Order = () => panels.OrderOf(panel),
     };

@@ -40,6 +40,9 @@ public static class Theme
     /// <summary>Stands for something that is not on at present.</summary>
     public static readonly ButtonStyle Dormant = Thick(Palette.Muted);
 
+    /// <summary>Stands for what is not yet open to the player, whatever they can afford.</summary>
+    public static readonly ButtonStyle Locked = new(Palette.Night, Palette.Void, ButtonText.In(Palette.Mist)) { Icon = "core/lock" };
+
     public static readonly ButtonStyle Close = Warn with { Radius = 32, LipHeight = 5, Icon = "core/glyph-close" };
 
     public static readonly BarStyle LevelBar = new(Palette.Void, Fill.Across(Palette.Amber, Palette.Orange));

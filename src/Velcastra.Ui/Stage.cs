@@ -1,6 +1,7 @@
 using Velcastra.Ui.Drawing;
 using Velcastra.Ui.Input;
 using Velcastra.Ui.Text;
+using Velcastra.Ui.Widgets;
 
 namespace Velcastra.Ui;
 
@@ -39,10 +40,14 @@ public sealed class Stage : IDisposable
     /// <summary>Work for the frames to come, on one worker for the whole stage.</summary>
     public Backlog Backlog { get; } = new();
 
+    /// <summary>The popup that lies in front of all others at the last layout, if one is shown.</summary>
+    public Overlay? FrontPopup { get; internal set; }
+
     /// <summary>Brings the tree up to date with the state that it shows.</summary>
     public void Layout()
     {
         Clock.NextFrame = double.PositiveInfinity;
+        FrontPopup = null;
         Root.Update(this);
         Root.Arrange(Viewport);
         Pointer.Refresh();
@@ -66,6 +71,31 @@ public sealed class Stage : IDisposable
 
     /// <summary>Parses a picture of the art library that is soon to be shown, such as that of a row further down a list.</summary>
     public void ParseAhead(string name) => Backlog.Add(() => _ = art[name]);
+
+    /// <summary>Presses the way out of the popup or panel in front, as the back key does.</summary>
+    /// <returns>False when there is none to close, so that the key can ask whether to quit: nothing is open, or what covers
+    /// the whole screen in front is no popup.</returns>
+    public bool GoBack()
+    {
+        Layout();
+        foreach (var widget in Root.ShownTree().Reverse())
+        {
+            if (widget is Clickable { IsWayOut: true, IsEnabled: true } wayOut)
+            {
+                wayOut.OnClick();
+                return true;
+            }
+
+            // A popup that has no way out keeps the key from what lies beneath it.
+            if (widget is Overlay { Scrim: not null }) return true;
+            if (widget.PointerUse == PointerUse.Blocks && widget is not Clickable && Covers(widget.Bounds)) return false;
+        }
+
+        return false;
+
+        bool Covers(SKRect bounds) => bounds.Left <= Viewport.Left + 1 && bounds.Top <= Viewport.Top + 1
+            && bounds.Right >= Viewport.Right - 1 && bounds.Bottom >= Viewport.Bottom - 1;
+    }
 
     public Widget? HitTest(SKPoint pixel) => Viewport.Contains(pixel) ? Root.HitTest(pixel) : null;
 

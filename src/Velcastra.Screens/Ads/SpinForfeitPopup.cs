@@ -15,7 +15,7 @@ internal sealed class SpinForfeitPopup : Popup
             new Label(Theme.Body) { Text = context.Term("Wheel/leaveText") },
             Buttons(
                 new Button("wheel.yes", Theme.Warn) { Text = context.Term("Wheel/leave"), Pressed = wheel.Forfeit },
-                new Button("wheel.no", Theme.Buy) { Text = context.Term("Wheel/stay"), Pressed = wheel.Stay }),
+                new Button("wheel.no", Theme.Buy) { Text = context.Term("Wheel/stay"), Pressed = wheel.Stay, IsWayOut = true }),
         ]);
     }
 }

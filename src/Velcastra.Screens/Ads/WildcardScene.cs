@@ -12,7 +12,7 @@ internal sealed class WildcardScene : Column
             new Label(Theme.Body) { Text = context.Term("FBI/wildcardsText") },
             new WildcardTally(context) { X = Place.Centre(340) },
             packs,
-            new Button("raid.back", Theme.Quiet) { Text = context.Term("FBI/back"), Pressed = context.Game.Raid.ShowVerdict },
+            new Button("raid.back", Theme.Quiet) { Text = context.Term("FBI/back"), Pressed = context.Game.Raid.ShowVerdict, IsWayOut = true },
         ]);
     }
 }

@@ -19,7 +19,7 @@ internal sealed class CompanyNamePopup : Popup
             new Spotlight("core/product"),
             new Label(Theme.Body) { Text = () => context.Texts[naming.CanCancel ? "Company/rename" : "Company/found"] },
             field,
-            Ok(context, "tutorial.nameOk", () => naming.Confirm(field.Text)),
+            Ok(context, "tutorial.nameOk", () => naming.Confirm(field.Text), isWayOut: false),
         ]);
         AddCloseButton("tutorial.nameClose", naming.Close, shown: () => naming.CanCancel);
     }

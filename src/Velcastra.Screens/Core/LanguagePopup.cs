@@ -17,6 +17,7 @@ internal sealed class LanguagePopup : Popup
         {
             Text = context.Term("Language/continue"),
             Pressed = context.Game.LanguageChoice.Close,
+            IsWayOut = true,
         });
     }
 

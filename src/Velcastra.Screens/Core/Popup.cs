@@ -29,13 +29,14 @@ public class Popup : Widget
     /// <summary>Buttons side by side, the main one last.</summary>
     public static Row Buttons(params IEnumerable<Widget> buttons) => new(gap: 22) { Children = { buttons } };
 
-    public static Button Ok(ScreenContext context, string id, Action pressed, ButtonStyle? style = null) =>
-        new(id, style ?? Theme.Buy) { Text = context.Term("Common/ok"), Pressed = pressed };
+    /// <param name="isWayOut">Whether it only sees the popup off, so that the back key may press it.</param>
+    public static Button Ok(ScreenContext context, string id, Action pressed, ButtonStyle? style = null, bool isWayOut = true) =>
+        new(id, style ?? Theme.Buy) { Text = context.Term("Common/ok"), Pressed = pressed, IsWayOut = isWayOut };
 
     protected static Row NoAndYes(ScreenContext context, string noId, Action no, string yesId, Action yes) => Buttons(
-        new Button(noId, Theme.Quiet) { Text = context.Term("Common/no"), Pressed = no },
+        new Button(noId, Theme.Quiet) { Text = context.Term("Common/no"), Pressed = no, IsWayOut = true },
         new Button(yesId, Theme.Buy) { Text = context.Term("Common/yes"), Pressed = yes });
 
     protected void AddCloseButton(string id, Action close, Func<bool>? shown = null) =>
-        Children.Add(new Button(id, Theme.Close) { X = Place.End(-14, 64), Y = Place.Start(24, 69), Pressed = close, Shown = shown });
+        Children.Add(new Button(id, Theme.Close) { X = Place.End(-14, 64), Y = Place.Start(24, 69), Pressed = close, Shown = shown, IsWayOut = true });
 }

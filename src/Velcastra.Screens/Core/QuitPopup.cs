@@ -16,7 +16,7 @@ internal sealed class QuitPopup : Popup
             },
             Buttons(
                 new Button("quit.yes", Theme.Warn) { Text = context.Term("Quit/yes"), Pressed = game.QuitPrompt.Confirm },
-                new Button("quit.no", Theme.Buy) { Text = context.Term("Quit/no"), Pressed = game.QuitPrompt.Dismiss }),
+                new Button("quit.no", Theme.Buy) { Text = context.Term("Quit/no"), Pressed = game.QuitPrompt.Dismiss, IsWayOut = true }),
         ]);
     }
 }

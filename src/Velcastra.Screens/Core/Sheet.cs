@@ -10,7 +10,7 @@ public class Sheet : Widget
         Placement = layout.Sheet;
         Children.Add(new Row(gap: 8) { X = Place.Fill(20, 72), Y = Place.Start(0, TabHeight), Children = { tabs } });
         Children.Add(new Box(Palette.Paper, radius: 34) { Y = Place.Fill(TabHeight, 0), IsSolid = true, Children = { Body } });
-        Children.Add(new Button(closeId, Theme.Close) { X = Place.End(0, 64), Y = Place.Start(14, 69), Pressed = close });
+        Children.Add(new Button(closeId, Theme.Close) { X = Place.End(0, 64), Y = Place.Start(14, 69), Pressed = close, IsWayOut = true });
     }
 
     public Sheet(MainLayout layout, Func<string> title, string closeId, Action close)

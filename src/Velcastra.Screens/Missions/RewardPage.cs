@@ -83,13 +83,6 @@ internal sealed class RewardPage : Popup
             Text = context.Term("Mission/open"),
             Pressed = context.Game.RewardBox.Open,
         },
-        new Button("missions.opening", Theme.Buy)
-        {
-            Shown = () => BoxStage is BoxStage.Opening or BoxStage.Revealed,
-            Text = context.Term("Common/claim"),
-            Enabled = () => false,
-            Pressed = Rewards.Claim,
-        },
         new Button("missions.claim", Theme.Buy)
         {
             Shown = () => BoxStage == BoxStage.Claimable,

@@ -25,9 +25,9 @@ internal sealed class FloorView : Widget
         Y = Place.Centre(MainLayout.FloorHeight);
         Shown = () => game.Floors.IsOpen(floor);
 
+        if (floor == Floor.First) Children.Add(new CustomerView(game.Customers));
         Children.Add(floor.Roles.OrderBy(role => FloorPlan.DeskOf(role).Bottom).Select(role => new Workstation(context, role)));
         Children.Add(propSmoke);
-        if (floor == Floor.First) Children.Add(new CustomerView(game.Customers));
         Children.Add(new Bubble("office.bubble", () => SpeechOf(game.Chat.Line)));
     }
 

@@ -16,7 +16,7 @@ internal sealed class FounderPopup : Popup
                 Y = Place.Centre(380),
                 Children = { Candidate(context, Gender.Male, "male"), Candidate(context, Gender.Female, "female") },
             },
-            Ok(context, "tutorial.next", context.Game.Founder.CloseChoice),
+            Ok(context, "tutorial.next", context.Game.Founder.CloseChoice, isWayOut: false),
         ]);
 
     private static Choice Candidate(ScreenContext context, Gender gender, string name)

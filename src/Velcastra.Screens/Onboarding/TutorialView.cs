@@ -88,6 +88,10 @@ internal sealed class TutorialView : Widget
     {
         var pixels = (control.Ancestors().OfType<Box>().FirstOrDefault() ?? control).Bounds;
         var (from, to) = (FromPixels(pixels.Location), FromPixels(new SKPoint(pixels.Right, pixels.Bottom)));
-        return new SKRect(from.X, from.Y, to.X, to.Y).Inset(-Halo);
+        var lit = new SKRect(from.X, from.Y, to.X, to.Y).Inset(-Halo);
+
+        // On a short screen the bottom icons come close to its edge, and the rim must stay in sight all round.
+        var room = Area.Inset(Rim + 1);
+        return SKRect.Intersect(lit, room) is { IsEmpty: false } inside ? inside : lit;
     }
 }

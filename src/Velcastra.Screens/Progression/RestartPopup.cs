@@ -14,7 +14,7 @@ internal sealed class RestartPopup : Popup
             new Stakes(context),
             new Label(Theme.Body) { Text = context.Term("Prestige/confirmText") },
             Buttons(
-                new Button("prestige.no", Theme.Quiet) { Text = context.Term("Prestige/no"), Pressed = prestige.CancelRestart },
+                new Button("prestige.no", Theme.Quiet) { Text = context.Term("Prestige/no"), Pressed = prestige.CancelRestart, IsWayOut = true },
                 new Button("prestige.yes", Theme.Warn) { Text = context.Term("Prestige/yes"), Pressed = prestige.ConfirmRestart }),
         ]);
     }

@@ -36,6 +36,7 @@ internal sealed class ReviewPopup : Popup
                 {
                     Text = () => context.Texts[review.IsUnsure ? "Review/later" : "Review/notSure"],
                     Pressed = review.AnswerNotSure,
+                    IsWayOut = true,
                 }),
         ]);
     }

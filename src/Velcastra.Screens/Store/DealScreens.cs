@@ -15,9 +15,10 @@ internal static class DealScreens
             Pressed = deals.Open,
             Children =
             {
-                new Chip("main.dealTime", Palette.Ink, Theme.IconCaption with { Size = 16 }, () => deals.Countdown)
+                new Chip("main.dealTime", Palette.Ink, Theme.IconCaption with { Size = 15, Weight = Weight.SemiBold }, () => deals.Countdown, padding: 1)
                 {
-                    X = Place.Fill(-14),
+                    // Within the tile's edges, on the left rail as anywhere.
+                    X = Place.Fill(0),
                     Y = Place.Start(74, 28),
                 },
             },

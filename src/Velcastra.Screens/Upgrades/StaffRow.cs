@@ -21,7 +21,6 @@ internal sealed class StaffRow : UpgradeRow
                 Children = { new Drawn(DrawPortrait), EditBadge(() => IsAvailable) },
             },
             Description(context.Term($"JobLine/{role.Job}")),
-            new Widget(IdOf("lock")) { X = OfferX, Y = BenefitY, Shown = () => !IsAvailable, Children = { new Picture("core/lock") } },
         ]);
     }
 

@@ -16,6 +16,7 @@ internal abstract class UpgradeRow : Card
     private static readonly TextStyle SubtitleStyle = Theme.Detail.In(Palette.Blue).Left;
     private static readonly TextStyle BenefitStyle = Theme.Gain with { Size = 22, SingleLine = true };
     private static readonly ButtonStyle BuyStyle = Theme.Buy with { Text = Theme.Buy.Text with { Size = 27, SingleLine = true } };
+    private static readonly ButtonStyle LockedStyle = Theme.Locked with { Text = BuyStyle.Text.In(Palette.Mist) };
 
     private readonly string list;
     private readonly int row;
@@ -42,15 +43,21 @@ internal abstract class UpgradeRow : Card
                 Y = Place.Start(17, 36),
             },
             new Label(IdOf("benefit"), BenefitStyle) { X = OfferX, Y = BenefitY, Text = () => Benefit, Shown = () => IsAvailable },
-            new Button(IdOf("buy"), BuyStyle)
-            {
-                X = OfferX,
-                Y = Place.End(14, 78),
-                Text = () => Price is { } price ? Money.Price(price) : StaffKeys.NoPrice,
-                Dimmed = () => !(IsAvailable && Price is { } price && context.Game.Wallet.CanAfford(price)),
-                Pressed = Buy,
-            },
+            OfferButton(BuyStyle, isAvailable: true),
+
+            // Locked is not poor: a row not yet open says so, however much cash there is.
+            OfferButton(LockedStyle, isAvailable: false),
         ]);
+
+        Button OfferButton(ButtonStyle style, bool isAvailable) => new(IdOf("buy"), style)
+        {
+            X = OfferX,
+            Y = Place.End(14, 78),
+            Shown = () => IsAvailable == isAvailable,
+            Text = () => Price is { } price ? Money.Price(price) : StaffKeys.NoPrice,
+            Dimmed = () => !(Price is { } price && context.Game.Wallet.CanAfford(price)),
+            Pressed = Buy,
+        };
     }
 
     public bool IsRevealed => reveal.Shows(row);

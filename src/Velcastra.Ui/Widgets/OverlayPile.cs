@@ -3,7 +3,5 @@ namespace Velcastra.Ui.Widgets;
 /// <summary>Overlays that lie on each other in their <see cref="Overlay.Order"/>.</summary>
 public sealed class OverlayPile : Widget
 {
-    internal Overlay? FrontPopup => (Overlay?)Children.LastOrDefault(child => child is Overlay { IsShown: true, Entrance: Entrance.Pop });
-
     protected override void OnUpdate() => Children.Sort((a, b) => ((Overlay)a).Order().CompareTo(((Overlay)b).Order()));
 }

@@ -12,6 +12,7 @@ namespace Velcastra.Dev.Gallery;
 public sealed class Visit(Driver driver, Action<string, bool> inspect)
 {
     private const double EntranceSeconds = 0.25;
+    private const double CelebrationSeconds = 0.3;
     private const float PageShare = 0.85f;
 
     private static readonly TimeSpan LongFrame = TimeSpan.FromSeconds(0.25);
@@ -57,6 +58,15 @@ public sealed class Visit(Driver driver, Action<string, bool> inspect)
     {
         Wait(EntranceSeconds);
         inspect(name, true);
+        return this;
+    }
+
+    /// <summary>Photographs the screen a moment after a claim, while its celebration is in the air, so that whatever it covers
+    /// shows.</summary>
+    public Visit Celebrating(string name)
+    {
+        Wait(CelebrationSeconds);
+        inspect($"{name} celebrating", true);
         return this;
     }
 

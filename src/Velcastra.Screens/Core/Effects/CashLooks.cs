@@ -3,17 +3,21 @@ namespace Velcastra.Screens.Core.Effects;
 /// <summary>Money in the air: an amount, a coin or a bill.</summary>
 internal static class CashLooks
 {
-    private const float TextWidth = 240;
+    public const float TextWidth = 240;
+    private const float TextHeight = 44;
 
-    public static EffectLook Text(BigAmount change)
+    public static EffectLook Text(Tally change)
     {
-        var text = change < 0 ? "- " + Money.Price(-change) : "+ " + Money.Price(change);
-        var style = change < 0 ? Theme.Floating.In(Palette.Coral) : Theme.Floating;
+        var style = change.Total < 0 ? Theme.Floating.In(Palette.Coral) : Theme.Floating;
         return (painter, screen, at, progress) =>
         {
+            var total = change.Total;
+            var text = total < 0 ? "- " + Money.Price(-total) : "+ " + Money.Price(total);
+            // Over a popup that reaches the top of the screen, it rises no further than the screen's edge.
             var x = Math.Clamp(at.X, TextWidth / 2, screen.Width - TextWidth / 2);
+            var y = Math.Max(at.Y - 30, TextHeight / 2 + 4);
             using var fade = painter.Fade(2.5f * (1 - progress));
-            painter.Text(Geometry.Around(x, at.Y - 30, TextWidth, 44), text, style);
+            painter.Text(Geometry.Around(x, y, TextWidth, TextHeight), text, style);
         };
     }
 

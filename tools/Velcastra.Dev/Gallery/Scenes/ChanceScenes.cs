@@ -22,7 +22,7 @@ internal static class ChanceScenes
             .Click("raid.back").Wait(2).Watch("raid.halve").Look("halved")
             .Click("raid.ok").Look("half").Click("raid.red").Look("lost")),
         Raid("miracle", Verdict.Miracle, visit => visit
-            .Watch("raid.double").Look("doubled").Click("raid.ok").Look("double").Click("raid.green").Look("claimed")),
+            .Watch("raid.double").Celebrating("doubled").Look("doubled").Click("raid.ok").Look("double").Click("raid.green").Celebrating("claimed").Look("claimed")),
         Raid("plea", Verdict.Plea, visit => visit
             .Do(game => game.Wildcards.Count = 88).Look("enough wildcards").Click("raid.green").Look("won")),
         Raid("plea-accepted", Verdict.Plea, visit => visit.Click("raid.red").Look("lost")),
@@ -45,9 +45,11 @@ internal static class ChanceScenes
             visit.Save[PrizeKeys.CoolingDown] = false;
 
             // The cash prizes differ only in their share.
-            Func<string, Visit> stop = slot == PrizeSlot.All.First(each => each.Prize == slot.Prize) ? visit.Look : visit.Glance;
+            var isFirst = slot == PrizeSlot.All.First(each => each.Prize == slot.Prize);
+            Func<string, Visit> stop = isFirst ? visit.Look : visit.Glance;
             visit.Click("main.prize");
             stop($"{slot.Prize}").Watch("prize.watch");
+            if (isFirst) visit.Celebrating("won");
             stop("won").CloseEverything().Wait(1);
         }
 
@@ -63,6 +65,7 @@ internal static class ChanceScenes
     {
         visit.Look().Click("wheel.spin");
         while (visit.Game.SpinWheel.IsBusy) visit.Wait(0.5);
-        visit.Look("result").Wait(1).Watch("wheel.double").Look("doubled").Click("wheel.claim", "wheel.close").Look("leaving");
+        visit.Celebrating("result").Look("result").Wait(1).Watch("wheel.double").Celebrating("doubled").Look("doubled");
+        visit.Click("wheel.claim").Celebrating("claimed").Click("wheel.close").Celebrating("leaving").Look("leaving");
     }
 }

@@ -14,10 +14,14 @@ internal static class CoreScenes
         new("main-without-ads", visit => visit.Look().Click("main.menu").Look("list")) { Arrange = save => save[CoreKeys.NoAds] = true },
         new("company", visit => visit.Click("main.company").Look()),
         new("quit", visit => visit.Press(Key.Escape).Look()),
+        new("quit-over-a-popup", visit => visit.Click("main.storage").Do(game => game.QuitPrompt.PressBack()).Look())
+        {
+            Saves = [PreparedSave.Middle],
+        },
         new("storage", visit => visit
             .Click("main.storage").Look()
             .Do(game => game.Storage.Content = game.Storage.Capacity).Look("full")
-            .Click("storage.collect").Look("collected")),
+            .Click("storage.collect").Celebrating("collected").Look("collected")),
         new("test-tools", visit => visit
             .Look().Click("test.storageUnlocked").Look("storage unlocked")
             .CloseEverything().Click("test.dryRun").Look("dry run").Click("clicker.dryRun.start").Wait(1).Look("running"))

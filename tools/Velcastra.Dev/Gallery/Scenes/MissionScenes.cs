@@ -26,8 +26,8 @@ internal static class MissionScenes
         visit.Wait(3).Click("main.missions").Look("tasks").Do(game => game.Wallet.Cash *= 10);
         visit.Click("missions.skip.1").Look("skip").Click("missions.skipYes").Look("task done");
         Finish(visit).Wait(3.5).Look("box").Click("missions.open").Wait(1).Look("opening");
-        visit.Wait(1.5).Look("reward").Watch("missions.double").Look("doubled");
-        visit.Click("missions.claim").Look("claimed").CloseEverything().Click("main.missions").Look("pause");
+        visit.Wait(1.5).Look("reward").Watch("missions.double").Celebrating("doubled").Look("doubled");
+        visit.Click("missions.claim").Celebrating("claimed").Look("claimed").CloseEverything().Click("main.missions").Look("pause");
     }
 
     private static void EveryMission(Visit visit)
@@ -43,7 +43,7 @@ internal static class MissionScenes
             visit.Driver.Away(seconds: 61);
         }
 
-        visit.CloseEverything().Click("main.missions").Look("all done");
+        visit.CloseEverything().Click("main.missions").Celebrating("all done").Look("all done");
     }
 
     private static Visit Finish(Visit visit) => visit.Do(game =>

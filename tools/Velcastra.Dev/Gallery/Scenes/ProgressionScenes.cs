@@ -9,10 +9,10 @@ internal static class ProgressionScenes
 {
     public static readonly Scene[] All =
     [
-        new("gift", visit => LevelUp(visit).Look()) { Saves = [PreparedSave.Early] },
-        new("gift", visit => LevelUp(visit).Look().Watch("gift.double").Look("doubled")) { Saves = [PreparedSave.Late] },
+        new("gift", visit => LevelUp(visit).Celebrating("gift").Look()) { Saves = [PreparedSave.Early] },
+        new("gift", visit => LevelUp(visit).Look().Watch("gift.double").Celebrating("doubled").Look("doubled")) { Saves = [PreparedSave.Late] },
         new("every-gift", EveryGift) { Saves = [PreparedSave.Early], Arrange = save => save[MissionKeys.Introduced] = true },
-        new("props", visit => visit.Click("main.props").Browse("props.list").Watch("props.watch").Look("unlocked"))
+        new("props", visit => visit.Click("main.props").Browse("props.list").Watch("props.watch").Celebrating("unlocked").Look("unlocked"))
         {
             Arrange = save => save[PropKeys.VideoReady] = true,
         },
@@ -20,13 +20,13 @@ internal static class ProgressionScenes
         new("prestige", visit => visit
             .Click("main.prestige").Look()
             .Click("prestige.restart").Look("confirmation")
-            .Click("prestige.yes").Look("result"))
+            .Click("prestige.yes").Celebrating("result").Look("result"))
         {
             Saves = [PreparedSave.Middle, PreparedSave.Late],
             Arrange = save => save[CoreKeys.Cash] *= 100,
         },
         new("prestige-payout", visit => visit
-            .Click("main.prestige", "prestige.payout").Look()
+            .Click("main.prestige", "prestige.payout").Celebrating("payout").Look()
             .CloseEverything().Click("main.prestige").Look("all taken"))
         {
             Saves = [PreparedSave.Late],

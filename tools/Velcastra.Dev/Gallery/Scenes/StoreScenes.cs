@@ -27,7 +27,7 @@ internal static class StoreScenes
         foreach (var item in Shop.Boosts)
         {
             visit.Click($"store.item.{item.Number}").Glance(item.Name);
-            if (item == StoreItem.CashPack) visit.Look("thanks");
+            if (item == StoreItem.CashPack) visit.Celebrating("thanks").Look("thanks");
             visit.Click("store.thanks");
         }
 
@@ -62,6 +62,6 @@ internal static class StoreScenes
     {
         visit.Wait(1.5).Look().Click("deals.close").Look("icon").Click("main.deal");
         foreach (var offer in Enumerable.Range(0, 2).Select(card => $"deals.offer.{card}").Where(visit.Driver.Shown))
-            visit.Click(offer).Look("thanks").CloseEverything().Click("main.deal").Glance("what is left");
+            visit.Click(offer).Celebrating("thanks").Look("thanks").CloseEverything().Click("main.deal").Glance("what is left");
     }
 }
