@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using Velcastra.Dev.Driving;
 
 namespace Velcastra.Dev.Shaking;
 
@@ -55,25 +56,40 @@ internal static class MonkeyCommand
 
     private static bool Kill(int kills, int seed, ParallelOptions cores)
     {
-        var (assets, random) = (new Assets(), new Random(seed));
-        var (taps, failures) = (0, 0);
-        Parallel.ForEach(OneByOne(Shares(kills, KillSeries.Longest).Select(share => (share, seed: random.Next()))), cores, planned =>
+        var (assets, random, tally) = (new Assets(), new Random(seed), new Lock());
+        var (done, failures) = (new List<(PreparedSave Start, string Scene, TimeSpan Lost, bool LeftLog)>(), 0);
+        var plan = Shares(kills, KillSeries.Longest).Select((share, number) => (share, start: PreparedSave.All[number % PreparedSave.All.Count], seed: random.Next()));
+        Parallel.ForEach(OneByOne(plan), cores, planned =>
         {
-            using var series = new KillSeries(assets, planned.seed);
+            KillSeries? series = null;
             try
             {
+                series = new KillSeries(assets, planned.start, planned.seed);
                 series.Run(planned.share);
-                Interlocked.Add(ref taps, series.TapsSaved);
             }
             catch (Exception fault) when (fault is InvalidDataException or InvalidOperationException or TimeoutException)
             {
                 Console.WriteLine($"FAIL {fault.Message}");
                 Interlocked.Increment(ref failures);
             }
+            finally
+            {
+                series?.Dispose();
+            }
+
+            lock (tally) done.AddRange(series?.Kills.Select(kill => (planned.start, kill.Scene, kill.Lost, kill.LeftLog)) ?? []);
         });
 
-        if (failures == 0) Console.WriteLine($"{kills} kills, {taps} taps saved between them: the save was whole each time.");
-        return failures == 0;
+        foreach (var group in done.GroupBy(kill => (kill.Start, kill.Scene)))
+        {
+            var lost = group.Select(kill => kill.Lost.TotalSeconds).Order().ToList();
+            Console.WriteLine(
+                $"{group.Key.Start} save, {group.Key.Scene}: {lost.Count} kills, {group.Count(kill => kill.LeftLog)} left a write-ahead log; "
+                + $"play lost: median {lost[lost.Count / 2]:0.000} s, most {lost[^1]:0.000} s.");
+        }
+
+        Console.WriteLine($"{done.Count} kills of {kills}: {failures} series failed.");
+        return failures == 0 && done.Count == kills;
     }
 
     private static IEnumerable<int> Shares(int whole, int most)
