@@ -25,7 +25,8 @@ public static class Countdowns
 
     private const int TickSeconds = 1;
 
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1.5);
+    /// <summary>How long the game may take to settle a countdown after the clock was set back: a deal page's is checked each second.</summary>
+    public static readonly TimeSpan Settling = TimeSpan.FromSeconds(1.5);
 
     // A change of the clock by less is taken for the clock's own drift, and waits for the next return to be caught up.
     private const int JumpSeconds = 10;

@@ -4,6 +4,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
+using Velcastra.Game;
 using Velcastra.Ui.Input;
 
 namespace Velcastra.Dev.Driving;
@@ -16,6 +17,7 @@ public sealed class DriveScript(Driver driver)
     private readonly Dictionary<string, TimeSpan> overSince = [];
     private LaunchCheck? launch;
     private bool judgesLaunches;
+    private TimeSpan? setBackAt;
     private (Dictionary<string, (double Left, double Most)> Before, double Seconds)? jump;
 
     public bool HadError { get; private set; }
@@ -76,12 +78,23 @@ public sealed class DriveScript(Driver driver)
         _ => throw new DriverException($"not a command: {line}"),
     };
 
-    // The folder is judged before the launch, since the launch changes it.
+    // The folder is judged before the launch, since the launch changes it, and the save as it was loaded, before the game starts on
+    // it: a launch may start an unfinished tutorial over, or pay what came due while the game was closed.
     private void Launch()
     {
         var judged = LaunchCheck.Judge(driver);
-        driver.Launch();
-        (launch, judgesLaunches) = (judged, true);
+        void Loaded(GameManager _) => judged.Loaded = new Dictionary<string, SaveValue>(driver.Session.Save.Values);
+        driver.Launching += Loaded;
+        try
+        {
+            driver.Launch();
+        }
+        finally
+        {
+            driver.Launching -= Loaded;
+        }
+
+        (launch, judgesLaunches, setBackAt) = (judged, true, null);
         overSince.Clear();
     }
 
@@ -89,7 +102,12 @@ public sealed class DriveScript(Driver driver)
     {
         var before = driver.IsRunning ? Countdowns.Read(driver, Config) : null;
         driver.ShiftClock(seconds);
-        jump = before is null ? null : (before, seconds);
+
+        // A clock set forward so soon after it was set back may find the countdowns not settled yet.
+        var now = driver.IsRunning ? driver.Game.Scheduler.Now : (TimeSpan?)null;
+        var settled = now - setBackAt is not { } since || since > Countdowns.Settling;
+        if (seconds < 0) setBackAt = now;
+        jump = before is null || !settled ? null : (before, seconds);
     }
 
     private void Check()

@@ -30,6 +30,9 @@ public partial class Driver
         var path = backup
             ? SaveJudge.Backups(options.DataFolder).FirstOrDefault() ?? throw new DriverException("there is no backup")
             : Path.Combine(options.DataFolder, SaveDatabase.FileName);
+
+        // What is left of the old company's backups is no longer the game's doing.
+        if (backup) ElderCompany = null;
         if (kind == "missing")
         {
             SaveDatabase.Delete(path);

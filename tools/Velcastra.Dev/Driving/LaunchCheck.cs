@@ -1,4 +1,5 @@
 using Velcastra.Desktop.Saving;
+using Velcastra.Game.Startup;
 
 namespace Velcastra.Dev.Driving;
 
@@ -20,11 +21,14 @@ internal sealed class LaunchCheck
         damagedFiles = DamagedFiles(folder) + (setsAside ? 1 : 0);
     }
 
+    /// <summary>The save as the launch loaded it, before the game started on it.</summary>
+    public IReadOnlyDictionary<string, SaveValue>? Loaded { get; set; }
+
     /// <exception cref="DriverException">The backups of the company before a fresh start are gone.</exception>
     public static LaunchCheck Judge(Driver game)
     {
         var folder = game.Options.DataFolder;
-        if (game.ElderCompany is { } elder && !SaveJudge.Backups(folder).Any(path => SaveJudge.Read(path) is { } old && SaveJudge.IsSame(old, elder)))
+        if (game.ElderCompany is { } elder && !IsKept(elder, folder))
             throw new DriverException($"no backup is left of the company before the fresh start ({SaveJudge.Describe(elder)})");
 
         var path = Path.Combine(folder, SaveDatabase.FileName);
@@ -45,7 +49,7 @@ internal sealed class LaunchCheck
     /// <summary>Throws unless the launch came up as it had to. Call it on the launch's first frame.</summary>
     public void Verify(Driver game, bool diskTakesFiles)
     {
-        var (found, save) = (game.Session.SaveOrigin, game.Session.Save.Values);
+        var (found, save) = (game.Session.SaveOrigin, Loaded ?? game.Session.Save.Values);
         if (found != origin) throw new DriverException($"from {what}, the launch's save was {found}, where it should be {origin}");
 
         var notice = origin switch
@@ -61,6 +65,14 @@ internal sealed class LaunchCheck
             throw new DriverException($"from {what}, the launch came up with {SaveJudge.Describe(save)}, not {SaveJudge.Describe(company)}");
         if (diskTakesFiles && DamagedFiles(folder) < damagedFiles)
             throw new DriverException($"from {what}, the launch did not set the damaged save aside");
+    }
+
+    // Until the new company has come as far, in prestiges and then in levels, the old one's newest backup stays.
+    private static bool IsKept(IReadOnlyDictionary<string, SaveValue> elder, string folder)
+    {
+        var backups = SaveJudge.Backups(folder).Select(SaveJudge.Read).OfType<Dictionary<string, SaveValue>>().ToList();
+        return backups.Any(backup => SaveJudge.IsSame(backup, elder))
+            || backups.Any(backup => CompanyProgress.Of(backup) >= CompanyProgress.Of(elder));
     }
 
     private static int DamagedFiles(string folder) => Directory.EnumerateFiles(folder, "*damaged*.db").Count();

@@ -75,9 +75,20 @@ public sealed class MountedDisk : IDisposable
         return held;
     }
 
+    // A file beside the save may go while the files are listed.
     private static void CopyAll(DirectoryInfo from, string to)
     {
-        foreach (var file in from.EnumerateFiles()) file.CopyTo(Path.Combine(to, file.Name), overwrite: true);
+        foreach (var file in from.EnumerateFiles())
+        {
+            try
+            {
+                file.CopyTo(Path.Combine(to, file.Name), overwrite: true);
+            }
+            catch (FileNotFoundException)
+            {
+                // Gone already.
+            }
+        }
     }
 
     private static void FillUp(string path)

@@ -70,6 +70,9 @@ internal sealed partial class Monkey(Driver game, Random random)
     {
         var kind = random.Pick(Driver.Spoils);
         var backup = kind != "fresh" && random.Next(4) == 0 && SaveJudge.Backups(game.Options.DataFolder).Any() ? "backup " : "";
+        if (backup == "" && kind is not ("fresh" or "missing") && !File.Exists(Path.Combine(game.Options.DataFolder, "save.db")))
+            return "launch";
+
         return $"spoil {backup}{kind}{(kind == "negative" ? $" {random.Pick(KeptPositive)}" : "")}";
     }
 

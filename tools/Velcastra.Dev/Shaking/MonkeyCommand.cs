@@ -33,6 +33,7 @@ internal static class MonkeyCommand
     {
         var (assets, random, tally) = (new Assets(), new Random(seed), new Lock());
         var (taken, rounds, failures, clicked) = (0L, 0, 0, new HashSet<string>());
+        var mishaps = new SortedDictionary<string, int>(StringComparer.Ordinal);
         var plan = Shares(actions, ActionsInARound).Select((share, number) => (number, share, setting: Setting.Draw(number, random)));
         Parallel.ForEach(OneByOne(plan), cores, (planned, loop) =>
         {
@@ -42,6 +43,7 @@ internal static class MonkeyCommand
             {
                 (taken, rounds) = (taken + round.Actions, rounds + 1);
                 clicked.UnionWith(round.Clicked);
+                foreach (var mishap in round.Script.Where(IsMishap)) mishaps[Mishap(mishap)] = mishaps.GetValueOrDefault(Mishap(mishap)) + 1;
                 if (failure is null) return;
 
                 var folder = Path.GetFullPath(Path.Combine("artifacts", "monkey", $"seed-{seed}-round-{planned.number}"));
@@ -51,6 +53,7 @@ internal static class MonkeyCommand
         });
 
         Console.WriteLine($"{taken} actions in {rounds} rounds, on {clicked.Count} kinds of control: {failures} failed.");
+        Console.WriteLine($"Between launches and in play: {string.Join(", ", mishaps.Select(mishap => $"{mishap.Key} {mishap.Value}"))}.");
         return failures == 0;
     }
 
@@ -91,6 +94,18 @@ internal static class MonkeyCommand
         Console.WriteLine($"{done.Count} kills of {kills}: {failures} series failed.");
         return failures == 0 && done.Count == kills;
     }
+
+    private static bool IsMishap(string command) => command.StartsWith("spoil ", StringComparison.Ordinal)
+        || command.StartsWith("disk ", StringComparison.Ordinal) || command.StartsWith("clock ", StringComparison.Ordinal);
+
+    // The kind of a spoil or a disk, and the way the clock was set.
+    private static string Mishap(string command) => command.Split(' ') switch
+    {
+        ["clock", var seconds] => seconds.StartsWith('-') ? "clock back" : "clock forward",
+        ["spoil", "backup", var kind, ..] => $"spoil backup {kind}",
+        [var verb, var kind, ..] => $"{verb} {kind}",
+        _ => command,
+    };
 
     private static IEnumerable<int> Shares(int whole, int most)
     {
