@@ -80,7 +80,7 @@ public partial class Driver
     // Another program's table, in which a key may be anything.
     private static string Loosened(string key) =>
         "BEGIN; CREATE TABLE loose(key PRIMARY KEY, value); INSERT INTO loose SELECT key, value FROM prefs; DROP TABLE prefs; "
-        + $"ALTER TABLE loose RENAME TO prefs; INSERT INTO prefs VALUES({key}, 1); COMMIT";
+        + $"ALTER TABLE loose RENAME TO prefs; INSERT OR REPLACE INTO prefs VALUES({key}, 1); COMMIT";
 
     private static string Negative(SqliteConnection connection, string key)
     {
