@@ -18,13 +18,10 @@ public sealed class Assets : ITextSource
 
     public IReadOnlyDictionary<string, string> Load(string languageCode) => languages.GetOrAdd(languageCode, ReadLanguage);
 
-    /// <summary>Starts on the slow first SVG parse, the window's icon and the fonts, while the window and the save are being opened.</summary>
-    public void WarmUp()
-    {
-        _ = Task.Run(() => Art["core/product"]);
-        _ = Task.Run(() => Art["core/app-icon"]);
-        _ = Task.Run(Fonts.WarmUp);
-    }
+    /// <summary>
+    /// Starts on the slow first SVG parse, the window's icon and the fonts, while the window and the save are being opened.
+    /// </summary>
+    public Task WarmUp() => Task.WhenAll(Task.Run(() => Art["core/product"]), Task.Run(() => Art["core/app-icon"]), Task.Run(Fonts.WarmUp));
 
     private static Dictionary<string, string> ReadLanguage(string code)
     {

@@ -85,8 +85,22 @@ public sealed class SaveDatabase : IDisposable
         using var check = Command("PRAGMA integrity_check");
         if (check.ExecuteScalar() is not "ok") throw new InvalidDataException("The integrity check failed.");
 
-        var values = new Dictionary<string, SaveValue>();
         using var query = Command("SELECT key, value FROM prefs");
+        return Values(query);
+    }
+
+    /// <summary>Reads a few keys, without checking the file: a glance at a backup.</summary>
+    /// <exception cref="InvalidDataException">The file is a database, but not a whole save.</exception>
+    public Dictionary<string, SaveValue> Read(IReadOnlyList<string> names)
+    {
+        using var query = Command($"SELECT key, value FROM prefs WHERE key IN ({string.Join(", ", names.Select((_, at) => $"$key{at}"))})");
+        for (var at = 0; at < names.Count; at++) query.Parameters.AddWithValue($"$key{at}", names[at]);
+        return Values(query);
+    }
+
+    private static Dictionary<string, SaveValue> Values(SqliteCommand query)
+    {
+        var values = new Dictionary<string, SaveValue>();
         using var rows = query.ExecuteReader();
         while (rows.Read())
         {

@@ -37,7 +37,8 @@ public sealed class SaveFile : IDisposable
     /// </summary>
     public void BackUpAtLaunch()
     {
-        if (Origin == SaveOrigin.Sound) launchBackup ??= Task.Run(() => Attempt("The backup", BackUpNow));
+        // The save was judged as it was read, and nothing has been committed to it since.
+        if (Origin == SaveOrigin.Sound) launchBackup ??= Task.Run(() => Attempt("The backup", () => BackUpNow(isJudged: true)));
     }
 
     /// <summary>Waits for the backup of the launch, so that what it logs comes before what the game does.</summary>
@@ -53,7 +54,7 @@ public sealed class SaveFile : IDisposable
     public void BackUp()
     {
         AwaitLaunchBackup();
-        Attempt("The backup", BackUpNow);
+        Attempt("The backup", () => BackUpNow(isJudged: false));
     }
 
     public void Dispose()
@@ -72,7 +73,7 @@ public sealed class SaveFile : IDisposable
         Data.MarkCommitted();
     }
 
-    private void BackUpNow()
+    private void BackUpNow(bool isJudged)
     {
         // A damaged file must not push the sound backups out.
         if (isDamaged) return;
@@ -82,7 +83,7 @@ public sealed class SaveFile : IDisposable
 
         // A file that SQLite finds whole may still hold what the rules never write. It is no backup then, and memory, which holds the
         // whole save, writes it anew.
-        if (SaveReader.ReadOwn(unfinished, log) is null)
+        if (!isJudged && SaveReader.ReadOwn(unfinished, log) is null)
         {
             SaveDatabase.Delete(unfinished);
             isDamaged = true;
@@ -112,7 +113,7 @@ public sealed class SaveFile : IDisposable
         {
             using var database = SaveDatabase.Open(backup);
             database.KeepToItself();
-            return CompanyProgress.Of(database.ReadAll());
+            return CompanyProgress.Of(database.Read(CompanyProgress.Keys));
         }
         catch (Exception fault) when (fault is SqliteException || SaveReader.IsDamage(fault) || DataFolder.IsDiskFault(fault))
         {

@@ -33,7 +33,21 @@ public static class DesktopGame
     private static void Play(GameOptions options)
     {
         var assets = new Assets();
-        assets.WarmUp();
+        var warmingUp = assets.WarmUp();
+        try
+        {
+            Play(options, assets);
+        }
+        catch (StartupException)
+        {
+            // A refusal would otherwise end the process under the workers that are reading the pictures and the fonts.
+            warmingUp.Wait();
+            throw;
+        }
+    }
+
+    private static void Play(GameOptions options, Assets assets)
+    {
 
         // Reading the settings and the save take longer than opening the window, and need nothing of it.
         var files = new LaunchFiles(options, TimeProvider.System);

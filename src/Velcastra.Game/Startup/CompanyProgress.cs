@@ -9,6 +9,9 @@ public readonly record struct CompanyProgress(int Prestiges, int Level) : ICompa
     /// <summary>Below any save, for one that cannot be read.</summary>
     public static CompanyProgress None => new(int.MinValue, int.MinValue);
 
+    /// <summary>The keys that it is read from.</summary>
+    public static IReadOnlyList<string> Keys => [PrestigeKeys.Count.Name, CoreKeys.Level.Name];
+
     public static CompanyProgress Of(IReadOnlyDictionary<string, SaveValue> values) =>
         new(values.GetValueOrDefault(PrestigeKeys.Count.Name).Number, values.GetValueOrDefault(CoreKeys.Level.Name).Number);
 

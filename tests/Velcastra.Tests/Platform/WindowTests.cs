@@ -69,7 +69,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         var complaint = process.StandardError.ReadToEnd();
         process.WaitForExit();
 
-        Assert.NotEqual(0, process.ExitCode);
+        Assert.Equal(2, process.ExitCode);
         Assert.Contains(reason, Assert.Single(complaint.TrimEnd().Split('\n')));
     }
 }
