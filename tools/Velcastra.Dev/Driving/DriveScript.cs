@@ -4,6 +4,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
+using Velcastra.Game;
 using Velcastra.Ui.Input;
 
 namespace Velcastra.Dev.Driving;
@@ -13,7 +14,15 @@ public sealed class DriveScript(Driver driver)
 {
     private static readonly AnswerJson Json = new(new JsonSerializerOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
 
+    private readonly Dictionary<string, TimeSpan> overSince = [];
+    private LaunchCheck? launch;
+    private bool judgesLaunches;
+    private TimeSpan? setBackAt;
+    private (Dictionary<string, (double Left, double Most)> Before, double Seconds)? jump;
+
     public bool HadError { get; private set; }
+
+    private GameConfig Config => field ??= ConfigFile.Load(driver.Options.ConfigFile);
 
     /// <returns>One line of JSON: a value, "ok" or an error.</returns>
     public string Answer(string line)
@@ -41,12 +50,15 @@ public sealed class DriveScript(Driver driver)
     /// <summary>Carries out a command, and lets its fault through.</summary>
     public object? Run(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
     {
-        ["launch"] => Ok(driver.Launch),
+        ["launch"] => Ok(Launch),
         ["quit"] => Ok(driver.Quit),
         ["kill"] => Ok(driver.Kill),
         ["wait", var seconds] => Ok(() => driver.Wait(Parse<double>(seconds))),
         ["away", var seconds] => Ok(() => driver.Away(Parse<double>(seconds))),
-        ["clock", var seconds] => Ok(() => driver.ShiftClock(Parse<double>(seconds))),
+        ["clock", var seconds] => Ok(() => ShiftClock(Parse<double>(seconds))),
+        ["spoil", "backup", var kind, .. var key] => Ok(() => driver.Spoil(kind, key.FirstOrDefault(), backup: true)),
+        ["spoil", var kind, .. var key] => Ok(() => driver.Spoil(kind, key.FirstOrDefault())),
+        ["disk", var state] => Ok(() => driver.SetDisk(state)),
         ["set", var key, "int", var number] => Ok(() => driver.Set(key, new SaveValue(Parse<int>(number)))),
         ["set", var key, "text", ..] => Ok(() => driver.Set(key, new SaveValue(Rest(line, 3)))),
         ["get", var key] => driver.Get(key) is { } value ? value.IsText ? value.Text : value.Number : null,
@@ -60,11 +72,55 @@ public sealed class DriveScript(Driver driver)
         ["where", var id] => Where(id),
         ["controls"] => driver.Controls(),
         ["events"] => driver.TakeEvents(),
-        ["check"] => Ok(() => Soundness.CheckState(driver)),
+        ["check"] => Ok(Check),
         ["draw"] => Ok(() => Soundness.CheckDrawing(driver)),
         ["shot", _, ..] => Ok(() => driver.Shot(Rest(line, 1))),
         _ => throw new DriverException($"not a command: {line}"),
     };
+
+    // The folder is judged before the launch, since the launch changes it, and the save as it was loaded, before the game starts on
+    // it: a launch may start an unfinished tutorial over, or pay what came due while the game was closed.
+    private void Launch()
+    {
+        var judged = LaunchCheck.Judge(driver);
+        void Loaded(GameManager _) => judged.Loaded = new Dictionary<string, SaveValue>(driver.Session.Save.Values);
+        driver.Launching += Loaded;
+        try
+        {
+            driver.Launch();
+        }
+        finally
+        {
+            driver.Launching -= Loaded;
+        }
+
+        (launch, judgesLaunches, setBackAt) = (judged, true, null);
+        overSince.Clear();
+    }
+
+    private void ShiftClock(double seconds)
+    {
+        var before = driver.IsRunning ? Countdowns.Read(driver, Config) : null;
+        driver.ShiftClock(seconds);
+
+        // A clock set forward so soon after it was set back may find the countdowns not settled yet.
+        var now = driver.IsRunning ? driver.Game.Scheduler.Now : (TimeSpan?)null;
+        var settled = now - setBackAt is not { } since || since > Countdowns.Settling;
+        if (seconds < 0) setBackAt = now;
+        jump = before is null || !settled ? null : (before, seconds);
+    }
+
+    private void Check()
+    {
+        Soundness.CheckState(driver, checksOrigin: !judgesLaunches);
+        launch?.Verify(driver, driver.DiskState == "fine");
+        launch = null;
+
+        var countdowns = Countdowns.Read(driver, Config);
+        Countdowns.Check(countdowns, overSince, driver.Game.Scheduler.Now);
+        if (jump is var (before, seconds)) Countdowns.CheckCaughtUp(before, countdowns, seconds);
+        jump = null;
+    }
 
     private static bool IsRefusal(Exception fault) =>
         fault is DriverException or StartupException or SqliteException

@@ -173,6 +173,9 @@ public partial class Driver(GameOptions options, Assets assets, DateTimeOffset n
     public virtual void Dispose()
     {
         if (IsRunning) Kill();
+        AwaitKilledWorker();
+        disk?.Dispose();
+        disk = null;
     }
 
     /// <summary>

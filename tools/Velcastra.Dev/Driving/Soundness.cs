@@ -9,9 +9,11 @@ public static class Soundness
 {
     private static readonly AmountKey[] Amounts = [.. SaveCheck.Amounts];
 
-    public static void CheckState(Driver game)
+    /// <param name="checksOrigin">Whether the save must have been found whole, as it must unless the folder was spoiled.</param>
+    public static void CheckState(Driver game, bool checksOrigin = true)
     {
-        if (game.Session.SaveOrigin is not (SaveOrigin.New or SaveOrigin.Sound)) throw new DriverException("the save did not reopen");
+        if (checksOrigin && game.Session.SaveOrigin is not (SaveOrigin.New or SaveOrigin.Sound))
+            throw new DriverException("the save did not reopen");
         CheckSigns(game.Session.Save);
 
         var ids = new HashSet<string>();

@@ -53,12 +53,28 @@ internal sealed partial class Monkey(Driver game, Random random)
 
     private static string Family(string id) => id.TrimEnd("0123456789.".ToCharArray());
 
-    private string WhileClosed() => random.Next(5) switch
+    private string WhileClosed() => random.Next(8) switch
     {
         0 => Away(),
         1 => ClockJump(),
+        2 when game.DiskState == "fine" => Spoil(),
+        3 when MountedDisk.CanMount => $"disk {random.Pick<string>(game.DiskState == "fine" ? ["full", "read-only"] : ["fine"])}",
         _ => "launch",
     };
+
+    // Some keys of each kind that the rules keep positive: an amount, the player's level and a list's.
+    private static readonly string[] KeptPositive =
+        ["gamescore", "tatalreput", "earnedvalue", "gamelevel", "territoriesLevel0", "operationsLevel1", "reputationLevel0"];
+
+    private string Spoil()
+    {
+        var kind = random.Pick(Driver.Spoils);
+        var backup = kind != "fresh" && random.Next(4) == 0 && SaveJudge.Backups(game.Options.DataFolder).Any() ? "backup " : "";
+        if (backup == "" && kind is not ("fresh" or "missing") && !File.Exists(Path.Combine(game.Options.DataFolder, "save.db")))
+            return "launch";
+
+        return $"spoil {backup}{kind}{(kind == "negative" ? $" {random.Pick(KeptPositive)}" : "")}";
+    }
 
     private string Wait() => $"wait {random.Magnitude(0.02, 8)}";
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using Velcastra.Dev.Driving;
 
 namespace Velcastra.Dev.Shaking;
 
@@ -32,6 +33,7 @@ internal static class MonkeyCommand
     {
         var (assets, random, tally) = (new Assets(), new Random(seed), new Lock());
         var (taken, rounds, failures, clicked) = (0L, 0, 0, new HashSet<string>());
+        var mishaps = new SortedDictionary<string, int>(StringComparer.Ordinal);
         var plan = Shares(actions, ActionsInARound).Select((share, number) => (number, share, setting: Setting.Draw(number, random)));
         Parallel.ForEach(OneByOne(plan), cores, (planned, loop) =>
         {
@@ -41,6 +43,7 @@ internal static class MonkeyCommand
             {
                 (taken, rounds) = (taken + round.Actions, rounds + 1);
                 clicked.UnionWith(round.Clicked);
+                foreach (var mishap in round.Script.Where(IsMishap)) mishaps[Mishap(mishap)] = mishaps.GetValueOrDefault(Mishap(mishap)) + 1;
                 if (failure is null) return;
 
                 var folder = Path.GetFullPath(Path.Combine("artifacts", "monkey", $"seed-{seed}-round-{planned.number}"));
@@ -50,31 +53,59 @@ internal static class MonkeyCommand
         });
 
         Console.WriteLine($"{taken} actions in {rounds} rounds, on {clicked.Count} kinds of control: {failures} failed.");
+        Console.WriteLine($"Between launches and in play: {string.Join(", ", mishaps.Select(mishap => $"{mishap.Key} {mishap.Value}"))}.");
         return failures == 0;
     }
 
     private static bool Kill(int kills, int seed, ParallelOptions cores)
     {
-        var (assets, random) = (new Assets(), new Random(seed));
-        var (taps, failures) = (0, 0);
-        Parallel.ForEach(OneByOne(Shares(kills, KillSeries.Longest).Select(share => (share, seed: random.Next()))), cores, planned =>
+        var (assets, random, tally) = (new Assets(), new Random(seed), new Lock());
+        var (done, failures) = (new List<(PreparedSave Start, string Scene, TimeSpan Lost, bool LeftLog)>(), 0);
+        var plan = Shares(kills, KillSeries.Longest).Select((share, number) => (share, start: PreparedSave.All[number % PreparedSave.All.Count], seed: random.Next()));
+        Parallel.ForEach(OneByOne(plan), cores, planned =>
         {
-            using var series = new KillSeries(assets, planned.seed);
+            KillSeries? series = null;
             try
             {
+                series = new KillSeries(assets, planned.start, planned.seed);
                 series.Run(planned.share);
-                Interlocked.Add(ref taps, series.TapsSaved);
             }
             catch (Exception fault) when (fault is InvalidDataException or InvalidOperationException or TimeoutException)
             {
                 Console.WriteLine($"FAIL {fault.Message}");
                 Interlocked.Increment(ref failures);
             }
+            finally
+            {
+                series?.Dispose();
+            }
+
+            lock (tally) done.AddRange(series?.Kills.Select(kill => (planned.start, kill.Scene, kill.Lost, kill.LeftLog)) ?? []);
         });
 
-        if (failures == 0) Console.WriteLine($"{kills} kills, {taps} taps saved between them: the save was whole each time.");
-        return failures == 0;
+        foreach (var group in done.GroupBy(kill => (kill.Start, kill.Scene)))
+        {
+            var lost = group.Select(kill => kill.Lost.TotalSeconds).Order().ToList();
+            Console.WriteLine(
+                $"{group.Key.Start} save, {group.Key.Scene}: {lost.Count} kills, {group.Count(kill => kill.LeftLog)} left a write-ahead log; "
+                + $"play lost: median {lost[lost.Count / 2]:0.000} s, most {lost[^1]:0.000} s.");
+        }
+
+        Console.WriteLine($"{done.Count} kills of {kills}: {failures} series failed.");
+        return failures == 0 && done.Count == kills;
     }
+
+    private static bool IsMishap(string command) => command.StartsWith("spoil ", StringComparison.Ordinal)
+        || command.StartsWith("disk ", StringComparison.Ordinal) || command.StartsWith("clock ", StringComparison.Ordinal);
+
+    // The kind of a spoil or a disk, and the way the clock was set.
+    private static string Mishap(string command) => command.Split(' ') switch
+    {
+        ["clock", var seconds] => seconds.StartsWith('-') ? "clock back" : "clock forward",
+        ["spoil", "backup", var kind, ..] => $"spoil backup {kind}",
+        [var verb, var kind, ..] => $"{verb} {kind}",
+        _ => command,
+    };
 
     private static IEnumerable<int> Shares(int whole, int most)
     {

@@ -77,6 +77,20 @@ public sealed class WindowedProcess : IDisposable
         clicking.WaitForExit();
     }
 
+    /// <summary>Puts the pointer on a control, at a place on the default device screen.</summary>
+    public void Point(SKRect control) => display.Xdotool("mousemove", "--sync", "--window", Window, (int)control.MidX / 2, (int)control.MidY / 2);
+
+    /// <summary>Stops it dead, as a power cut or the task manager would.</summary>
+    /// <returns>The moment of the kill.</returns>
+    public DateTimeOffset Kill()
+    {
+        EnsureRunning(process);
+        var moment = TimeProvider.System.GetUtcNow();
+        process.Kill();
+        process.WaitForExit();
+        return moment;
+    }
+
     public void Minimise() => display.Xdotool("windowminimize", "--sync", Window);
 
     /// <summary>The share of one core that it takes over a stretch of time, in percent.</summary>

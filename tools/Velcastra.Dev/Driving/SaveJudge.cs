@@ -1,0 +1,121 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+using Velcastra.Desktop.Saving;
+using Velcastra.Game.Core;
+using Velcastra.Game.Startup;
+using Velcastra.Game.Upgrades;
+
+namespace Velcastra.Dev.Driving;
+
+/// <summary>
+/// The tools' own reading of a data folder, by the rules a save must keep, apart from the game's: which company the next launch
+/// must come up with, and whether it must say that it restored one.
+/// </summary>
+public static class SaveJudge
+{
+    private const string BackupStem = "save.backup-";
+
+    /// <summary>
+    /// The keys by which one company's save is told from another's, and an older one from a newer. The level is not one of them, since
+    /// a launch may rise to the next.
+    /// </summary>
+    public static readonly string[] Fingerprint = [CoreKeys.CompanyName.Name, CoreKeys.Cash.Name];
+
+    /// <summary>Reads a copy, so that the file and its log stay as they were.</summary>
+    /// <returns>Null unless the file is a whole save: its own check passes, every key is a text, nothing that the rules keep
+    /// positive is negative, and there is something in it.</returns>
+    public static Dictionary<string, SaveValue>? Read(string path) => Inspect(path).Values;
+
+    /// <returns>The values of a whole save, or what is wrong with the file.</returns>
+    public static (Dictionary<string, SaveValue>? Values, string? Problem) Inspect(string path)
+    {
+        if (!File.Exists(path)) return (null, "it is missing");
+
+        var scratch = Directory.CreateTempSubdirectory("velcastra-judge-");
+        try
+        {
+            var copy = Path.Combine(scratch.FullName, SaveDatabase.FileName);
+            SaveDatabase.CopyWithLog(path, copy);
+            var (values, problem) = ReadRows(copy);
+            problem ??= values is { Count: 0 } ? "it holds nothing" : Problem(values!);
+            return problem is null ? (values, null) : (null, problem);
+        }
+        catch (SqliteException fault)
+        {
+            return (null, fault.Message);
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>What makes a save that reads as one damaged, or null.</summary>
+    public static string? Problem(IReadOnlyDictionary<string, SaveValue> values)
+    {
+        if (SaveCheck.FindDamagedKey(values) is { } damaged) return $"'{damaged}' is not a number";
+        if (values.GetValueOrDefault(CoreKeys.Level.Name) is { IsText: false, Number: < 0 }) return $"'{CoreKeys.Level.Name}' is negative";
+
+        var completedRoles = StaffRole.All.Select(role => StaffKeys.PriceText(role.Row).Name)
+            .Where(name => values.GetValueOrDefault(name).Text == StaffKeys.NoPrice).ToHashSet();
+        foreach (var key in SaveCheck.Amounts.Where(key => !completedRoles.Contains(key.Name)))
+        {
+            if (values.TryGetValue(key.Name, out var value) && value.IsText && BigAmount.TryParse(value.Text, out var amount) && amount < 0)
+                return $"'{key.Name}' is negative";
+        }
+
+        return null;
+    }
+
+    /// <summary>The backups, newest first.</summary>
+    public static IEnumerable<string> Backups(string folder) => Directory.EnumerateFiles(folder, BackupStem + "*.db")
+        .Select(path => (path, number: int.TryParse(Path.GetFileNameWithoutExtension(path)[BackupStem.Length..], out var n) ? n : 0))
+        .Where(backup => backup.number > 0)
+        .OrderByDescending(backup => backup.number)
+        .Select(backup => backup.path);
+
+    /// <summary>The newest backup that is a whole save, with what it holds.</summary>
+    public static (string Path, Dictionary<string, SaveValue> Values)? NewestSoundBackup(string folder) =>
+        Backups(folder).Select(path => (path, values: Read(path))).FirstOrDefault(backup => backup.values is not null) is
+        { values: { } values } found
+            ? (found.path, values)
+            : null;
+
+    public static string Describe(IReadOnlyDictionary<string, SaveValue> values) =>
+        string.Join(", ", Fingerprint.Select(key => $"{key} {Shown(values.GetValueOrDefault(key))}"));
+
+    public static bool IsSameCompany(IReadOnlyDictionary<string, SaveValue> one, IReadOnlyDictionary<string, SaveValue> other) =>
+        Fingerprint.All(key => Shown(one.GetValueOrDefault(key)) == Shown(other.GetValueOrDefault(key)));
+
+    /// <summary>Whether two files hold the same keys and values.</summary>
+    public static bool IsSame(IReadOnlyDictionary<string, SaveValue> one, IReadOnlyDictionary<string, SaveValue> other) =>
+        one.Count == other.Count && one.All(entry => other.TryGetValue(entry.Key, out var value) && Shown(value) == Shown(entry.Value));
+
+    private static string Shown(SaveValue value) => value.IsText ? $"'{value.Text}'" : value.Number.ToString(CultureInfo.InvariantCulture);
+
+    private static (Dictionary<string, SaveValue>? Values, string? Problem) ReadRows(string path)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA integrity_check";
+        if (command.ExecuteScalar() is not "ok" and var check) return (null, $"SQLite's integrity check says {check}");
+
+        command.CommandText = "SELECT typeof(key), key, typeof(value), value FROM prefs";
+        using var rows = command.ExecuteReader();
+        var values = new Dictionary<string, SaveValue>();
+        while (rows.Read())
+        {
+            if (rows.GetString(0) != "text") return (null, $"a key is {rows.GetString(0)}");
+            var key = rows.GetString(1);
+            switch (rows.GetString(2))
+            {
+                case "text": values[key] = new SaveValue(rows.GetString(3)); break;
+                case "integer" when rows.GetInt64(3) is >= int.MinValue and <= int.MaxValue: values[key] = new SaveValue(rows.GetInt32(3)); break;
+                default: return (null, $"'{key}' holds neither a number nor a text");
+            }
+        }
+
+        return (values, null);
+    }
+}
