@@ -25,14 +25,23 @@ public sealed class SaveDatabase : IDisposable
         // Another program's lock is a failed commit to try again later, not a reason to freeze the game.
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = 1 };
         connection = new SqliteConnection(settings.ConnectionString);
-        connection.Open();
-        Execute("PRAGMA synchronous = NORMAL");
+        try
+        {
+            connection.Open();
+            Execute("PRAGMA synchronous = NORMAL");
 
-        begin = Command("BEGIN IMMEDIATE");
-        commit = Command("COMMIT");
-        upsert = Command("INSERT OR REPLACE INTO prefs VALUES($key, $value)");
-        key = upsert.Parameters.Add("$key", SqliteType.Text);
-        value = upsert.Parameters.Add("$value", SqliteType.Integer);
+            begin = Command("BEGIN IMMEDIATE");
+            commit = Command("COMMIT");
+            upsert = Command("INSERT OR REPLACE INTO prefs VALUES($key, $value)");
+            key = upsert.Parameters.Add("$key", SqliteType.Text);
+            value = upsert.Parameters.Add("$value", SqliteType.Integer);
+        }
+        catch
+        {
+            // A file that fails as it opens, on a full disk or as no database at all, is tried again later: this try lets go of it.
+            connection.Dispose();
+            throw;
+        }
     }
 
     /// <summary>

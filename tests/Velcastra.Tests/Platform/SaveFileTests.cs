@@ -303,6 +303,22 @@ public class SaveFileTests
         }
     }
 
+    [Fact]
+    public void A_file_that_cannot_be_opened_as_a_save_is_not_left_open()
+    {
+        // A full disk, or a file that is no database, fails a save as it opens: tried again every few seconds, each try must let go.
+        if (!OperatingSystem.IsLinux()) return; // It counts the open files where Linux lists them.
+        var path = Path.Combine(Directory.CreateTempSubdirectory().FullName, SaveDatabase.FileName);
+        File.WriteAllText(path, new string('x', 8192));
+
+        for (var i = 0; i < 3; i++) Assert.ThrowsAny<SqliteException>(() => SaveDatabase.Open(path));
+
+        Assert.DoesNotContain(
+            new DirectoryInfo("/proc/self/fd").EnumerateFileSystemInfos(),
+            open => open.LinkTarget is { } target && target.StartsWith(path, StringComparison.Ordinal));
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+    }
+
     // Another program could have made the table anew without its rules, and given it a key that is no text.
     private static void Rebuild(string path, string key) => Execute(path, $"""
         CREATE TABLE loose(key, value); INSERT INTO loose SELECT * FROM prefs; INSERT INTO loose VALUES({key}, 1);
