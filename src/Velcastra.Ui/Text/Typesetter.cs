@@ -1,9 +1,9 @@
-using System.Globalization;
-using System.Text;
-
 namespace Velcastra.Ui.Text;
 
-/// <summary>Fits texts into boxes: wraps, then shrinks, never below <see cref="SmallestSize"/>. Remembers recent results.</summary>
+/// <summary>
+/// Fits texts into boxes: wraps, then shrinks, never below <see cref="SmallestSize"/>, where a text that may be cut is cut with an
+/// ellipsis. Remembers recent results, and the lines that it shaped to get them.
+/// </summary>
 public sealed class Typesetter(FontLibrary fonts)
 {
     public const float SmallestSize = 15;
@@ -11,16 +11,20 @@ public sealed class Typesetter(FontLibrary fonts)
     private const float LineSpacing = 1.22f;
     private const float CapitalHeight = 0.73f;
     private const int BlocksRemembered = 512;
+    private const int LinesRemembered = 4096;
+    private const string Ellipsis = "…";
 
     private Dictionary<Request, TextBlock> recent = [];
     private Dictionary<Request, TextBlock> older = [];
+    private Dictionary<(string, Weight), ShapedLine> recentLines = [];
+    private Dictionary<(string, Weight), ShapedLine> olderLines = [];
 
     /// <summary>While this holds, no text is lighter than bold.</summary>
     public Func<bool> AllBold { get; set; } = () => false;
 
     public TextBlock Set(string text, TextStyle style, SKSize room)
     {
-        var request = new Request(text, style.Size, WeightOf(style), style.Align, style.SingleLine, room);
+        var request = new Request(text, style.Size, WeightOf(style), style.Align, style.SingleLine, style.Cuts, room);
         if (recent.TryGetValue(request, out var block)) return block;
 
         if (recent.Count >= BlocksRemembered) (older, recent) = (recent, []);
@@ -28,23 +32,41 @@ public sealed class Typesetter(FontLibrary fonts)
     }
 
     /// <summary>The width of one unbroken line at the style's full size.</summary>
-    public float WidthOf(string text, TextStyle style) => Advance(text, WeightOf(style)) * style.Size;
+    public float WidthOf(string text, TextStyle style) => Shape(text, style).Width * style.Size;
 
     private Weight WeightOf(TextStyle style) => style.Weight < Weight.Bold && !style.KeepsWeight && AllBold() ? Weight.Bold : style.Weight;
+
+    /// <summary>A text as one line of its style's weight, shaped at size 1.</summary>
+    internal ShapedLine Shape(string text, TextStyle style) => Shape(text, WeightOf(style));
+
+    private ShapedLine Shape(string text, Weight weight)
+    {
+        if (recentLines.TryGetValue((text, weight), out var line)) return line;
+
+        if (recentLines.Count >= LinesRemembered) (olderLines, recentLines) = (recentLines, []);
+        return recentLines[(text, weight)] = olderLines.GetValueOrDefault((text, weight)) ?? ShapedLine.Shape(text, weight, fonts);
+    }
 
     private TextBlock Fit(Request request)
     {
         for (var size = request.Size; ; size = Math.Max(SmallestSize, size - 1))
         {
             var isSmallest = size <= SmallestSize;
-            float Width(string line) => Advance(line, request.Weight) * size;
+            float Width(string line) => Shape(line, request.Weight).Width * size;
 
             // A little leeway lets a text fit the very size that it was measured at.
             var room = request.Room + new SKSize(0.1f, 0.1f);
             var lines = request.SingleLine ? [request.Text] : LineBreaker.Break(request.Text, room.Width, Width, splitsWords: isSmallest);
-            var extent = new SKSize(lines.Max(Width), lines.Count * size * LineSpacing);
+            var extent = Extent(lines, size, Width);
             var fits = extent.Width <= room.Width && extent.Height - size * (LineSpacing - 1) <= room.Height;
             if (!fits && !isSmallest) continue;
+
+            var isCut = !fits && request.Cuts;
+            if (isCut)
+            {
+                lines = Cut(lines, room, size, Width);
+                extent = Extent(lines, size, Width);
+            }
 
             // Lines are evened out whatever the alignment, so that no word stands alone on the last line and a word cut
             // in two is cut in the middle.
@@ -55,38 +77,59 @@ public sealed class Typesetter(FontLibrary fonts)
                 extent.Width = lines.Max(Width);
             }
 
+            var placed = Place(lines, request, size, extent.Width).ToList();
             return new TextBlock
             {
                 Text = request.Text,
                 Size = extent,
                 FontSize = size,
-                Overflows = !fits,
-                LacksGlyphs = lines.Exists(line => Glyphs(line, request.Weight).Any(glyph => glyph.Id == 0)),
-                Blob = Build(lines, request, size, extent.Width),
-                Outline = new(() => Trace(lines, request, size, extent.Width)),
+                Overflows = !fits && !isCut,
+                LacksGlyphs = lines.Exists(line => Shape(line, request.Weight).LacksGlyphs),
+                Blob = Build(placed, size),
+                Outline = new(() => Trace(placed, size)),
             };
         }
     }
 
-    private SKTextBlob? Build(List<string> lines, Request request, float size, float width)
+    private static SKSize Extent(List<string> lines, float size, Func<string, float> width) =>
+        new(lines.Max(width), lines.Count * size * LineSpacing);
+
+    /// <summary>As many lines as the room has, the last cut short with an ellipsis where it must be.</summary>
+    private static List<string> Cut(List<string> lines, SKSize room, float size, Func<string, float> width)
+    {
+        var count = Math.Clamp((int)((room.Height + size * (LineSpacing - 1)) / (size * LineSpacing)), 1, lines.Count);
+        var kept = lines[..count];
+        var characters = LineBreaker.Characters(kept[^1]).ToList();
+        if (count == lines.Count && width(kept[^1]) <= room.Width) return kept;
+
+        string Shortened() => string.Concat(characters).TrimEnd() + Ellipsis;
+        while (characters.Count > 0 && width(Shortened()) > room.Width) characters.RemoveAt(characters.Count - 1);
+        kept[^1] = Shortened();
+        return kept;
+    }
+
+    private static SKTextBlob? Build(List<(ShapedGlyph Glyph, SKPoint At)> placed, float size)
     {
         using var builder = new SKTextBlobBuilder();
         using var font = FontAt(size);
-        foreach (var (glyph, at) in Place(lines, request, size, width))
+        for (var start = 0; start < placed.Count;)
         {
-            // The builder joins neighbours of one face into a run.
-            font.Typeface = glyph.Face;
-            builder.AddHorizontalRun([glyph.Id], font, [at.X], at.Y);
+            var face = placed[start].Glyph.Face;
+            var end = placed.FindIndex(start, each => each.Glyph.Face != face) is var next and >= 0 ? next : placed.Count;
+            var run = placed[start..end];
+            font.Typeface = face;
+            builder.AddPositionedRun([.. run.Select(each => each.Glyph.Id)], font, [.. run.Select(each => each.At)]);
+            start = end;
         }
 
         return builder.Build();
     }
 
-    private TextOutline Trace(List<string> lines, Request request, float size, float width)
+    private static TextOutline Trace(List<(ShapedGlyph Glyph, SKPoint At)> placed, float size)
     {
         using var font = FontAt(size);
         using var fill = new SKPathBuilder();
-        foreach (var (glyph, at) in Place(lines, request, size, width))
+        foreach (var (glyph, at) in placed)
         {
             font.Typeface = glyph.Face;
             using var outline = font.GetGlyphPath(glyph.Id);
@@ -99,31 +142,17 @@ public sealed class Typesetter(FontLibrary fonts)
     private static SKFont FontAt(float size) => new() { Size = size, Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     /// <summary>Each glyph with its origin, line by line.</summary>
-    private IEnumerable<(Glyph Glyph, SKPoint At)> Place(List<string> lines, Request request, float size, float width)
+    private IEnumerable<(ShapedGlyph Glyph, SKPoint At)> Place(List<string> lines, Request request, float size, float width)
     {
         var baseline = size * (LineSpacing + CapitalHeight) / 2;
         foreach (var line in lines)
         {
-            var x = (width - Advance(line, request.Weight) * size) * request.Align.Share();
-            foreach (var glyph in Glyphs(line, request.Weight))
-            {
-                yield return (glyph, new SKPoint(x, baseline));
-                x += glyph.Advance * size;
-            }
-
+            var shaped = Shape(line, request.Weight);
+            var x = (width - shaped.Width * size) * request.Align.Share();
+            foreach (var glyph in shaped.Glyphs) yield return (glyph, new SKPoint(x + glyph.At.X * size, baseline + glyph.At.Y * size));
             baseline += size * LineSpacing;
         }
     }
 
-    private float Advance(string text, Weight weight) => Glyphs(text, weight).Sum(glyph => glyph.Advance);
-
-    private IEnumerable<Glyph> Glyphs(string text, Weight weight) =>
-        text.EnumerateRunes().Where(IsDrawn).Select(character => fonts[character, weight]);
-
-    // Joiners and variation selectors only qualify their neighbours.
-    private static bool IsDrawn(Rune character) =>
-        Rune.GetUnicodeCategory(character) is not (UnicodeCategory.Format or UnicodeCategory.Control)
-        && character.Value is not (>= 0xFE00 and <= 0xFE0F);
-
-    private readonly record struct Request(string Text, float Size, Weight Weight, Align Align, bool SingleLine, SKSize Room);
+    private readonly record struct Request(string Text, float Size, Weight Weight, Align Align, bool SingleLine, bool Cuts, SKSize Room);
 }

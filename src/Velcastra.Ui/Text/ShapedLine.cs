@@ -1,0 +1,138 @@
+using System.Globalization;
+using System.Text;
+
+namespace Velcastra.Ui.Text;
+
+/// <summary>
+/// One line of text shaped at size 1: its runs in the order they are read, each split where the face that draws its clusters changes,
+/// then shaped in that face and laid from left to right.
+/// </summary>
+internal sealed class ShapedLine
+{
+    private readonly string text;
+    private float[]? carets;
+
+    private ShapedLine(string text, List<ShapedGlyph> glyphs, float width)
+    {
+        (this.text, Glyphs, Width) = (text, glyphs, width);
+        LacksGlyphs = glyphs.Exists(glyph => glyph.Id == 0);
+    }
+
+    public IReadOnlyList<ShapedGlyph> Glyphs { get; }
+
+    public float Width { get; }
+
+    public bool LacksGlyphs { get; }
+
+    public static ShapedLine Shape(string text, Weight weight, FontLibrary fonts)
+    {
+        var glyphs = new List<ShapedGlyph>();
+        var x = 0f;
+        foreach (var (start, length, level) in VisualRuns(text))
+        {
+            var rightToLeft = level % 2 == 1;
+            var pieces = Pieces(text, start, length, weight, fonts);
+            if (rightToLeft) pieces.Reverse();
+            foreach (var (face, from, count) in pieces) fonts.ShaperOf(face).Shape(text, from, count, rightToLeft, glyphs, ref x);
+        }
+
+        return new ShapedLine(text, glyphs, x);
+    }
+
+    /// <summary>
+    /// Where the caret stands before the character at <paramref name="index"/>, at size 1: on the side where that character is read
+    /// first, so on its right in a run that reads from right to left. After the last character, it stands where that one is left.
+    /// </summary>
+    public float CaretAt(int index) => (carets ??= Carets())[Math.Clamp(index, 0, text.Length)];
+
+    /// <summary>The stretches, from left to right, that the characters from <paramref name="start"/> to <paramref name="end"/> cover.</summary>
+    public List<(float Left, float Right)> Covering(int start, int end)
+    {
+        var stretches = new List<(float Left, float Right)>();
+        foreach (var cluster in Clusters().Where(cluster => cluster.Start < end && cluster.End > start).OrderBy(cluster => cluster.Left))
+        {
+            if (stretches.Count > 0 && cluster.Left <= stretches[^1].Right + 0.001f)
+                stretches[^1] = (stretches[^1].Left, Math.Max(stretches[^1].Right, cluster.Right));
+            else stretches.Add((cluster.Left, cluster.Right));
+        }
+
+        return stretches;
+    }
+
+    /// <summary>Each cluster that HarfBuzz made, in the order of the text, with the characters it draws and the pen's stretch over it.</summary>
+    private List<Cluster> Clusters()
+    {
+        var byStart = new SortedDictionary<int, Cluster>();
+        foreach (var glyph in Glyphs)
+        {
+            var (left, right) = (glyph.Pen, glyph.Pen + glyph.Advance);
+            byStart[glyph.Cluster] = byStart.TryGetValue(glyph.Cluster, out var known)
+                ? known with { Left = Math.Min(known.Left, left), Right = Math.Max(known.Right, right) }
+                : new Cluster(glyph.Cluster, text.Length, left, right, glyph.IsBackwards);
+        }
+
+        var clusters = byStart.Values.ToList();
+        for (var i = 0; i + 1 < clusters.Count; i++) clusters[i] = clusters[i] with { End = clusters[i + 1].Start };
+        return clusters;
+    }
+
+    private float[] Carets()
+    {
+        var result = new float[text.Length + 1];
+        foreach (var cluster in Clusters())
+        {
+            var (first, last) = cluster.IsBackwards ? (cluster.Right, cluster.Left) : (cluster.Left, cluster.Right);
+
+            // Within a ligature the caret goes by the share of its characters.
+            for (var index = cluster.Start; index < cluster.End; index++)
+                result[index] = first + (last - first) * (index - cluster.Start) / (cluster.End - cluster.Start);
+            if (cluster.End == text.Length) result[^1] = last;
+        }
+
+        return result;
+    }
+
+    /// <summary>The stretches of a run that one face draws, in the order they are read.</summary>
+    private static List<(SKTypeface Face, int Start, int Length)> Pieces(string text, int start, int length, Weight weight, FontLibrary fonts)
+    {
+        var pieces = new List<(SKTypeface Face, int Start, int Length)>();
+        for (var at = start; at < start + length;)
+        {
+            var cluster = text.AsSpan(at, StringInfo.GetNextTextElementLength(text.AsSpan(at, start + length - at)));
+            var face = fonts.FaceFor(Rune.GetRuneAt(text, at), IsEmoji(cluster), weight);
+            if (pieces.Count > 0 && pieces[^1].Face == face) pieces[^1] = pieces[^1] with { Length = pieces[^1].Length + cluster.Length };
+            else pieces.Add((face, at, cluster.Length));
+            at += cluster.Length;
+        }
+
+        return pieces;
+    }
+
+    /// <summary>Whether a cluster asks to be drawn as a picture: a pictograph, a flag, a keycap, or anything with the emoji selector.</summary>
+    private static bool IsEmoji(ReadOnlySpan<char> cluster)
+    {
+        var isEmoji = false;
+        foreach (var character in cluster.EnumerateRunes())
+        {
+            if (character.Value == 0xFE0E) return false;
+            isEmoji |= character.Value is (>= 0x1F000 and <= 0x1FAFF) or 0xFE0F or 0x20E3 or (>= 0xE0020 and <= 0xE007F);
+        }
+
+        return isEmoji;
+    }
+
+    // Until the line is ordered by the bidirectional algorithm: the whole line in the direction of its first strong character.
+    private static IEnumerable<(int Start, int Length, int Level)> VisualRuns(string text)
+    {
+        foreach (var character in text.EnumerateRunes())
+        {
+            if (character.Value is (>= 0x0590 and <= 0x08FF) or (>= 0xFB1D and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFF))
+                return [(0, text.Length, 1)];
+            if (Rune.IsLetter(character)) break;
+        }
+
+        return [(0, text.Length, 0)];
+    }
+
+    private readonly record struct Cluster(int Start, int End, float Left, float Right, bool IsBackwards);
+}
