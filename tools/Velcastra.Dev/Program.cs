@@ -4,6 +4,7 @@ using Velcastra.Dev.Driving;
 using Velcastra.Dev.Gallery;
 using Velcastra.Dev.Playthrough;
 using Velcastra.Dev.Shaking;
+using Velcastra.Dev.Unicode;
 
 // The yardstick of the benchmark must not pay for parsing a command line.
 if (args is [BlankWindow.Argument, var folder]) return BlankWindow.Run(folder);
@@ -16,5 +17,6 @@ var tools = new RootCommand("Velcastra's development tools. './dev publish [FOLD
     GalleryCommand.Create(),
     MonkeyCommand.Create(),
     BenchCommand.Create(),
+    UnicodeCommand.Create(),
 };
 return CommandLine.Run(tools, args);

@@ -2,36 +2,40 @@ using System.Globalization;
 
 namespace Velcastra.Ui.Text;
 
-/// <summary>Breaks a text into lines: at spaces and hyphens, and between Japanese characters.</summary>
-internal static class LineBreaker
+/// <summary>Breaks a text into lines where a reader would: at the opportunities that <see cref="LineBreakOpportunities"/> finds.</summary>
+public static class LineBreaker
 {
-    private const string NeverFirst = "、。，．・：；？！ー～…）」』】ぁぃぅぇぉっゃゅょァィゥェォッャュョ々!?.,:;)%";
-    private const string NeverLast = "（「『【($";
-
-    /// <param name="splitsWords">Whether a word wider than a line is cut, rather than left standing out.</param>
+    /// <param name="splitsWords">Whether a word wider than a line is cut between its characters, rather than left standing out.</param>
     public static List<string> Break(string text, float width, Func<string, float> measure, bool splitsWords)
     {
         var lines = new List<string>();
-        foreach (var paragraph in text.Split('\n'))
+        var line = "";
+        var start = 0;
+        foreach (var opportunity in LineBreakOpportunities.Find(text))
         {
-            var line = "";
-            foreach (var piece in Words(paragraph).SelectMany(word => splitsWords && !Fits(word) ? Characters(word) : [word]))
+            var piece = text[start..opportunity.Index];
+            start = opportunity.Index;
+            var ended = WithoutLineEnd(piece);
+            foreach (var part in splitsWords && !Fits(ended) ? Characters(ended) : [ended])
             {
-                if (line.Length > 0 && !Fits(line + piece))
+                if (line.Length > 0 && !Fits(line + part))
                 {
-                    lines.Add(line.TrimEnd(' '));
+                    lines.Add(TrimSpaces(line));
                     line = "";
                 }
 
-                line += piece;
+                line += part;
             }
 
+            if (ended.Length == piece.Length) continue;
             lines.Add(line);
+            line = "";
         }
 
+        lines.Add(line);
         return lines;
 
-        bool Fits(string part) => measure(part.TrimEnd(' ')) <= width;
+        bool Fits(string part) => measure(TrimSpaces(part)) <= width;
     }
 
     /// <summary>The same number of lines, made as even as they go, so that no word, or piece of a cut word, is left alone on the last.</summary>
@@ -46,34 +50,24 @@ internal static class LineBreaker
         }
     }
 
+    /// <summary>The text's grapheme clusters: what a reader counts as one character, an emoji sequence or a letter with its marks.</summary>
     public static IEnumerable<string> Characters(string text)
     {
         var characters = StringInfo.GetTextElementEnumerator(text);
         while (characters.MoveNext()) yield return characters.GetTextElement();
     }
 
-    private static IEnumerable<string> Words(string text)
+    // A line ends without the line feed that ends it, or the spaces before its break; a no-break space is kept.
+    private static string TrimEnd(string line, Func<char, bool> trims)
     {
-        var start = 0;
-        for (var i = 1; i < text.Length; i++)
-        {
-            if (!MayBreakBefore(text, i)) continue;
-            yield return text[start..i];
-            start = i;
-        }
-
-        yield return text[start..];
+        var end = line.Length;
+        while (end > 0 && trims(line[end - 1])) end--;
+        return line[..end];
     }
 
-    private static bool MayBreakBefore(string text, int index)
-    {
-        var (before, after) = (text[index - 1], text[index]);
-        if (after == ' ' || NeverFirst.Contains(after) || NeverLast.Contains(before)) return false;
+    private static string WithoutLineEnd(string line) =>
+        TrimEnd(line, character => CharacterProperties.LineBreakClassOf(character) is LineBreakClass.BK or LineBreakClass.CR or LineBreakClass.LF or LineBreakClass.NL);
 
-        // An amount stays with its "$ ".
-        if (before == ' ') return index < 2 || text[index - 2] != '$';
-        return (before == '-' && char.IsLetter(after)) || IsJapanese(before) || IsJapanese(after);
-    }
-
-    private static bool IsJapanese(char character) => character is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+    private static string TrimSpaces(string line) =>
+        TrimEnd(line, character => char.GetUnicodeCategory(character) == UnicodeCategory.SpaceSeparator && CharacterProperties.LineBreakClassOf(character) != LineBreakClass.GL);
 }

@@ -1,0 +1,225 @@
+using static Velcastra.Ui.Text.LineBreakClass;
+
+namespace Velcastra.Ui.Text;
+
+/// <summary>A place where a line may end: the index in the text at which the next line would begin.</summary>
+/// <param name="IsMandatory">Whether the line must end there: after a line feed, and at the end of the text.</param>
+public readonly record struct LineBreakOpportunity(int Index, bool IsMandatory);
+
+/// <summary>
+/// Where a reader may end a line: the Unicode line-breaking rules, with numbers kept whole as the standard's own tests expect.
+/// The game's own rules then keep an amount, a level or a count with what it belongs to: "$ 4,096", "+ 5%", "Lv 12",
+/// "Niv. 12", "Lv.12", "12 / 4567".
+/// </summary>
+public static class LineBreakOpportunities
+{
+    /// <param name="keepsAmounts">Whether the game's own rules for amounts, levels and counts hold, beyond the standard's.</param>
+    public static List<LineBreakOpportunity> Find(string text, bool keepsAmounts = true)
+    {
+        var opportunities = new List<LineBreakOpportunity>();
+        if (text.Length == 0) return [new(0, true)];
+
+        var line = Classify(text);
+        for (var next = 1; next < line.Count; next++)
+        {
+            var decision = Decide(line, next, keepsAmounts);
+            if (decision != Decision.Keep) opportunities.Add(new(line[next].Index, decision == Decision.Must));
+        }
+
+        opportunities.Add(new(text.Length, true));
+        return opportunities;
+    }
+
+    private enum Decision : byte
+    {
+        Keep,
+        May,
+        Must,
+    }
+
+    /// <summary>A character, its class as the rules see it, and the class of the cluster that it ends, marks taken in.</summary>
+    private readonly record struct Character(int Index, LineBreakClass Class, LineBreakClass Cluster);
+
+    private static List<Character> Classify(string text)
+    {
+        var line = new List<Character>(text.Length);
+        var cluster = SP;
+        foreach (var (rune, index) in Runes(text))
+        {
+            var own = CharacterProperties.LineBreakClassOf(rune.Value);
+            if (own == CJ) own = NS;
+
+            // A mark belongs to the character before it, unless that one ends or spaces a line; a mark left alone is a letter.
+            var attaches = own is CM or ZWJ && line.Count > 0 && cluster is not (BK or CR or LF or NL or SP or ZW);
+            if (!attaches) cluster = own is CM or ZWJ ? AL : own;
+            line.Add(new(index, own, cluster));
+        }
+
+        return line;
+    }
+
+    private static IEnumerable<(System.Text.Rune Rune, int Index)> Runes(string text)
+    {
+        var index = 0;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            yield return (rune, index);
+            index += rune.Utf16SequenceLength;
+        }
+    }
+
+    // Whether a line may end between line[next - 1] and line[next]; the numbers name the standard's rules.
+    private static Decision Decide(List<Character> line, int next, bool keepsAmounts)
+    {
+        var (previous, own) = (line[next - 1], line[next].Class);
+        var before = previous.Cluster;
+
+        // 4 to 7: line ends, and no break before a space.
+        if (before == BK || (before == CR && own != LF) || before is LF or NL) return Decision.Must;
+        if (own is BK or CR or LF or NL or SP or ZW) return Decision.Keep;
+
+        // 8: after a zero width space, and the spaces after it.
+        var lastSeen = Back(line, next - 1);
+        if (line[lastSeen].Cluster == ZW) return Decision.May;
+
+        // 8a, 9: a joiner joins, and a mark stays with its character.
+        if (previous.Class == ZWJ) return Decision.Keep;
+        if (own is CM or ZWJ && before is not (BK or CR or LF or NL or SP or ZW)) return Decision.Keep;
+        var after = own is CM or ZWJ ? AL : own;
+
+        // 11 to 13: joiners, glue and closing punctuation.
+        if (after == WJ || before == WJ || before == GL) return Decision.Keep;
+        if (after == GL && before is not (SP or BA or HY)) return Decision.Keep;
+        if (after is CL or CP or EX or IS or SY) return Decision.Keep;
+
+        // 14 to 17: what a space may not part.
+        var opening = line[lastSeen].Cluster;
+        if (opening is OP or OPEastAsian) return Decision.Keep;
+        if (opening == QU && after is OP or OPEastAsian) return Decision.Keep;
+        if (opening is CL or CP && after == NS) return Decision.Keep;
+        if (opening == B2 && after == B2) return Decision.Keep;
+
+        // 18: after spaces, unless the game keeps a number with what stands before it.
+        if (before == SP) return keepsAmounts && after == NU && KeepsNumber(line, lastSeen) ? Decision.Keep : Decision.May;
+
+        // 19 to 22: quotation marks, objects, hyphens and other non-starters, ellipses.
+        if (after == QU || before == QU) return Decision.Keep;
+        if (after == CB || before == CB) return Decision.May;
+        if (after is BA or HY or NS || before == BB) return Decision.Keep;
+        if (before is HY or BA && Start(line, next - 1) is > 0 and var hyphen && line[hyphen - 1].Cluster == HL) return Decision.Keep;
+        if (before == SY && after == HL) return Decision.Keep;
+        if (after == IN) return Decision.Keep;
+
+        // 23 to 25: letters, numbers and the signs around them.
+        if (before is AL or HL && after == NU || before == NU && after is AL or HL) return Decision.Keep;
+        if (before == PR && after is ID or IDPictograph or EB or EM || before is ID or IDPictograph or EB or EM && after == PO) return Decision.Keep;
+        if (before is PR or PO && after is AL or HL || before is AL or HL && after is PR or PO) return Decision.Keep;
+        if (KeepsInNumber(line, next, before, after, keepsAmounts)) return Decision.Keep;
+
+        // 26, 27: Hangul syllables.
+        if (before == JL && after is JL or JV or H2 or H3) return Decision.Keep;
+        if (before is JV or H2 && after is JV or JT) return Decision.Keep;
+        if (before is JT or H3 && after == JT) return Decision.Keep;
+        if (before is JL or JV or JT or H2 or H3 && after == PO || before == PR && after is JL or JV or JT or H2 or H3) return Decision.Keep;
+
+        // 28 to 30: words, and a parenthesis against a word.
+        if (before is AL or HL && after is AL or HL) return Decision.Keep;
+        if (before == IS && after is AL or HL) return Decision.Keep;
+        if (before is AL or HL or NU && after == OP || before == CP && after is AL or HL or NU) return Decision.Keep;
+
+        // 30a, 30b: a flag is two regional indicators; a skin tone stays with its emoji.
+        if (before == RI && after == RI && RegionalIndicatorsBefore(line, next) % 2 == 1) return Decision.Keep;
+        if (before is EB or IDPictograph && after == EM) return Decision.Keep;
+
+        return Decision.May;
+    }
+
+    // 25, as the standard's tests tailor it: (PR | PO) × (OP | HY)? NU; (OP | HY) × NU; NU (NU | SY | IS)* × (NU | SY | IS | CL | CP);
+    // NU (NU | SY | IS)* (CL | CP)? × (PO | PR). The game also keeps a full stop with the digit after it, as in "Lv.12".
+    private static bool KeepsInNumber(List<Character> line, int next, LineBreakClass before, LineBreakClass after, bool keepsAmounts)
+    {
+        if (before is PR or PO && (after == NU || (after is OP or OPEastAsian or HY && StartsNumber(line, next)))) return true;
+        if (before is OP or OPEastAsian or HY && after == NU) return true;
+        if (keepsAmounts && before == IS && after == NU) return true;
+        if (after is not (NU or SY or IS or CL or CP or PO or PR)) return false;
+
+        var at = Start(line, next - 1);
+        if (line[at].Cluster is CL or CP)
+        {
+            if (after is not (PO or PR)) return false;
+            at = at > 0 ? Start(line, at - 1) : -1;
+        }
+
+        while (at >= 0 && line[at].Cluster is SY or IS) at = at > 0 ? Start(line, at - 1) : -1;
+        return at >= 0 && line[at].Cluster == NU;
+    }
+
+    // Whether the character after line[index] (marks taken in) is a digit.
+    private static bool StartsNumber(List<Character> line, int index)
+    {
+        var after = index + 1;
+        while (after < line.Count && line[after].Class is CM or ZWJ) after++;
+        return after < line.Count && line[after].Cluster == NU;
+    }
+
+    // The game's rule 18 exceptions: after a currency sign or a standing plus or minus ("$ 4,096", "+ 5%", "- 5%"), after a
+    // short word or an abbreviation ("Lv 12", "Niv. 12"), and after a slash that follows a number ("12 / 4567", "1.20K / 100K").
+    private static bool KeepsNumber(List<Character> line, int sign)
+    {
+        var at = Start(line, sign);
+        bool StandsAlone(int index) => index == 0 || line[index - 1].Cluster == SP;
+        switch (line[at].Cluster)
+        {
+            case PR:
+                return true;
+            case HY:
+                return StandsAlone(at);
+            case SY:
+                var end = at > 0 ? Back(line, at - 1) : -1;
+                if (end < 0 || line[end].Cluster == SP) return false;
+                end = Start(line, end);
+                for (var letters = 0; letters < 2 && end > 0 && line[end].Cluster == AL; letters++) end = Start(line, end - 1);
+                return line[end].Cluster == NU;
+            case IS or AL:
+                if (line[at].Cluster == IS) at = at > 0 ? Start(line, at - 1) : -1;
+                var count = 0;
+                while (at >= 0 && line[at].Cluster == AL && count <= 3)
+                {
+                    count++;
+                    if (StandsAlone(at)) return count <= 3;
+                    at = Start(line, at - 1);
+                }
+
+                return false;
+            default:
+                return false;
+        }
+    }
+
+    // The first character of the cluster that line[index] belongs to.
+    private static int Start(List<Character> line, int index)
+    {
+        while (index > 0 && line[index].Class is CM or ZWJ && line[index - 1].Cluster is not (BK or CR or LF or NL or SP or ZW)) index--;
+        return index;
+    }
+
+    // The last character before the spaces that end at line[index].
+    private static int Back(List<Character> line, int index)
+    {
+        while (index > 0 && line[index].Cluster == SP) index--;
+        return index;
+    }
+
+    private static int RegionalIndicatorsBefore(List<Character> line, int next)
+    {
+        var count = 0;
+        for (var at = next - 1; at >= 0; at--)
+        {
+            if (line[at].Class is CM or ZWJ && line[at].Cluster == RI) continue;
+            if (line[at].Cluster != RI) break;
+            count++;
+        }
+
+        return count;
+    }
+}
