@@ -22,14 +22,14 @@ public sealed class FontLibrary
     private readonly ConcurrentDictionary<SKTypeface, FaceShaper> shapers = new();
 
     /// <summary>
-    /// Opens the faces ahead of the first frame: the Latin one, and then the one for Chinese characters, which is found only after the
-    /// others have been asked and takes some 25 ms to open.
+    /// Opens the faces ahead of the first frame and shapes a word in each: the Latin one, and then the one for Chinese characters, which
+    /// is found only after the others have been asked and takes some 25 ms to open. HarfBuzz reads a face's tables at its first word.
     /// </summary>
     public void WarmUp()
     {
-        foreach (var character in (Rune[])[new('a'), new('日')])
+        foreach (var sample in (string[])["Aa 1", "日本"])
         {
-            foreach (var weight in Enum.GetValues<Weight>()) _ = ShaperOf(FaceFor(character, isEmoji: false, weight));
+            foreach (var weight in Enum.GetValues<Weight>()) _ = ShapedLine.Shape(sample, weight, rightToLeft: null, this);
         }
     }
 

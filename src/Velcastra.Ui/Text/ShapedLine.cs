@@ -4,8 +4,8 @@ using System.Text;
 namespace Velcastra.Ui.Text;
 
 /// <summary>
-/// One line of text shaped at size 1: its runs in the order they are read, each split where the face that draws its clusters changes,
-/// then shaped in that face and laid from left to right.
+/// One line of text shaped at size 1: its runs in the order that <see cref="Bidi"/> gives them, each split where the face that draws its
+/// clusters changes, then shaped in that face and laid from left to right.
 /// </summary>
 internal sealed class ShapedLine
 {
@@ -24,16 +24,16 @@ internal sealed class ShapedLine
 
     public bool LacksGlyphs { get; }
 
-    public static ShapedLine Shape(string text, Weight weight, FontLibrary fonts)
+    /// <param name="rightToLeft">The direction of the paragraph that the line is part of; by default the line's own.</param>
+    public static ShapedLine Shape(string text, Weight weight, bool? rightToLeft, FontLibrary fonts)
     {
         var glyphs = new List<ShapedGlyph>();
         var x = 0f;
-        foreach (var (start, length, level) in VisualRuns(text))
+        foreach (var run in Bidi.Order(text, rightToLeft).Runs)
         {
-            var rightToLeft = level % 2 == 1;
-            var pieces = Pieces(text, start, length, weight, fonts);
-            if (rightToLeft) pieces.Reverse();
-            foreach (var (face, from, count) in pieces) fonts.ShaperOf(face).Shape(text, from, count, rightToLeft, glyphs, ref x);
+            var pieces = Pieces(text, run.Start, run.Length, weight, fonts);
+            if (run.IsRightToLeft) pieces.Reverse();
+            foreach (var (face, from, count) in pieces) fonts.ShaperOf(face).Shape(text, from, count, run.IsRightToLeft, glyphs, ref x);
         }
 
         return new ShapedLine(text, glyphs, x);
@@ -119,19 +119,6 @@ internal sealed class ShapedLine
         }
 
         return isEmoji;
-    }
-
-    // Until the line is ordered by the bidirectional algorithm: the whole line in the direction of its first strong character.
-    private static IEnumerable<(int Start, int Length, int Level)> VisualRuns(string text)
-    {
-        foreach (var character in text.EnumerateRunes())
-        {
-            if (character.Value is (>= 0x0590 and <= 0x08FF) or (>= 0xFB1D and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFF))
-                return [(0, text.Length, 1)];
-            if (Rune.IsLetter(character)) break;
-        }
-
-        return [(0, text.Length, 0)];
     }
 
     private readonly record struct Cluster(int Start, int End, float Left, float Right, bool IsBackwards);

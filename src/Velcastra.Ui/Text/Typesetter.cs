@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velcastra.Ui.Text;
 
 /// <summary>
@@ -16,8 +18,8 @@ public sealed class Typesetter(FontLibrary fonts)
 
     private Dictionary<Request, TextBlock> recent = [];
     private Dictionary<Request, TextBlock> older = [];
-    private Dictionary<(string, Weight), ShapedLine> recentLines = [];
-    private Dictionary<(string, Weight), ShapedLine> olderLines = [];
+    private Dictionary<(string, Weight, bool?), ShapedLine> recentLines = [];
+    private Dictionary<(string, Weight, bool?), ShapedLine> olderLines = [];
 
     /// <summary>While this holds, no text is lighter than bold.</summary>
     public Func<bool> AllBold { get; set; } = () => false;
@@ -37,22 +39,52 @@ public sealed class Typesetter(FontLibrary fonts)
     private Weight WeightOf(TextStyle style) => style.Weight < Weight.Bold && !style.KeepsWeight && AllBold() ? Weight.Bold : style.Weight;
 
     /// <summary>A text as one line of its style's weight, shaped at size 1.</summary>
-    internal ShapedLine Shape(string text, TextStyle style) => Shape(text, WeightOf(style));
+    internal ShapedLine Shape(string text, TextStyle style) => Shape(text, WeightOf(style), rightToLeft: null);
 
-    private ShapedLine Shape(string text, Weight weight)
+    private ShapedLine Shape(string text, Weight weight, bool? rightToLeft)
     {
-        if (recentLines.TryGetValue((text, weight), out var line)) return line;
+        var key = (text, weight, rightToLeft);
+        if (recentLines.TryGetValue(key, out var line)) return line;
 
         if (recentLines.Count >= LinesRemembered) (olderLines, recentLines) = (recentLines, []);
-        return recentLines[(text, weight)] = olderLines.GetValueOrDefault((text, weight)) ?? ShapedLine.Shape(text, weight, fonts);
+        return recentLines[key] = olderLines.GetValueOrDefault(key) ?? ShapedLine.Shape(text, weight, rightToLeft, fonts);
     }
+
+    /// <summary>
+    /// The width of a line at size 1, as the sum of its words shaped apart, and of the characters of a text without spaces, such as
+    /// Japanese: fitting a text measures many lines that differ only in where they break, and so shapes each word only once.
+    /// Shaping joins nothing across a space or between Chinese characters, so the sum is the line's width.
+    /// </summary>
+    private float Measure(string line, Weight weight)
+    {
+        var (width, start) = (0f, 0);
+        for (var at = 1; at <= line.Length; at++)
+        {
+            if (at < line.Length && !IsWordEdge(line, at)) continue;
+            width += Shape(line[start..at], weight, rightToLeft: null).Width;
+            start = at;
+        }
+
+        return width;
+    }
+
+    private static bool IsWordEdge(string text, int at)
+    {
+        var (before, after) = (text[at - 1], text[at]);
+        if (char.GetUnicodeCategory(after) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
+            or UnicodeCategory.EnclosingMark or UnicodeCategory.Format or UnicodeCategory.Surrogate) return false;
+        return before == ' ' || after == ' ' || IsIdeographic(before) || IsIdeographic(after);
+    }
+
+    // Chinese characters, kana and the full-width forms, which stand apart in any line.
+    private static bool IsIdeographic(char character) => character is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 
     private TextBlock Fit(Request request)
     {
         for (var size = request.Size; ; size = Math.Max(SmallestSize, size - 1))
         {
             var isSmallest = size <= SmallestSize;
-            float Width(string line) => Shape(line, request.Weight).Width * size;
+            float Width(string line) => Measure(line, request.Weight) * size;
 
             // A little leeway lets a text fit the very size that it was measured at.
             var room = request.Room + new SKSize(0.1f, 0.1f);
@@ -77,14 +109,18 @@ public sealed class Typesetter(FontLibrary fonts)
                 extent.Width = lines.Max(Width);
             }
 
-            var placed = Place(lines, request, size, extent.Width).ToList();
+            // Each line of a text that wraps reads in the text's direction, so that a Hebrew name broken before a Latin word
+            // still reads right to left; the direction changes nothing that the lines were measured by.
+            bool? rightToLeft = lines.Count > 1 ? Bidi.Order(request.Text).IsRightToLeft : null;
+            extent.Width = lines.Max(line => Shape(line, request.Weight, rightToLeft).Width * size);
+            var placed = Place(lines, request.Align, size, extent.Width, line => Shape(line, request.Weight, rightToLeft)).ToList();
             return new TextBlock
             {
                 Text = request.Text,
                 Size = extent,
                 FontSize = size,
                 Overflows = !fits && !isCut,
-                LacksGlyphs = lines.Exists(line => Shape(line, request.Weight).LacksGlyphs),
+                LacksGlyphs = lines.Exists(line => Shape(line, request.Weight, rightToLeft).LacksGlyphs),
                 Blob = Build(placed, size),
                 Outline = new(() => Trace(placed, size)),
             };
@@ -142,13 +178,13 @@ public sealed class Typesetter(FontLibrary fonts)
     private static SKFont FontAt(float size) => new() { Size = size, Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     /// <summary>Each glyph with its origin, line by line.</summary>
-    private IEnumerable<(ShapedGlyph Glyph, SKPoint At)> Place(List<string> lines, Request request, float size, float width)
+    private static IEnumerable<(ShapedGlyph Glyph, SKPoint At)> Place(List<string> lines, Align align, float size, float width, Func<string, ShapedLine> shape)
     {
         var baseline = size * (LineSpacing + CapitalHeight) / 2;
         foreach (var line in lines)
         {
-            var shaped = Shape(line, request.Weight);
-            var x = (width - shaped.Width * size) * request.Align.Share();
+            var shaped = shape(line);
+            var x = (width - shaped.Width * size) * align.Share();
             foreach (var glyph in shaped.Glyphs) yield return (glyph, new SKPoint(x + glyph.At.X * size, baseline + glyph.At.Y * size));
             baseline += size * LineSpacing;
         }
