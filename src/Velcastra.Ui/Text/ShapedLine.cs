@@ -24,6 +24,34 @@ internal sealed class ShapedLine
 
     public bool LacksGlyphs { get; }
 
+    /// <summary>Words shaped apart and laid one after the other, as a line that reads from left to right throughout.</summary>
+    public static ShapedLine Join(string text, IEnumerable<(int Start, ShapedLine Word)> words)
+    {
+        var glyphs = new List<ShapedGlyph>();
+        var x = 0f;
+        foreach (var (start, word) in words)
+        {
+            foreach (var glyph in word.Glyphs)
+                glyphs.Add(glyph with { At = glyph.At + new SKPoint(x, 0), Pen = glyph.Pen + x, Cluster = glyph.Cluster + start });
+            x += word.Width;
+        }
+
+        return new ShapedLine(text, glyphs, x);
+    }
+
+    /// <summary>Whether nothing in the text reads from right to left, nor changes the direction of what follows.</summary>
+    public static bool ReadsLeftToRight(string text)
+    {
+        foreach (var character in text)
+        {
+            if (character is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFF')
+                or '\u200F' or '\u061C' or (>= '\u202A' and <= '\u202E') or (>= '\u2066' and <= '\u2069') or (>= '\uD802' and <= '\uD803')
+                or '\uD83A' or '\uD83B') return false;
+        }
+
+        return true;
+    }
+
     /// <param name="rightToLeft">The direction of the paragraph that the line is part of; by default the line's own.</param>
     public static ShapedLine Shape(string text, Weight weight, bool? rightToLeft, FontLibrary fonts)
     {

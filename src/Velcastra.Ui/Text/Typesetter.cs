@@ -41,13 +41,23 @@ public sealed class Typesetter(FontLibrary fonts)
     /// <summary>A text as one line of its style's weight, shaped at size 1.</summary>
     internal ShapedLine Shape(string text, TextStyle style) => Shape(text, WeightOf(style), rightToLeft: null);
 
+    /// <summary>
+    /// A line that reads from left to right throughout is laid from its words shaped apart, which the typesetter remembers, and is
+    /// so shaped word by word however many lines it is broken into while it is fitted. Any other line is shaped whole, in order.
+    /// </summary>
     private ShapedLine Shape(string text, Weight weight, bool? rightToLeft)
     {
         var key = (text, weight, rightToLeft);
         if (recentLines.TryGetValue(key, out var line)) return line;
 
         if (recentLines.Count >= LinesRemembered) (olderLines, recentLines) = (recentLines, []);
-        return recentLines[key] = olderLines.GetValueOrDefault(key) ?? ShapedLine.Shape(text, weight, rightToLeft, fonts);
+        if (olderLines.GetValueOrDefault(key) is { } known) return recentLines[key] = known;
+
+        var words = Words(text);
+        line = words.Count > 1 && rightToLeft != true && ShapedLine.ReadsLeftToRight(text)
+            ? ShapedLine.Join(text, words.Select(word => (word.Start, Shape(text.Substring(word.Start, word.Length), weight, rightToLeft: null))))
+            : ShapedLine.Shape(text, weight, rightToLeft, fonts);
+        return recentLines[key] = line;
     }
 
     /// <summary>
@@ -55,17 +65,25 @@ public sealed class Typesetter(FontLibrary fonts)
     /// Japanese: fitting a text measures many lines that differ only in where they break, and so shapes each word only once.
     /// Shaping joins nothing across a space or between Chinese characters, so the sum is the line's width.
     /// </summary>
-    private float Measure(string line, Weight weight)
+    private float Measure(string line, Weight weight) => Words(line) switch
     {
-        var (width, start) = (0f, 0);
-        for (var at = 1; at <= line.Length; at++)
+        [_] => Shape(line, weight, rightToLeft: null).Width,
+        var words => words.Sum(word => Shape(line.Substring(word.Start, word.Length), weight, rightToLeft: null).Width),
+    };
+
+    /// <summary>Its words and the spaces between them, and each Chinese character or kana on its own.</summary>
+    private static List<(int Start, int Length)> Words(string text)
+    {
+        var words = new List<(int Start, int Length)>();
+        var start = 0;
+        for (var at = 1; at <= text.Length; at++)
         {
-            if (at < line.Length && !IsWordEdge(line, at)) continue;
-            width += Shape(line[start..at], weight, rightToLeft: null).Width;
+            if (at < text.Length && !IsWordEdge(text, at)) continue;
+            words.Add((start, at - start));
             start = at;
         }
 
-        return width;
+        return words;
     }
 
     private static bool IsWordEdge(string text, int at)

@@ -38,6 +38,24 @@ public sealed class ShapingTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Upgrade Tunis to level 99")]
+    [InlineData("חברת הטלפונים של דנה 2")]
+    [InlineData("شركة الهواتف الذكية")]
+    [InlineData("मेरी फ़ोन कंपनी")]
+    [InlineData("空白のない日本語の文章。")]
+    [InlineData("👨‍👩‍👧‍👦 Phones 🇯🇵")]
+    public void A_line_measured_word_by_word_fits_a_room_as_wide_as_the_line_shaped_whole(string line)
+    {
+        var whole = Typesetter.WidthOf(line, Theme.Body);
+        var oneLine = Typesetter.Set(line, Theme.Body, new SKSize(2000, 100)).Size.Height;
+
+        var block = Typesetter.Set(line, Theme.Body, new SKSize(whole, 100));
+
+        Assert.Equal((Theme.Body.Size, oneLine), (block.FontSize, block.Size.Height));
+        Assert.InRange(block.Size.Width, whole - 0.1f, whole + 0.1f);
+    }
+
+    [Theory]
     [InlineData("WWWWWWWWWWWWWWWWWWWW")]
     [InlineData("👨‍👩‍👧‍👦👨‍👩‍👧‍👦👨‍👩‍👧‍👦👨‍👩‍👧‍👦👨‍👩‍👧‍👦👨‍👩‍👧‍👦👨‍👩‍👧‍👦👨‍👩‍👧‍👦👨‍👩‍👧‍👦👨‍👩‍👧‍👦")]
     [InlineData("شركة الهواتف الذكية")]
