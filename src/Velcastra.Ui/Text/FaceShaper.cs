@@ -10,8 +10,8 @@ namespace Velcastra.Ui.Text;
 internal readonly record struct ShapedGlyph(SKTypeface Face, ushort Id, SKPoint At, float Pen, float Advance, int Cluster, bool IsBackwards);
 
 /// <summary>
-/// Shapes runs of text in one face with HarfBuzz. The face reads only the tables that shaping asks for, from Skia's copy of the font,
-/// rather than the whole file: a face for Chinese characters is some 20 MB. HarfBuzz's fonts may shape on several threads at once.
+/// Shapes runs of text in one face with HarfBuzz, reading the font where Skia has it, without a copy: a face for Chinese characters
+/// is some 20 MB. HarfBuzz's fonts may shape on several threads at once.
 /// </summary>
 internal sealed class FaceShaper : IDisposable
 {
@@ -22,7 +22,7 @@ internal sealed class FaceShaper : IDisposable
     public FaceShaper(SKTypeface face)
     {
         this.face = face;
-        var tables = new Face(ReadTable);
+        using var tables = OpenTables();
         unitsPerEm = tables.UnitsPerEm;
         font = new HarfBuzzSharp.Font(tables);
         font.SetScale(tables.UnitsPerEm, tables.UnitsPerEm);
@@ -53,6 +53,20 @@ internal sealed class FaceShaper : IDisposable
     }
 
     public void Dispose() => font.Dispose();
+
+    // Skia maps a font's file into memory, where HarfBuzz can read it as it is; otherwise it is given the tables it asks for.
+    private Face OpenTables()
+    {
+        var file = face.OpenStream(out var index);
+        if (file?.GetMemoryBase() is { } start && start != IntPtr.Zero)
+        {
+            using var blob = new Blob(start, file.Length, MemoryMode.ReadOnly, file.Dispose);
+            return new Face(blob, index);
+        }
+
+        file?.Dispose();
+        return new Face(ReadTable);
+    }
 
     private Blob? ReadTable(Face _, Tag tag)
     {

@@ -14,11 +14,11 @@ internal sealed class ShapedLine
 
     private ShapedLine(string text, List<ShapedGlyph> glyphs, float width)
     {
-        (this.text, Glyphs, Width) = (text, glyphs, width);
+        (this.text, Glyphs, Width) = (text, [.. glyphs], width);
         LacksGlyphs = glyphs.Exists(glyph => glyph.Id == 0);
     }
 
-    public IReadOnlyList<ShapedGlyph> Glyphs { get; }
+    public ShapedGlyph[] Glyphs { get; }
 
     public float Width { get; }
 

@@ -13,7 +13,7 @@ public sealed class Typesetter(FontLibrary fonts)
     private const float LineSpacing = 1.22f;
     private const float CapitalHeight = 0.73f;
     private const int BlocksRemembered = 512;
-    private const int LinesRemembered = 4096;
+    private const int LinesRemembered = 1024;
     private const string Ellipsis = "…";
 
     private Dictionary<Request, TextBlock> recent = [];
@@ -130,17 +130,18 @@ public sealed class Typesetter(FontLibrary fonts)
             // Each line of a text that wraps reads in the text's direction, so that a Hebrew name broken before a Latin word
             // still reads right to left; the direction changes nothing that the lines were measured by.
             bool? rightToLeft = lines.Count > 1 ? Bidi.Order(request.Text).IsRightToLeft : null;
-            extent.Width = lines.Max(line => Shape(line, request.Weight, rightToLeft).Width * size);
-            var placed = Place(lines, request.Align, size, extent.Width, line => Shape(line, request.Weight, rightToLeft)).ToList();
+            var shaped = lines.ConvertAll(line => Shape(line, request.Weight, rightToLeft));
+            extent.Width = shaped.Max(line => line.Width * size);
+            var laid = Lay(shaped, request.Align, size, extent.Width);
             return new TextBlock
             {
                 Text = request.Text,
                 Size = extent,
                 FontSize = size,
                 Overflows = !fits && !isCut,
-                LacksGlyphs = lines.Exists(line => Shape(line, request.Weight, rightToLeft).LacksGlyphs),
-                Blob = Build(placed, size),
-                Outline = new(() => Trace(placed, size)),
+                LacksGlyphs = shaped.Exists(line => line.LacksGlyphs),
+                Blob = Build(laid, size),
+                Outline = new(() => Trace(laid, size)),
             };
         }
     }
@@ -162,8 +163,9 @@ public sealed class Typesetter(FontLibrary fonts)
         return kept;
     }
 
-    private static SKTextBlob? Build(List<(ShapedGlyph Glyph, SKPoint At)> placed, float size)
+    private static SKTextBlob? Build(List<(ShapedLine Line, SKPoint Origin)> laid, float size)
     {
+        var placed = Place(laid, size).ToList();
         using var builder = new SKTextBlobBuilder();
         using var font = FontAt(size);
         for (var start = 0; start < placed.Count;)
@@ -179,11 +181,11 @@ public sealed class Typesetter(FontLibrary fonts)
         return builder.Build();
     }
 
-    private static TextOutline Trace(List<(ShapedGlyph Glyph, SKPoint At)> placed, float size)
+    private static TextOutline Trace(List<(ShapedLine Line, SKPoint Origin)> laid, float size)
     {
         using var font = FontAt(size);
         using var fill = new SKPathBuilder();
-        foreach (var (glyph, at) in placed)
+        foreach (var (glyph, at) in Place(laid, size))
         {
             font.Typeface = glyph.Face;
             using var outline = font.GetGlyphPath(glyph.Id);
@@ -195,18 +197,23 @@ public sealed class Typesetter(FontLibrary fonts)
 
     private static SKFont FontAt(float size) => new() { Size = size, Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
-    /// <summary>Each glyph with its origin, line by line.</summary>
-    private static IEnumerable<(ShapedGlyph Glyph, SKPoint At)> Place(List<string> lines, Align align, float size, float width, Func<string, ShapedLine> shape)
+    /// <summary>Where each line starts its baseline.</summary>
+    private static List<(ShapedLine Line, SKPoint Origin)> Lay(List<ShapedLine> lines, Align align, float size, float width)
     {
+        var laid = new List<(ShapedLine Line, SKPoint Origin)>(lines.Count);
         var baseline = size * (LineSpacing + CapitalHeight) / 2;
         foreach (var line in lines)
         {
-            var shaped = shape(line);
-            var x = (width - shaped.Width * size) * align.Share();
-            foreach (var glyph in shaped.Glyphs) yield return (glyph, new SKPoint(x + glyph.At.X * size, baseline + glyph.At.Y * size));
+            laid.Add((line, new SKPoint((width - line.Width * size) * align.Share(), baseline)));
             baseline += size * LineSpacing;
         }
+
+        return laid;
     }
+
+    /// <summary>Each glyph with its origin, line by line. The lines are never changed, so any thread may ask.</summary>
+    private static IEnumerable<(ShapedGlyph Glyph, SKPoint At)> Place(List<(ShapedLine Line, SKPoint Origin)> laid, float size) =>
+        laid.SelectMany(each => each.Line.Glyphs, (each, glyph) => (glyph, each.Origin + new SKPoint(glyph.At.X * size, glyph.At.Y * size)));
 
     private readonly record struct Request(string Text, float Size, Weight Weight, Align Align, bool SingleLine, bool Cuts, SKSize Room);
 }
