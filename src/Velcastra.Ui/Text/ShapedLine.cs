@@ -57,7 +57,8 @@ internal sealed class ShapedLine
     {
         var glyphs = new List<ShapedGlyph>();
         var x = 0f;
-        foreach (var run in Bidi.Order(text, rightToLeft).Runs)
+        IReadOnlyList<BidiRun> runs = rightToLeft != true && ReadsLeftToRight(text) ? [new BidiRun(0, text.Length, 0)] : Bidi.Order(text, rightToLeft).Runs;
+        foreach (var run in runs)
         {
             var pieces = Pieces(text, run.Start, run.Length, weight, fonts);
             if (run.IsRightToLeft) pieces.Reverse();

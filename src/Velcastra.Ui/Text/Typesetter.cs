@@ -65,11 +65,18 @@ public sealed class Typesetter(FontLibrary fonts)
     /// Japanese: fitting a text measures many lines that differ only in where they break, and so shapes each word only once.
     /// Shaping joins nothing across a space or between Chinese characters, so the sum is the line's width.
     /// </summary>
-    private float Measure(string line, Weight weight) => Words(line) switch
+    private float Measure(string line, Weight weight)
     {
-        [_] => Shape(line, weight, rightToLeft: null).Width,
-        var words => words.Sum(word => Shape(line.Substring(word.Start, word.Length), weight, rightToLeft: null).Width),
-    };
+        var (width, start) = (0f, 0);
+        for (var at = 1; at <= line.Length; at++)
+        {
+            if (at < line.Length && !IsWordEdge(line, at)) continue;
+            width += Shape(start == 0 && at == line.Length ? line : line[start..at], weight, rightToLeft: null).Width;
+            start = at;
+        }
+
+        return width;
+    }
 
     /// <summary>Its words and the spaces between them, and each Chinese character or kana on its own.</summary>
     private static List<(int Start, int Length)> Words(string text)
