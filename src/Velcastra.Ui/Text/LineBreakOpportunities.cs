@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Velcastra.Ui.Text.LineBreakClass;
 
 namespace Velcastra.Ui.Text;
@@ -13,17 +14,23 @@ public readonly record struct LineBreakOpportunity(int Index, bool IsMandatory);
 /// </summary>
 public static class LineBreakOpportunities
 {
-    /// <param name="keepsAmounts">Whether the game's own rules for amounts, levels and counts hold, beyond the standard's.</param>
-    public static List<LineBreakOpportunity> Find(string text, bool keepsAmounts = true)
+    /// <param name="gameRules">
+    /// Whether the game's own rules hold beyond the standard's: an amount, a level or a count stays whole, and no line parts a
+    /// grapheme cluster, not even a mark that the standard lets stand on a space.
+    /// </param>
+    public static List<LineBreakOpportunity> Find(string text, bool gameRules = true)
     {
         var opportunities = new List<LineBreakOpportunity>();
         if (text.Length == 0) return [new(0, true)];
 
         var line = Classify(text);
+        var cluster = 0;
         for (var next = 1; next < line.Count; next++)
         {
-            var decision = Decide(line, next, keepsAmounts);
-            if (decision != Decision.Keep) opportunities.Add(new(line[next].Index, decision == Decision.Must));
+            var index = line[next].Index;
+            while (gameRules && cluster < index) cluster += StringInfo.GetNextTextElementLength(text, cluster);
+            var decision = Decide(line, next, gameRules);
+            if (decision != Decision.Keep && (!gameRules || cluster == index)) opportunities.Add(new(index, decision == Decision.Must));
         }
 
         opportunities.Add(new(text.Length, true));
@@ -38,7 +45,7 @@ public static class LineBreakOpportunities
     }
 
     /// <summary>A character, its class as the rules see it, and the class of the cluster that it ends, marks taken in.</summary>
-    private readonly record struct Character(int Index, LineBreakClass Class, LineBreakClass Cluster);
+    private readonly record struct Character(int Index, LineBreakClass Class, LineBreakClass Cluster, bool IsCapital);
 
     private static List<Character> Classify(string text)
     {
@@ -47,12 +54,13 @@ public static class LineBreakOpportunities
         foreach (var (rune, index) in Runes(text))
         {
             var own = CharacterProperties.LineBreakClassOf(rune.Value);
+            // A small kana never starts a line, as in strict Japanese typesetting.
             if (own == CJ) own = NS;
 
             // A mark belongs to the character before it, unless that one ends or spaces a line; a mark left alone is a letter.
             var attaches = own is CM or ZWJ && line.Count > 0 && cluster is not (BK or CR or LF or NL or SP or ZW);
             if (!attaches) cluster = own is CM or ZWJ ? AL : own;
-            line.Add(new(index, own, cluster));
+            line.Add(new(index, own, cluster, System.Text.Rune.IsUpper(rune)));
         }
 
         return line;
@@ -69,7 +77,7 @@ public static class LineBreakOpportunities
     }
 
     // Whether a line may end between line[next - 1] and line[next]; the numbers name the standard's rules.
-    private static Decision Decide(List<Character> line, int next, bool keepsAmounts)
+    private static Decision Decide(List<Character> line, int next, bool gameRules)
     {
         var (previous, own) = (line[next - 1], line[next].Class);
         var before = previous.Cluster;
@@ -100,7 +108,7 @@ public static class LineBreakOpportunities
         if (opening == B2 && after == B2) return Decision.Keep;
 
         // 18: after spaces, unless the game keeps a number with what stands before it.
-        if (before == SP) return keepsAmounts && after == NU && KeepsNumber(line, lastSeen) ? Decision.Keep : Decision.May;
+        if (before == SP) return gameRules && after == NU && KeepsNumber(line, lastSeen) ? Decision.Keep : Decision.May;
 
         // 19 to 22: quotation marks, objects, hyphens and other non-starters, ellipses.
         if (after == QU || before == QU) return Decision.Keep;
@@ -114,7 +122,7 @@ public static class LineBreakOpportunities
         if (before is AL or HL && after == NU || before == NU && after is AL or HL) return Decision.Keep;
         if (before == PR && after is ID or IDPictograph or EB or EM || before is ID or IDPictograph or EB or EM && after == PO) return Decision.Keep;
         if (before is PR or PO && after is AL or HL || before is AL or HL && after is PR or PO) return Decision.Keep;
-        if (KeepsInNumber(line, next, before, after, keepsAmounts)) return Decision.Keep;
+        if (KeepsInNumber(line, next, before, after, gameRules)) return Decision.Keep;
 
         // 26, 27: Hangul syllables.
         if (before == JL && after is JL or JV or H2 or H3) return Decision.Keep;
@@ -136,11 +144,11 @@ public static class LineBreakOpportunities
 
     // 25, as the standard's tests tailor it: (PR | PO) × (OP | HY)? NU; (OP | HY) × NU; NU (NU | SY | IS)* × (NU | SY | IS | CL | CP);
     // NU (NU | SY | IS)* (CL | CP)? × (PO | PR). The game also keeps a full stop with the digit after it, as in "Lv.12".
-    private static bool KeepsInNumber(List<Character> line, int next, LineBreakClass before, LineBreakClass after, bool keepsAmounts)
+    private static bool KeepsInNumber(List<Character> line, int next, LineBreakClass before, LineBreakClass after, bool gameRules)
     {
         if (before is PR or PO && (after == NU || (after is OP or OPEastAsian or HY && StartsNumber(line, next)))) return true;
         if (before is OP or OPEastAsian or HY && after == NU) return true;
-        if (keepsAmounts && before == IS && after == NU) return true;
+        if (gameRules && before == IS && after == NU) return true;
         if (after is not (NU or SY or IS or CL or CP or PO or PR)) return false;
 
         var at = Start(line, next - 1);
@@ -163,7 +171,8 @@ public static class LineBreakOpportunities
     }
 
     // The game's rule 18 exceptions: after a currency sign or a standing plus or minus ("$ 4,096", "+ 5%", "- 5%"), after a
-    // short word or an abbreviation ("Lv 12", "Niv. 12"), and after a slash that follows a number ("12 / 4567", "1.20K / 100K").
+    // level's abbreviation, a short word with a full stop or a capital ("Niv. 12", "Lv 12"), and after a slash that follows a
+    // number ("12 / 4567", "1.20K / 100K").
     private static bool KeepsNumber(List<Character> line, int sign)
     {
         var at = Start(line, sign);
@@ -181,12 +190,11 @@ public static class LineBreakOpportunities
                 for (var letters = 0; letters < 2 && end > 0 && line[end].Cluster == AL; letters++) end = Start(line, end - 1);
                 return line[end].Cluster == NU;
             case IS or AL:
-                if (line[at].Cluster == IS) at = at > 0 ? Start(line, at - 1) : -1;
-                var count = 0;
-                while (at >= 0 && line[at].Cluster == AL && count <= 3)
+                var stopped = line[at].Cluster == IS;
+                if (stopped) at = at > 0 ? Start(line, at - 1) : -1;
+                for (var letters = 1; at >= 0 && line[at].Cluster == AL && letters <= 3; letters++)
                 {
-                    count++;
-                    if (StandsAlone(at)) return count <= 3;
+                    if (StandsAlone(at)) return stopped || line[at].IsCapital;
                     at = Start(line, at - 1);
                 }
 

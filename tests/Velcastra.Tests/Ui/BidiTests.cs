@@ -49,12 +49,14 @@ public class BidiTests(ITestOutputHelper output)
         Assert.Equal(drawn, Drawn(text, line));
     }
 
+    // A line that wraps off a Hebrew name keeps the name's direction, though it holds no Hebrew itself: its "!" ends it on the left.
     [Fact]
-    public void AGivenDirectionHolds()
+    public void ALineKeepsItsParagraphsDirection()
     {
-        var line = Bidi.Order("abc", rightToLeft: true);
+        Assert.True(Bidi.IsRightToLeft("\u2067abc\u2069 שלום abc"));
+        var line = Bidi.Order("abc 12!", Bidi.IsRightToLeft("שלום abc 12!"));
         Assert.True(line.IsRightToLeft);
-        Assert.Equal([new BidiRun(0, 3, 2)], line.Runs);
+        Assert.Equal([new BidiRun(6, 1, 1), new BidiRun(0, 6, 2)], line.Runs);
     }
 
     // An emoji sequence, and a character beyond the first plane, stay in one run, whatever direction surrounds them.

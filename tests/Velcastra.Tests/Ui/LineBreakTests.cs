@@ -22,7 +22,7 @@ public class LineBreakTests(ITestOutputHelper output)
                 if (tokens[at + 1] == "÷") expected.Add(index);
             }
 
-            var found = LineBreakOpportunities.Find(text, keepsAmounts: false).Select(each => each.Index).ToList();
+            var found = LineBreakOpportunities.Find(text, gameRules: false).Select(each => each.Index).ToList();
             return found.SequenceEqual(expected) ? null : string.Join(' ', found);
         });
     }
@@ -35,12 +35,14 @@ public class LineBreakTests(ITestOutputHelper output)
     [InlineData("Lv.123 / 4567")]
     [InlineData("Lv 12")]
     [InlineData("Niv. 12 ÷Liv. 12 ÷Ур. 12")]
-    [InlineData("Raise ÷to 12 ÷phones")]
+    [InlineData("Autoklicker ÷für ÷60 ÷Sekunden")]
+    [InlineData("Level ÷12 ÷Lv. 12 ÷Sv. 12")]
     [InlineData("Jean-÷Luc ÷(-5) ÷3/4")]
     [InlineData("市÷場÷「東÷京」÷を÷Lv.12÷に÷す÷る")]
     [InlineData("ショッ÷プ÷スー÷パー。÷あ、÷い…")]
     [InlineData("👨\u200D👩\u200D👧\u200D👦 ÷👩🏽\u200D💻÷🇯🇵÷🇫🇷")]
     [InlineData("Cafe\u0301 ÷Ber\u0308")]
+    [InlineData("a \u0301b")]
     public void TheGamesTextsBreakWhereAReaderWould(string marked)
     {
         var text = marked.Replace("÷", "", StringComparison.Ordinal);
@@ -60,7 +62,7 @@ public class LineBreakTests(ITestOutputHelper output)
     [InlineData("Lv.123 / 4567", 9)]
     [InlineData("Lv 12", 3)]
     public void TheStandardsRulesAloneWouldSplitAnAmount(string text, int index) =>
-        Assert.Contains(new LineBreakOpportunity(index, false), LineBreakOpportunities.Find(text, keepsAmounts: false));
+        Assert.Contains(new LineBreakOpportunity(index, false), LineBreakOpportunities.Find(text, gameRules: false));
 
     [Theory]
     [InlineData("Buy now", 4, "Buy|now")]
