@@ -136,7 +136,7 @@ public sealed class Typesetter(FontLibrary fonts)
 
             // Each line of a text that wraps reads in the text's direction, so that a Hebrew name broken before a Latin word
             // still reads right to left; the direction changes nothing that the lines were measured by.
-            bool? rightToLeft = lines.Count > 1 ? Bidi.Order(request.Text).IsRightToLeft : null;
+            bool? rightToLeft = lines.Count > 1 ? Bidi.IsRightToLeft(request.Text) : null;
             var shaped = lines.ConvertAll(line => Shape(line, request.Weight, rightToLeft));
             extent.Width = shaped.Max(line => line.Width * size);
             var laid = Lay(shaped, request.Align, size, extent.Width);
