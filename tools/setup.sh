@@ -2,7 +2,7 @@
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 
-GAME_PACKAGES=(fontconfig libfontconfig1 fonts-inter fonts-noto-cjk fonts-noto-color-emoji
+GAME_PACKAGES=(fontconfig libfontconfig1 fonts-inter fonts-noto-cjk fonts-noto-color-emoji fonts-noto-core
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
 WINDOW_TEST_PACKAGES=(xvfb xdotool openbox dbus-daemon)
 # The character database: the source of the text engine's table, and its conformance tests.

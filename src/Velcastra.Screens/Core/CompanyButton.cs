@@ -6,7 +6,7 @@ internal sealed class CompanyButton(Company company) : Clickable("main.company")
     private const float PencilSize = 26;
     private const float Gap = 10;
 
-    private static readonly TextStyle Style = Theme.RowTitle.In(Palette.White).Left with { SingleLine = true };
+    private static readonly TextStyle Style = Theme.RowTitle.In(Palette.White).Left.Name with { SingleLine = true };
 
     public override string ShownText => company.Name;
 

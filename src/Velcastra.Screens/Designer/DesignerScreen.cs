@@ -14,7 +14,7 @@ internal sealed class DesignerScreen : Widget
         Children.Add(
         [
             new DrawingBoard(context, wizard),
-            new Label("designer.title", Theme.Heading.In(Palette.White) with { SingleLine = true })
+            new Label("designer.title", Theme.Heading.In(Palette.White).Name with { SingleLine = true })
             {
                 X = Place.Fill(24),
                 Y = Place.At(0.5f, -602, 52),

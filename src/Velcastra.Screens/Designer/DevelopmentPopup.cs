@@ -31,7 +31,7 @@ internal sealed class DevelopmentPopup : Popup
         (designer, development) = (context.Game.Designer, context.Game.Development);
         Content.Add(
         [
-            new Label("development.name", Theme.Heading) { Y = Place.Centre(44), Text = () => Design.Name },
+            new Label("development.name", Theme.Heading.Name) { Y = Place.Centre(44), Text = () => Design.Name },
             new Drawn(DrawWorkshop) { Y = Place.Centre(330) },
             new Label("development.stage", Theme.Body)
             {

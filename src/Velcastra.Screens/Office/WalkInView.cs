@@ -34,7 +34,7 @@ internal sealed class WalkInView : Widget
         LipHeight = 10,
         Children =
         {
-            new Label("walkIn.name", Theme.Title)
+            new Label("walkIn.name", Theme.Title.Name)
             {
                 X = Place.Fill(32),
                 Y = Place.Start(20, 54),

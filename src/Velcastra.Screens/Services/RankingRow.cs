@@ -18,7 +18,8 @@ internal sealed class RankingRow : Card
     private static readonly TextStyle RankText = Theme.RowTitle with { Weight = Weight.Heavy, SingleLine = true };
     private static readonly TextStyle NameText = Theme.RowTitle.Left with { SingleLine = true };
 
-    private RankingRow(Func<string, string> idOf, int rank, Widget badge, Func<string> name, Func<BigAmount> score)
+    /// <param name="isPlayers">The name is the one the player chose, and may be cut short.</param>
+    private RankingRow(Func<string, string> idOf, int rank, Widget badge, Func<string> name, Func<BigAmount> score, bool isPlayers = false)
         : base(Height) => Children.Add(
     [
         new Chip(idOf("Rank"), rank <= Medals.Length ? Medals[rank - 1] : Palette.Paper, RankText, () => $"# {rank}")
@@ -27,7 +28,7 @@ internal sealed class RankingRow : Card
             Y = Place.Centre(56),
         },
         new Widget { X = Place.Start(130, BadgeSize), Y = Place.Centre(BadgeSize, offset: -2), Children = { badge } },
-        new Label(idOf("Name"), NameText) { X = Place.Fill(244, 18), Y = Place.Start(24, 42), Text = name },
+        new Label(idOf("Name"), NameText with { Cuts = isPlayers }) { X = Place.Fill(244, 18), Y = Place.Start(24, 42), Text = name },
         new Picture("core/coin") { X = Place.Start(242, 36), Y = Place.Start(72, 36) },
         new Label(idOf("Score"), Theme.Gain.Left) { X = Place.Fill(286, 130), Y = Place.Start(70, 40), Text = () => Money.Short(score()) },
     ]);
@@ -44,7 +45,7 @@ internal sealed class RankingRow : Card
         var game = context.Game;
         var badge = Badge(Palette.Night, "core/product", size: 78);
         var rank = game.Ranking.PlayerRank;
-        return new RankingRow(part => $"ranking.player{part}", rank, badge, () => game.Company.Name, () => game.Wallet.Cash)
+        return new RankingRow(part => $"ranking.player{part}", rank, badge, () => game.Company.Name, () => game.Wallet.Cash, isPlayers: true)
         {
             Outline = () => Palette.Amber,
             Children =

@@ -17,7 +17,7 @@ internal sealed class StaffPopup : Popup
         Content.Add(
         [
             new Drawn(DrawPortrait) { X = Place.Centre(198), Y = Place.Centre(240) },
-            new Label("staffInfo.company", Theme.RowTitle) { Y = Place.Centre(40), Text = () => game.Company.Name },
+            new Label("staffInfo.company", Theme.RowTitle.Name) { Y = Place.Centre(40), Text = () => game.Company.Name },
             new Label("staffInfo.line", Theme.Body) { Text = () => context.Texts[$"JobLine/{names.Subject.Job}"] },
             new Widget { Y = Place.Centre(80), Children = { fields.Values } },
             Buttons(

@@ -8,7 +8,7 @@ internal sealed class StaffRow : UpgradeRow
     private readonly StaffRole role;
 
     public StaffRow(ScreenContext context, StaffRole role)
-        : base(context, "staff", role.Row, context.Game.Staff.Reveal)
+        : base(context, "staff", role.Row, context.Game.Staff.Reveal, namesTitle: true)
     {
         this.role = role;
         Children.Add(

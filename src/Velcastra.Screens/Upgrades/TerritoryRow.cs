@@ -14,7 +14,7 @@ internal sealed class TerritoryRow : UpgradeRow
     private readonly PhonePhotos photos;
 
     public TerritoryRow(ScreenContext context, Territory territory, PhonePhotos photos)
-        : base(context, "territories", territory.Row, context.Game.Territories.Reveal)
+        : base(context, "territories", territory.Row, context.Game.Territories.Reveal, namesSubtitle: true)
     {
         (this.territory, this.photos) = (territory, photos);
         var (top, bottom) = (Place.Start(94, 38), Place.Start(136, 38));

@@ -22,7 +22,9 @@ internal abstract class UpgradeRow : Card
     private readonly int row;
     private readonly RowReveal reveal;
 
-    protected UpgradeRow(ScreenContext context, string list, int row, RowReveal reveal)
+    /// <param name="namesTitle">The title is a name that the player chose, and the subtitle a text of the game.</param>
+    /// <param name="namesSubtitle">The other way round.</param>
+    protected UpgradeRow(ScreenContext context, string list, int row, RowReveal reveal, bool namesTitle = false, bool namesSubtitle = false)
         : base(height: 188)
     {
         (Context, this.list, this.row, this.reveal) = (context, list, row, reveal);
@@ -30,13 +32,13 @@ internal abstract class UpgradeRow : Card
         Outline = () => IsHighlighted ? Palette.Amber : null;
         Children.Add(
         [
-            new Label(IdOf("title"), Theme.RowTitle.Left with { SingleLine = true })
+            new Label(IdOf("title"), Theme.RowTitle.Left with { SingleLine = true, Cuts = namesTitle })
             {
                 X = Place.Start(174, 362),
                 Y = Place.Start(16, 40),
                 Text = () => Title,
             },
-            new Label(IdOf("subtitle"), SubtitleStyle) { X = TextX, Y = Place.Start(55, 34), Text = () => Subtitle },
+            new Label(IdOf("subtitle"), SubtitleStyle with { Cuts = namesSubtitle }) { X = TextX, Y = Place.Start(55, 34), Text = () => Subtitle },
             new Chip(IdOf("level"), Palette.Night, Theme.Detail.In(Palette.White), () => context.Texts["Upgrades/level", Level])
             {
                 X = Place.End(16, 100),

@@ -21,6 +21,14 @@ public sealed partial class Painter
 
     public Scope Clip(SKRect area) => Enter(state with { Clip = SKRect.Intersect(state.Clip, state.Transform.MapRect(area)) });
 
+    /// <summary>A view onto a line longer than it, moved <paramref name="by"/> to the left: the line's ends may be cut at its sides.</summary>
+    public Scope Scroll(SKRect view, float by)
+    {
+        var scope = Clip(view);
+        state = state with { Transform = state.Transform.PreConcat(SKMatrix.CreateTranslation(-by, 0)), Scrolls = true };
+        return scope;
+    }
+
     private Scope Transform(SKMatrix matrix) => Enter(state with { Transform = state.Transform.PreConcat(matrix) });
 
     private Scope Enter(State inner)
@@ -42,5 +50,6 @@ public sealed partial class Painter
     }
 
     /// <param name="Density">Pixels to a unit, leaving out whatever is only in motion.</param>
-    internal readonly record struct State(List<Stroke> Strokes, SKMatrix Transform, SKRect Clip, float Opacity, SKPoint Density);
+    /// <param name="Scrolls">Within a <see cref="Scroll"/>.</param>
+    internal readonly record struct State(List<Stroke> Strokes, SKMatrix Transform, SKRect Clip, float Opacity, SKPoint Density, bool Scrolls = false);
 }

@@ -26,6 +26,12 @@ public sealed record TextStyle(float Size, Weight Weight, SKColor Colour)
     /// <summary>Shrinks rather than wraps, even where there is room for a second line.</summary>
     public bool SingleLine { get; init; }
 
+    /// <summary>
+    /// Where it does not fit even at the smallest size, it is cut short with an ellipsis, rather than left overflowing: for a name
+    /// that the player chose, which may be as wide as any twenty characters.
+    /// </summary>
+    public bool Cuts { get; init; }
+
     /// <summary>Stays as it is when the typesetter makes everything bold.</summary>
     public bool KeepsWeight { get; init; }
 
@@ -34,6 +40,9 @@ public sealed record TextStyle(float Size, Weight Weight, SKColor Colour)
     public TextStyle Right => this with { Align = Align.Right };
 
     public TextStyle In(SKColor colour) => this with { Colour = colour };
+
+    /// <summary>For a name that the player chose: it wraps, shrinks, and at the smallest size is cut.</summary>
+    public TextStyle Name => this with { Cuts = true };
 }
 
 internal static class Alignment

@@ -1,9 +1,11 @@
 using System.Globalization;
-using System.Text;
 
 namespace Velcastra.Ui.Text;
 
-/// <summary>Fits texts into boxes: wraps, then shrinks, never below <see cref="SmallestSize"/>. Remembers recent results.</summary>
+/// <summary>
+/// Fits texts into boxes: wraps, then shrinks, never below <see cref="SmallestSize"/>, where a text that may be cut is cut with an
+/// ellipsis. Remembers recent results, and the lines that it shaped to get them.
+/// </summary>
 public sealed class Typesetter(FontLibrary fonts)
 {
     public const float SmallestSize = 15;
@@ -11,16 +13,20 @@ public sealed class Typesetter(FontLibrary fonts)
     private const float LineSpacing = 1.22f;
     private const float CapitalHeight = 0.73f;
     private const int BlocksRemembered = 512;
+    private const int LinesRemembered = 1024;
+    private const string Ellipsis = "…";
 
     private Dictionary<Request, TextBlock> recent = [];
     private Dictionary<Request, TextBlock> older = [];
+    private Dictionary<(string, Weight, bool?), ShapedLine> recentLines = [];
+    private Dictionary<(string, Weight, bool?), ShapedLine> olderLines = [];
 
     /// <summary>While this holds, no text is lighter than bold.</summary>
     public Func<bool> AllBold { get; set; } = () => false;
 
     public TextBlock Set(string text, TextStyle style, SKSize room)
     {
-        var request = new Request(text, style.Size, WeightOf(style), style.Align, style.SingleLine, room);
+        var request = new Request(text, style.Size, WeightOf(style), style.Align, style.SingleLine, style.Cuts, room);
         if (recent.TryGetValue(request, out var block)) return block;
 
         if (recent.Count >= BlocksRemembered) (older, recent) = (recent, []);
@@ -28,23 +34,96 @@ public sealed class Typesetter(FontLibrary fonts)
     }
 
     /// <summary>The width of one unbroken line at the style's full size.</summary>
-    public float WidthOf(string text, TextStyle style) => Advance(text, WeightOf(style)) * style.Size;
+    public float WidthOf(string text, TextStyle style) => Shape(text, style).Width * style.Size;
 
     private Weight WeightOf(TextStyle style) => style.Weight < Weight.Bold && !style.KeepsWeight && AllBold() ? Weight.Bold : style.Weight;
+
+    /// <summary>A text as one line of its style's weight, shaped at size 1.</summary>
+    internal ShapedLine Shape(string text, TextStyle style) => Shape(text, WeightOf(style), rightToLeft: null);
+
+    /// <summary>
+    /// A line that reads from left to right throughout is laid from its words shaped apart, which the typesetter remembers, and is
+    /// so shaped word by word however many lines it is broken into while it is fitted. Any other line is shaped whole, in order.
+    /// </summary>
+    private ShapedLine Shape(string text, Weight weight, bool? rightToLeft)
+    {
+        var key = (text, weight, rightToLeft);
+        if (recentLines.TryGetValue(key, out var line)) return line;
+
+        if (recentLines.Count >= LinesRemembered) (olderLines, recentLines) = (recentLines, []);
+        if (olderLines.GetValueOrDefault(key) is { } known) return recentLines[key] = known;
+
+        var words = Words(text);
+        line = words.Count > 1 && rightToLeft != true && ShapedLine.ReadsLeftToRight(text)
+            ? ShapedLine.Join(text, words.Select(word => (word.Start, Shape(text.Substring(word.Start, word.Length), weight, rightToLeft: null))))
+            : ShapedLine.Shape(text, weight, rightToLeft, fonts);
+        return recentLines[key] = line;
+    }
+
+    /// <summary>
+    /// The width of a line at size 1, as the sum of its words shaped apart, and of the characters of a text without spaces, such as
+    /// Japanese: fitting a text measures many lines that differ only in where they break, and so shapes each word only once.
+    /// Shaping joins nothing across a space or between Chinese characters, so the sum is the line's width.
+    /// </summary>
+    private float Measure(string line, Weight weight)
+    {
+        var (width, start) = (0f, 0);
+        for (var at = 1; at <= line.Length; at++)
+        {
+            if (at < line.Length && !IsWordEdge(line, at)) continue;
+            width += Shape(start == 0 && at == line.Length ? line : line[start..at], weight, rightToLeft: null).Width;
+            start = at;
+        }
+
+        return width;
+    }
+
+    /// <summary>Its words and the spaces between them, and each Chinese character or kana on its own.</summary>
+    private static List<(int Start, int Length)> Words(string text)
+    {
+        var words = new List<(int Start, int Length)>();
+        var start = 0;
+        for (var at = 1; at <= text.Length; at++)
+        {
+            if (at < text.Length && !IsWordEdge(text, at)) continue;
+            words.Add((start, at - start));
+            start = at;
+        }
+
+        return words;
+    }
+
+    private static bool IsWordEdge(string text, int at)
+    {
+        var (before, after) = (text[at - 1], text[at]);
+        if (char.GetUnicodeCategory(after) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
+            or UnicodeCategory.EnclosingMark or UnicodeCategory.Format or UnicodeCategory.Surrogate) return false;
+        return before == ' ' || after == ' ' || IsIdeographic(before) || IsIdeographic(after);
+    }
+
+    // Chinese characters, kana and the full-width forms, which stand apart in any line.
+    private static bool IsIdeographic(char character) => character is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 
     private TextBlock Fit(Request request)
     {
         for (var size = request.Size; ; size = Math.Max(SmallestSize, size - 1))
         {
             var isSmallest = size <= SmallestSize;
-            float Width(string line) => Advance(line, request.Weight) * size;
+            float Width(string line) => Measure(line, request.Weight) * size;
 
             // A little leeway lets a text fit the very size that it was measured at.
             var room = request.Room + new SKSize(0.1f, 0.1f);
             var lines = request.SingleLine ? [request.Text] : LineBreaker.Break(request.Text, room.Width, Width, splitsWords: isSmallest);
-            var extent = new SKSize(lines.Max(Width), lines.Count * size * LineSpacing);
+            var extent = Extent(lines, size, Width);
             var fits = extent.Width <= room.Width && extent.Height - size * (LineSpacing - 1) <= room.Height;
             if (!fits && !isSmallest) continue;
+
+            var isCut = !fits && request.Cuts;
+            if (isCut)
+            {
+                lines = Cut(lines, room, size, Width);
+                extent = Extent(lines, size, Width);
+            }
 
             // Lines are evened out whatever the alignment, so that no word stands alone on the last line and a word cut
             // in two is cut in the middle.
@@ -55,38 +134,65 @@ public sealed class Typesetter(FontLibrary fonts)
                 extent.Width = lines.Max(Width);
             }
 
+            // Each line of a text that wraps reads in the text's direction, so that a Hebrew name broken before a Latin word
+            // still reads right to left; the direction changes nothing that the lines were measured by.
+            bool? rightToLeft = lines.Count > 1 ? Bidi.IsRightToLeft(request.Text) : null;
+            var shaped = lines.ConvertAll(line => Shape(line, request.Weight, rightToLeft));
+            extent.Width = shaped.Max(line => line.Width * size);
+            var laid = Lay(shaped, request.Align, size, extent.Width);
             return new TextBlock
             {
                 Text = request.Text,
                 Size = extent,
                 FontSize = size,
-                Overflows = !fits,
-                LacksGlyphs = lines.Exists(line => Glyphs(line, request.Weight).Any(glyph => glyph.Id == 0)),
-                Blob = Build(lines, request, size, extent.Width),
-                Outline = new(() => Trace(lines, request, size, extent.Width)),
+                Overflows = !fits && !isCut,
+                LacksGlyphs = shaped.Exists(line => line.LacksGlyphs),
+                Blob = Build(laid, size),
+                Outline = new(() => Trace(laid, size)),
             };
         }
     }
 
-    private SKTextBlob? Build(List<string> lines, Request request, float size, float width)
+    private static SKSize Extent(List<string> lines, float size, Func<string, float> width) =>
+        new(lines.Max(width), lines.Count * size * LineSpacing);
+
+    /// <summary>As many lines as the room has, the last cut short with an ellipsis where it must be.</summary>
+    private static List<string> Cut(List<string> lines, SKSize room, float size, Func<string, float> width)
     {
+        var count = Math.Clamp((int)((room.Height + size * (LineSpacing - 1)) / (size * LineSpacing)), 1, lines.Count);
+        var kept = lines[..count];
+        var characters = LineBreaker.Characters(kept[^1]).ToList();
+        if (count == lines.Count && width(kept[^1]) <= room.Width) return kept;
+
+        string Shortened() => string.Concat(characters).TrimEnd() + Ellipsis;
+        while (characters.Count > 0 && width(Shortened()) > room.Width) characters.RemoveAt(characters.Count - 1);
+        kept[^1] = Shortened();
+        return kept;
+    }
+
+    private static SKTextBlob? Build(List<(ShapedLine Line, SKPoint Origin)> laid, float size)
+    {
+        var placed = Place(laid, size).ToList();
         using var builder = new SKTextBlobBuilder();
         using var font = FontAt(size);
-        foreach (var (glyph, at) in Place(lines, request, size, width))
+        for (var start = 0; start < placed.Count;)
         {
-            // The builder joins neighbours of one face into a run.
-            font.Typeface = glyph.Face;
-            builder.AddHorizontalRun([glyph.Id], font, [at.X], at.Y);
+            var face = placed[start].Glyph.Face;
+            var end = placed.FindIndex(start, each => each.Glyph.Face != face) is var next and >= 0 ? next : placed.Count;
+            var run = placed[start..end];
+            font.Typeface = face;
+            builder.AddPositionedRun([.. run.Select(each => each.Glyph.Id)], font, [.. run.Select(each => each.At)]);
+            start = end;
         }
 
         return builder.Build();
     }
 
-    private TextOutline Trace(List<string> lines, Request request, float size, float width)
+    private static TextOutline Trace(List<(ShapedLine Line, SKPoint Origin)> laid, float size)
     {
         using var font = FontAt(size);
         using var fill = new SKPathBuilder();
-        foreach (var (glyph, at) in Place(lines, request, size, width))
+        foreach (var (glyph, at) in Place(laid, size))
         {
             font.Typeface = glyph.Face;
             using var outline = font.GetGlyphPath(glyph.Id);
@@ -98,32 +204,23 @@ public sealed class Typesetter(FontLibrary fonts)
 
     private static SKFont FontAt(float size) => new() { Size = size, Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
-    /// <summary>Each glyph with its origin, line by line.</summary>
-    private IEnumerable<(Glyph Glyph, SKPoint At)> Place(List<string> lines, Request request, float size, float width)
+    /// <summary>Where each line starts its baseline.</summary>
+    private static List<(ShapedLine Line, SKPoint Origin)> Lay(List<ShapedLine> lines, Align align, float size, float width)
     {
+        var laid = new List<(ShapedLine Line, SKPoint Origin)>(lines.Count);
         var baseline = size * (LineSpacing + CapitalHeight) / 2;
         foreach (var line in lines)
         {
-            var x = (width - Advance(line, request.Weight) * size) * request.Align.Share();
-            foreach (var glyph in Glyphs(line, request.Weight))
-            {
-                yield return (glyph, new SKPoint(x, baseline));
-                x += glyph.Advance * size;
-            }
-
+            laid.Add((line, new SKPoint((width - line.Width * size) * align.Share(), baseline)));
             baseline += size * LineSpacing;
         }
+
+        return laid;
     }
 
-    private float Advance(string text, Weight weight) => Glyphs(text, weight).Sum(glyph => glyph.Advance);
+    /// <summary>Each glyph with its origin, line by line. The lines are never changed, so any thread may ask.</summary>
+    private static IEnumerable<(ShapedGlyph Glyph, SKPoint At)> Place(List<(ShapedLine Line, SKPoint Origin)> laid, float size) =>
+        laid.SelectMany(each => each.Line.Glyphs, (each, glyph) => (glyph, each.Origin + new SKPoint(glyph.At.X * size, glyph.At.Y * size)));
 
-    private IEnumerable<Glyph> Glyphs(string text, Weight weight) =>
-        text.EnumerateRunes().Where(IsDrawn).Select(character => fonts[character, weight]);
-
-    // Joiners and variation selectors only qualify their neighbours.
-    private static bool IsDrawn(Rune character) =>
-        Rune.GetUnicodeCategory(character) is not (UnicodeCategory.Format or UnicodeCategory.Control)
-        && character.Value is not (>= 0xFE00 and <= 0xFE0F);
-
-    private readonly record struct Request(string Text, float Size, Weight Weight, Align Align, bool SingleLine, SKSize Room);
+    private readonly record struct Request(string Text, float Size, Weight Weight, Align Align, bool SingleLine, bool Cuts, SKSize Room);
 }

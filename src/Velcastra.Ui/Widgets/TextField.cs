@@ -12,10 +12,12 @@ public sealed class TextField(string id, FieldStyle style, int maxLength) : Widg
     private const float Padding = 20;
     private const float Radius = 16;
     private const double BlinkSeconds = 0.5;
+    private const float CaretWidth = 3;
 
     private readonly LineEditor editor = new(maxLength);
     private string composition = "";
     private double lastEdit;
+    private float scroll;
 
     /// <summary>What it holds each time it comes into view.</summary>
     public Func<string>? StartingText { get; init; }
@@ -35,6 +37,8 @@ public sealed class TextField(string id, FieldStyle style, int maxLength) : Widg
     public override PointerUse PointerUse => PointerUse.Drags;
 
     internal bool IsUncovered => Stage.HitTest(Bounds.Centre()) == this;
+
+    private SKRect Line => Area.Inset(Padding, 14, Padding, 14);
 
     private string Displayed => editor.Slice(0, editor.Caret) + composition + editor.Slice(editor.Caret, editor.Length);
 
@@ -96,26 +100,44 @@ public sealed class TextField(string id, FieldStyle style, int maxLength) : Widg
         painter.Box(Area, style.Face, Radius);
         painter.Outline(Area, focused ? style.Accent : style.Edge, Radius, 3);
 
-        var line = Area.Inset(Padding, 14, Padding, 14);
-        if (focused) DrawCaret(painter, line);
-        if (Displayed.Length > 0) painter.Text(line, Displayed, Fitted);
-        else painter.Text(line.Inset(6, 0, 0, 0), Hint?.Invoke() ?? "", Fitted.In(style.Hint));
+        var line = Line;
+        if (Displayed.Length == 0)
+        {
+            if (focused) DrawCaret(painter, line);
+            painter.Text(line.Inset(6, 0, 0, 0), Hint?.Invoke() ?? "", Fitted.In(style.Hint));
+            return;
+        }
+
+        // At the smallest size a line that is still too long scrolls, so that the caret stays in sight.
+        var (shaped, size) = (Stage.Typesetter.Shape(Displayed, Fitted), Fitted.Size);
+        var (width, caret) = (shaped.Width * size, shaped.CaretAt(OffsetOf(editor.Caret) + composition.Length) * size);
+        scroll = width <= line.Width ? 0 : Math.Clamp(Math.Clamp(scroll, caret + CaretWidth - line.Width, caret - 1), 0, width + CaretWidth - line.Width);
+        using (width > line.Width ? painter.Scroll(line with { Top = Area.Top, Bottom = Area.Bottom }, scroll) : default)
+        {
+            if (focused) DrawCaret(painter, line);
+            painter.Text(line with { Right = Math.Max(line.Right, line.Left + width) }, Displayed, Fitted);
+        }
     }
 
     private void DrawCaret(Painter painter, SKRect line)
     {
-        painter.Box(line with { Left = XOf(editor.SelectionStart), Right = XOf(editor.SelectionEnd) }, style.Accent.Faded(0.25f), 4);
-
-        var composed = XOf(editor.Caret);
-        var caret = composed + Stage.Typesetter.WidthOf(composition, Fitted);
-        painter.Box(new SKRect(composed, line.Bottom - 2, caret, line.Bottom), style.Accent);
+        var (shaped, size) = (Stage.Typesetter.Shape(Displayed, Fitted), Fitted.Size);
+        var (caret, composed) = (OffsetOf(editor.Caret), OffsetOf(editor.Caret) + composition.Length);
+        foreach (var (left, right) in shaped.Covering(OffsetOf(editor.SelectionStart), OffsetOf(editor.SelectionEnd)))
+            painter.Box(line with { Left = line.Left + left * size, Right = line.Left + right * size }, style.Accent.Faded(0.25f), 4);
+        foreach (var (left, right) in shaped.Covering(caret, composed))
+            painter.Box(new SKRect(line.Left + left * size, line.Bottom - 2, line.Left + right * size, line.Bottom), style.Accent);
 
         var blinks = Math.Floor((Clock.Now - lastEdit) / BlinkSeconds);
         Clock.WakeAt(lastEdit + (blinks + 1) * BlinkSeconds);
-        if (blinks % 2 == 0) painter.Box(line with { Left = caret - 1, Right = caret + 2 }, style.Accent);
+        var x = line.Left + shaped.CaretAt(composed) * size;
+        if (blinks % 2 == 0) painter.Box(line with { Left = x - 1, Right = x + CaretWidth - 1 }, style.Accent);
     }
 
-    private float XOf(int position) => Padding + Stage.Typesetter.WidthOf(editor.Slice(0, position), Fitted);
+    /// <summary>Where a position of the editor falls in what is shown, which holds the composition at the caret.</summary>
+    private int OffsetOf(int position) => editor.Slice(0, position).Length + (position > editor.Caret ? composition.Length : 0);
+
+    private float XOf(int position) => Line.Left + Stage.Typesetter.Shape(Displayed, Fitted).CaretAt(OffsetOf(position)) * Fitted.Size - scroll;
 
     private int PositionAt(float x) => Enumerable.Range(0, editor.Length + 1).MinBy(position => Math.Abs(XOf(position) - x));
 

@@ -36,9 +36,9 @@ public static class Inspection
         if (text.FontSize < FarBelowStyle * drawn.StyleSize)
             yield return new(FlawKind.Shrunk, text.Text, $"from {drawn.StyleSize} to {text.FontSize}");
 
-        // Lists cut their rows at the top and the bottom; nothing may cut a text at its sides.
+        // Lists cut their rows at the top and the bottom; nothing but a field that scrolls along its line may cut a text at its sides.
         var overhang = Math.Max(drawn.Clip.Left - drawn.Bounds.Left, drawn.Bounds.Right - drawn.Clip.Right);
-        if (overhang > Leeway && drawn.Bounds.IntersectsWith(drawn.Clip)) yield return new(FlawKind.CutOff, text.Text);
+        if (!drawn.Scrolls && overhang > Leeway && drawn.Bounds.IntersectsWith(drawn.Clip)) yield return new(FlawKind.CutOff, text.Text);
     }
 
     private static IEnumerable<Flaw> Misplaced(Stage stage, List<Widget> shown)

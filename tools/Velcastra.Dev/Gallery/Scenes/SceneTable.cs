@@ -15,5 +15,6 @@ public static class SceneTable
         .. ChanceScenes.All,
         .. StoreScenes.All,
         .. ServiceScenes.All,
+        .. NameScenes.All,
     ];
 }

@@ -1,0 +1,152 @@
+using SkiaSharp;
+using Velcastra.Screens;
+using Velcastra.Ui.Input;
+using Velcastra.Ui.Text;
+using Velcastra.Ui.Widgets;
+
+namespace Velcastra.Tests.Ui;
+
+public sealed class ShapingTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Returning();
+
+    private Typesetter Typesetter => game.Stage.Typesetter;
+
+    [Theory]
+    [InlineData("👨‍👩‍👧‍👦", "👨")]
+    [InlineData("👩🏽‍💻", "👩")]
+    [InlineData("🇯🇵", "👩")]
+    [InlineData("1️⃣", "👩")]
+    public void An_emoji_sequence_is_one_glyph_of_the_colour_face_as_wide_as_any_emoji(string sequence, string single)
+    {
+        Assert.Equal(Typesetter.WidthOf(single, Theme.Body), Typesetter.WidthOf(sequence, Theme.Body), 0.01);
+        Assert.False(Typesetter.Set(sequence, Theme.Body, new SKSize(400, 100)).LacksGlyphs);
+    }
+
+    [Theory]
+    [InlineData("سلام", "joined Arabic letters take their linked forms")]
+    [InlineData("क्षत्रिय", "Devanagari consonants join into conjuncts")]
+    [InlineData("ภาษาไทย", "Thai is drawn in a face of its own")]
+    [InlineData("שלום", "Hebrew is drawn in a face of its own")]
+    public void A_script_that_needs_shaping_is_drawn_shaped_with_every_glyph(string word, string why)
+    {
+        var letters = word.EnumerateRunes().Sum(letter => Typesetter.WidthOf(letter.ToString(), Theme.Body));
+        var shaped = Typesetter.WidthOf(word, Theme.Body);
+
+        Assert.False(Typesetter.Set(word, Theme.Body, new SKSize(400, 100)).LacksGlyphs, why);
+        if (word is "سلام" or "क्षत्रिय") Assert.True(Math.Abs(shaped - letters) > 0.02 * letters, why);
+    }
+
+    [Theory]
+    [InlineData("Upgrade Tunis to level 99")]
+    [InlineData("חברת הטלפונים של דנה 2")]
+    [InlineData("شركة الهواتف الذكية")]
+    [InlineData("मेरी फ़ोन कंपनी")]
+    [InlineData("空白のない日本語の文章。")]
+    [InlineData("👨‍👩‍👧‍👦 Phones 🇯🇵")]
+    public void A_line_measured_word_by_word_fits_a_room_as_wide_as_the_line_shaped_whole(string line)
+    {
+        var whole = Typesetter.WidthOf(line, Theme.Body);
+        var oneLine = Typesetter.Set(line, Theme.Body, new SKSize(2000, 100)).Size.Height;
+
+        var block = Typesetter.Set(line, Theme.Body, new SKSize(whole, 100));
+
+        Assert.Equal((Theme.Body.Size, oneLine), (block.FontSize, block.Size.Height));
+        Assert.InRange(block.Size.Width, whole - 0.1f, whole + 0.1f);
+    }
+
+    [Theory]
+    [InlineData("WWWWWWWWWWWWWWWWWWWW")]
+    [InlineData("👨‍👩‍👧‍👦👨‍👩‍👧‍👦👨‍👩‍👧‍👦👨‍👩‍👧‍👦👨‍👩‍👧‍👦👨‍👩‍👧‍👦👨‍👩‍👧‍👦👨‍👩‍👧‍👦👨‍👩‍👧‍👦👨‍👩‍👧‍👦")]
+    [InlineData("شركة الهواتف الذكية")]
+    public void A_name_too_wide_for_its_place_even_at_the_smallest_size_is_cut_with_an_ellipsis(string name)
+    {
+        var room = new SKSize(Typesetter.WidthOf(name, Theme.RowTitle with { Size = Typesetter.SmallestSize }) / 3, 40);
+
+        var cut = Typesetter.Set(name, Theme.RowTitle.Name, room);
+        var uncut = Typesetter.Set(name, Theme.RowTitle, room);
+
+        Assert.Equal((false, Typesetter.SmallestSize, name), (cut.Overflows, cut.FontSize, cut.Text));
+        Assert.InRange(cut.Size.Width, room.Width / 2, room.Width + 0.1f);
+        Assert.InRange(cut.Size.Height, 1, room.Height + 0.1f);
+        Assert.True(uncut.Overflows);
+    }
+
+    [Fact]
+    public void A_name_that_fits_when_wrapped_and_shrunk_is_not_cut()
+    {
+        const string name = "Nimbus Mobile Phones";
+        var room = new SKSize(Typesetter.WidthOf("Nimbus Mobile", Theme.RowTitle), 200);
+
+        var block = Typesetter.Set(name, Theme.RowTitle.Name, room);
+
+        Assert.Equal(Typesetter.Set(name, Theme.RowTitle, room).Size, block.Size);
+    }
+
+    [Fact]
+    public void A_company_name_wider_than_the_header_is_cut_there_and_kept_whole_in_the_save()
+    {
+        var name = string.Concat(Enumerable.Repeat("👨‍👩‍👧‍👦", 20));
+        game.Save[Velcastra.Game.Core.CoreKeys.CompanyName] = name;
+        game.Wait(0.1);
+
+        game.AssertLegible();
+        Assert.Equal(name, game.Text("main.company"));
+        Assert.Equal(name, game.Save[Velcastra.Game.Core.CoreKeys.CompanyName]);
+    }
+
+    [Fact]
+    public void A_press_right_of_a_right_to_left_word_puts_the_caret_before_its_first_letter()
+    {
+        string? confirmed = null;
+        game.Stage.Root.Children.Add(new TextField("field", Theme.Field, maxLength: 20)
+        {
+            StartingText = () => "שלום",
+            Confirmed = text => confirmed = text,
+        });
+        game.Wait(0.1);
+        var field = game.Where("field");
+
+        var at = new SKPoint(field.Right - field.Width / 10, field.MidY);
+        game.Stage.Pointer.Down(at);
+        game.Stage.Pointer.Up(at);
+        game.Wait(0.1);
+        game.Type("א");
+        game.Press(Key.Enter);
+
+        Assert.Equal("אשלום", confirmed);
+    }
+
+    [Fact]
+    public void A_line_too_long_for_its_field_scrolls_to_keep_the_caret_in_sight()
+    {
+        var name = string.Concat(Enumerable.Repeat("﷽", 20));
+        string? confirmed = null;
+        game.Stage.Root.Children.Add(new TextField("field", Theme.Field, maxLength: 20)
+        {
+            StartingText = () => name,
+            Confirmed = text => confirmed = text,
+        });
+        game.Wait(0.1);
+        using var end = FieldPicture();
+
+        game.Press(Key.Home);
+        using var start = FieldPicture();
+        game.AssertLegible();
+        game.Press(Key.Delete);
+        game.Press(Key.Enter);
+
+        Assert.Equal(name[1..], confirmed);
+        var moved = start.Bytes.Zip(end.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 40);
+        Assert.True(moved > start.Bytes.Length / 20, $"{moved} of {start.Bytes.Length}");
+
+        SKBitmap FieldPicture()
+        {
+            using var shot = game.Shot();
+            using var part = shot.Subset(SKRectI.Round(game.Where("field")));
+            return SKBitmap.FromImage(part);
+        }
+    }
+
+    public void Dispose() => game.Dispose();
+}
