@@ -35,15 +35,35 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
         images.Prepare(CachedWithin(strokes, areas));
 
         var drawn = 0;
+        using var covers = new Covers(strokes);
         using var brush = new Brush(canvas, images);
         foreach (var area in areas)
         {
             canvas.Save();
             canvas.ClipRect(area);
-            foreach (var stroke in strokes)
+            for (var index = 0; index < strokes.Count; index++)
             {
+                var stroke = strokes[index];
                 if (!stroke.Reach.IntersectsWith(area)) continue;
-                brush.Draw(stroke);
+
+                var hidden = covers.Above(index);
+                var reach = SKRectI.Ceiling(stroke.Reach, outwards: true);
+                if (hidden is null || !hidden.Intersects(reach))
+                {
+                    brush.Draw(stroke);
+                }
+                else if (!hidden.Contains(reach))
+                {
+                    canvas.Save();
+                    canvas.ClipRegion(hidden, SKClipOperation.Difference);
+                    brush.Draw(stroke);
+                    canvas.Restore();
+                }
+                else
+                {
+                    continue;
+                }
+
                 drawn++;
             }
 
