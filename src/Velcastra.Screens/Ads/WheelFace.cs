@@ -30,19 +30,11 @@ internal sealed class WheelFace(WheelPrizes prizes, Func<float> position) : Widg
 
     public string TextOf(int segment) => prizes.Write(prizes[segment]);
 
-    // Turning, it is drawn as shapes at each angle rather than as one picture, which would be resampled pixel by pixel, at many times
-    // the cost. Standing on a prize, it is one picture, which the confetti falling across it then only copy. The disc stays within its
-    // square at any angle, so only the square is repainted as it turns, and it hides what lies under it.
+    // Drawn as shapes at each angle rather than as one picture, which would be resampled pixel by pixel, at many times the cost. The
+    // disc stays within its square at any angle, so only the square is repainted as it turns, and it hides what lies under it.
     protected override void Draw(Painter painter)
     {
-        var turns = position();
-        if (MathF.Round(turns) == turns) painter.Still(Area, face => DrawFace(face, turns), covers: Area);
-        else DrawFace(painter, turns);
-    }
-
-    private void DrawFace(Painter painter, float turns)
-    {
-        var degrees = turns * SegmentDegrees % 360;
+        var degrees = position() * SegmentDegrees % 360;
         using var square = painter.Clip(Area);
         painter.Custom(Area, (Area, degrees), DrawSegments, covers: Area);
         using var turn = painter.Turn(degrees, Area.Centre());
@@ -90,7 +82,7 @@ internal sealed class WheelFace(WheelPrizes prizes, Func<float> position) : Widg
     /// the rim inward instead. The one at the top counts with the left, so that the prize coming up from there keeps its way of reading
     /// as it comes to rest.
     /// </summary>
-    private static bool ReadsDownward(float degrees) => ((degrees % 360) + 360) % 360 is > 180.01f or <= 0.01f;
+    public static bool ReadsDownward(float degrees) => ((degrees % 360) + 360) % 360 is > 180.01f or <= 0.01f;
 
     // Along the radius, at the rim, where the segment is widest.
     private void DrawLettering(Painter painter, string text, SKColor ground, bool readsDownward)

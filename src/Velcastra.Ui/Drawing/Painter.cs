@@ -75,8 +75,7 @@ public sealed partial class Painter
         Add(new CustomShape<T>(area, value, paint) { Covers = covers });
 
     /// <summary>Flattens what <paramref name="draw"/> draws into one picture, cut to the area and reused until any of it changes.</summary>
-    /// <param name="covers">An oval within the area that the picture fills opaque, as <see cref="Custom"/> has it.</param>
-    public void Still(SKRect area, Action<Painter> draw, float radius = 0, SKRect? covers = null)
+    public void Still(SKRect area, Action<Painter> draw, float radius = 0)
     {
         if (!Sees(area)) return;
 
@@ -85,7 +84,7 @@ public sealed partial class Painter
         draw(this);
         var content = new StillContent(area.Size, radius, state.Strokes);
         state = outer;
-        Add(new CachedShape(area, content, PixelsOf(area)) { Covers = covers });
+        AddCached(area, content);
     }
 
     /// <summary>The pixels that an area takes on the screen, as a picture kept for it has them.</summary>
