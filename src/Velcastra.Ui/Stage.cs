@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Velcastra.Ui.Drawing;
 using Velcastra.Ui.Input;
 using Velcastra.Ui.Text;
@@ -54,12 +55,43 @@ public sealed class Stage : IDisposable
         Keyboard.Refresh();
     }
 
+    /// <summary>What the last frame that was rendered cost.</summary>
+    public FrameCost LastFrame { get; private set; }
+
+    /// <summary>Lays the tree out, records it and paints where it differs from the last frame.</summary>
     /// <param name="whole">The canvas does not hold the last frame, so everything is painted.</param>
     /// <returns>The areas that were painted; none if nothing changed.</returns>
-    public IReadOnlyList<SKRectI> Render(SKCanvas canvas, bool whole) => renderer.Render(canvas, Record().Strokes, Viewport, whole);
+    public IReadOnlyList<SKRectI> Render(SKCanvas canvas, bool whole)
+    {
+        var started = Stopwatch.GetTimestamp();
+        Layout();
+        var laidOut = Stopwatch.GetTimestamp();
+        var strokes = Record().Strokes;
+        var recorded = Stopwatch.GetTimestamp();
+        var areas = renderer.Compare(strokes, Viewport, whole);
+        var compared = Stopwatch.GetTimestamp();
+        var drawn = renderer.Paint(canvas, strokes, areas, Viewport);
+        var painted = Stopwatch.GetTimestamp();
+
+        var pixels = areas.Sum(area => (long)area.Width * area.Height);
+        LastFrame = new FrameCost(
+            Stopwatch.GetElapsedTime(started, laidOut), Stopwatch.GetElapsedTime(laidOut, recorded), Stopwatch.GetElapsedTime(recorded, compared),
+            Stopwatch.GetElapsedTime(compared, painted), drawn, pixels);
+        return areas;
+    }
+
+    /// <summary>
+    /// Paints the last frame that was rendered again, whole, leaving what the next one is compared with as it was: what a canvas
+    /// painted only where frames differed must show.
+    /// </summary>
+    public void Repaint(SKCanvas canvas) => renderer.Repaint(canvas, Viewport);
 
     /// <summary>The texts of the current frame as they would be set, for checking that they fit.</summary>
-    public IReadOnlyList<DrawnText> Texts() => Record().Texts;
+    public IReadOnlyList<DrawnText> Texts()
+    {
+        Layout();
+        return Record().Texts;
+    }
 
     /// <summary>Records a picture off the screen, to be painted on any thread.</summary>
     public Sketch Photograph(SKSizeI pixels, Action<Painter> draw)
@@ -105,7 +137,6 @@ public sealed class Stage : IDisposable
     // they are parsed side by side, and once to draw them.
     private Painter Record()
     {
-        Layout();
         var painter = new Painter(art, Typesetter, Clock, Viewport, skipsUnparsed: true);
         Root.Paint(painter);
         if (painter.Unparsed.Count == 0) return painter;

@@ -47,10 +47,11 @@ internal sealed class BannerView : Widget
 
     private OtherTitle Title => context.Game.AdDisplay.Banner!;
 
-    protected override void Draw(Painter painter)
+    // One picture, so that fading it in copies pixels rather than working out a gradient across the screen's width at every step.
+    protected override void Draw(Painter painter) => painter.Still(Area, ground =>
     {
         var (dark, bright) = TitleColours.Of(Title);
-        painter.Box(Area, Fill.Across(dark, dark.Mixed(bright, 0.18f)));
-        painter.Box(Area with { Bottom = 2 }, bright.Faded(0.35f));
-    }
+        ground.Box(Area, Fill.Across(dark, dark.Mixed(bright, 0.18f)));
+        ground.Box(Area with { Bottom = 2 }, bright.Faded(0.35f));
+    });
 }

@@ -10,6 +10,8 @@ internal sealed class WheelFace(WheelPrizes prizes, Func<float> position) : Widg
     private const float LetteringTop = 30;
     private const float LetteringLength = 156;
     private const float LetteringHeight = 60;
+    private const float RimWidth = 14;
+    private const float SeamDegrees = 1;
 
     private static readonly SKColor[] Colours =
     [
@@ -17,7 +19,7 @@ internal sealed class WheelFace(WheelPrizes prizes, Func<float> position) : Widg
         Palette.Orange, Palette.Blue, Palette.Green, Palette.Coral,
     ];
 
-    private static readonly TextStyle Lettering = Theme.Title.In(Palette.White).Right with { SingleLine = true };
+    private static readonly TextStyle Lettering = Theme.Title.In(Palette.White) with { SingleLine = true };
 
     /// <summary>Leaves only the segment under the pointer bright.</summary>
     public static void DimAllButTop(SKCanvas canvas, SKRect disc)
@@ -29,47 +31,65 @@ internal sealed class WheelFace(WheelPrizes prizes, Func<float> position) : Widg
     public string TextOf(int segment) => prizes.Write(prizes[segment]);
 
     // Drawn as shapes at each angle rather than as one picture, which would be resampled pixel by pixel, at many times the cost. The
-    // disc stays within its square at any angle, so only the square is repainted as it turns.
+    // disc stays within its square at any angle, so only the square is repainted as it turns, and it hides what lies under it.
     protected override void Draw(Painter painter)
     {
         var degrees = position() * SegmentDegrees % 360;
         using var square = painter.Clip(Area);
-        painter.Custom(Area, (Area, degrees), DrawSegments);
+        painter.Custom(Area, (Area, degrees), DrawSegments, covers: Area);
         using var turn = painter.Turn(degrees, Area.Centre());
         for (var segment = 0; segment < WheelPrizes.Segments; segment++)
         {
-            using (painter.Turn(-segment * SegmentDegrees, Area.Centre())) DrawLettering(painter, TextOf(segment), Colours[segment]);
-            using (painter.Turn((0.5f - segment) * SegmentDegrees, Area.Centre())) DrawPeg(painter);
+            using (painter.Turn(-segment * SegmentDegrees, Area.Centre()))
+                DrawLettering(painter, TextOf(segment), Colours[segment], ReadsDownward(degrees - segment * SegmentDegrees));
         }
     }
 
-    // Turned within its own square, since clipping to a turned square costs far more than the drawing.
+    // Turned within its own square, since clipping to a turned square costs far more than the drawing. Each segment reaches a little
+    // under its neighbour, so that no seam lets through what is under the disc, which is not painted there.
     private static void DrawSegments(SKCanvas canvas, (SKRect Disc, float Degrees) face)
     {
-        var disc = face.Disc;
-        canvas.RotateDegrees(face.Degrees, disc.MidX, disc.MidY);
+        var (disc, centre) = (face.Disc, face.Disc.Centre());
+        canvas.RotateDegrees(face.Degrees, centre.X, centre.Y);
         using var paint = new SKPaint { IsAntialias = true };
-        for (var segment = 0; segment < Colours.Length; segment++)
+        foreach (var (area, shade) in new[] { (disc, 0.14f), (disc.Inset(RimWidth), 0f) })
         {
-            var start = TopSegmentStart - segment * SegmentDegrees;
-            paint.Color = Colours[segment].Mixed(Palette.Ink, 0.14f);
-            canvas.DrawArc(disc, start, SegmentDegrees, useCenter: true, paint);
-            paint.Color = Colours[segment];
-            canvas.DrawArc(disc.Inset(14), start, SegmentDegrees, useCenter: true, paint);
+            for (var segment = 0; segment < Colours.Length; segment++)
+            {
+                // Under the next, which follows anticlockwise, and the first under the last, which closes the circle after it.
+                var (start, sweep) = (TopSegmentStart - segment * SegmentDegrees, SegmentDegrees);
+                if (segment < Colours.Length - 1) (start, sweep) = (start - SeamDegrees, sweep + SeamDegrees);
+                if (segment == 0) sweep += SeamDegrees;
+                paint.Color = Colours[segment].Mixed(Palette.Ink, shade);
+                canvas.DrawArc(area, start, sweep, useCenter: true, paint);
+            }
+        }
+
+        // A peg between each two segments, on a spoke along their seam.
+        paint.Color = Palette.White;
+        for (var peg = 0; peg < Colours.Length; peg++)
+        {
+            canvas.Save();
+            canvas.RotateDegrees((0.5f - peg) * SegmentDegrees, centre.X, centre.Y);
+            canvas.DrawRoundRect(new SKRect(centre.X - 2, disc.Top, centre.X + 2, centre.Y), 1, 1, paint);
+            canvas.DrawCircle(centre.X, disc.Top + 9, 8, paint);
+            canvas.Restore();
         }
     }
 
-    private void DrawPeg(Painter painter)
-    {
-        painter.Box(new SKRect(Area.MidX - 2, 0, Area.MidX + 2, Area.MidY), Palette.White, radius: 1);
-        painter.Circle(new SKPoint(Area.MidX, 9), 8, Palette.White);
-    }
+    /// <summary>
+    /// Whether a label turned this far from the top would stand on its head read outward, as on the left half, where it is read from
+    /// the rim inward instead. The one at the top counts with the left, so that the prize coming up from there keeps its way of reading
+    /// as it comes to rest.
+    /// </summary>
+    public static bool ReadsDownward(float degrees) => ((degrees % 360) + 360) % 360 is > 180.01f or <= 0.01f;
 
-    // Along the radius, ending at the rim, where the segment is widest.
-    private void DrawLettering(Painter painter, string text, SKColor ground)
+    // Along the radius, at the rim, where the segment is widest.
+    private void DrawLettering(Painter painter, string text, SKColor ground, bool readsDownward)
     {
         var line = Geometry.Around(Area.MidX, LetteringTop + LetteringLength / 2, LetteringLength, LetteringHeight);
-        using var turn = painter.Turn(-90, line.Centre());
-        painter.Text(line, text, Lettering with { Edge = ground.Shade().Shade() });
+        using var turn = painter.Turn(readsDownward ? 90 : -90, line.Centre());
+        var style = readsDownward ? Lettering.Left : Lettering.Right;
+        painter.Text(line, text, style with { Edge = ground.Shade().Shade() });
     }
 }

@@ -60,7 +60,7 @@ internal sealed class WheelView : Widget
             var (sin, cos) = MathF.SinCos(lamp * MathF.Tau / Lamps);
             var at = Centre + new SKPoint(sin * (Size / 2 - 13), -cos * (Size / 2 - 13));
             var isLit = (HasWon ? beat : beat + lamp) % 2 == 0;
-            if (isLit) painter.Circle(at, 15, Fill.Glow(Palette.Amber));
+            if (isLit) DrawGlow(painter, at);
             painter.Circle(at, 6.5f, isLit ? Palette.Cream : Palette.Muted);
         }
     }
@@ -70,6 +70,14 @@ internal sealed class WheelView : Widget
         painter.Circle(Centre + new SKPoint(0, 8), Size / 2, Palette.Ink);
         painter.Circle(Centre, Size / 2, Fill.Down(Palette.Navy, Palette.Night));
         painter.Circle(Centre, Size / 2 - Rim + 5, Palette.Amber);
+    }
+
+    // Kept as one picture for all the lamps, since a gradient costs many times a copy of its pixels, and they blink all through a spin.
+    private static void DrawGlow(Painter painter, SKPoint at)
+    {
+        const float Radius = 15;
+        using var move = painter.Move(at.X - Radius, at.Y - Radius);
+        painter.Still(SKRect.Create(2 * Radius, 2 * Radius), glow => glow.Circle(new SKPoint(Radius, Radius), Radius, Fill.Glow(Palette.Amber)));
     }
 
     private static int SegmentAt(float position) => (int)MathF.Round(position) % WheelPrizes.Segments;

@@ -69,7 +69,10 @@ public sealed partial class Painter
     public void Image(SKRect area, SKImage image) => Fit(area, new BitmapContent(image));
 
     /// <summary>Draws with Skia itself. <paramref name="paint"/> must be static and <paramref name="value"/> all that it reads.</summary>
-    public void Custom<T>(SKRect area, T value, Action<SKCanvas, T> paint) => Add(new CustomShape<T>(area, value, paint));
+    /// <param name="covers">An oval within the area that the drawing paints opaque throughout, such as a disc that turns: what lies under
+    /// it is then not painted there.</param>
+    public void Custom<T>(SKRect area, T value, Action<SKCanvas, T> paint, SKRect? covers = null) =>
+        Add(new CustomShape<T>(area, value, paint) { Covers = covers });
 
     /// <summary>Flattens what <paramref name="draw"/> draws into one picture, cut to the area and reused until any of it changes.</summary>
     public void Still(SKRect area, Action<Painter> draw, float radius = 0)

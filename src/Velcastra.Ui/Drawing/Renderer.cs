@@ -12,29 +12,70 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
     // Kept from frame to frame, as they take as many entries as the strokes of a frame.
     private readonly HashSet<Stroke> before = [], after = [];
 
-    /// <returns>The areas that were painted, in pixels.</returns>
+    /// <summary>Paints a frame's strokes where they differ from the last frame's, or everywhere.</summary>
     public List<SKRectI> Render(SKCanvas canvas, List<Stroke> strokes, SKRect viewport, bool whole)
+    {
+        var areas = Compare(strokes, viewport, whole);
+        Paint(canvas, strokes, areas, viewport);
+        return areas;
+    }
+
+    /// <summary>Takes these strokes for the frame on the canvas.</summary>
+    /// <returns>The areas that are to be painted, in pixels.</returns>
+    public List<SKRectI> Compare(List<Stroke> strokes, SKRect viewport, bool whole)
     {
         var areas = whole ? [SKRectI.Round(viewport)] : Damage(strokes);
         previous = strokes;
+        return areas;
+    }
+
+    /// <returns>How many strokes were drawn, once for each area.</returns>
+    public int Paint(SKCanvas canvas, List<Stroke> strokes, List<SKRectI> areas, SKRect viewport)
+    {
         images.Prepare(CachedWithin(strokes, areas));
 
+        var drawn = 0;
+        using var covers = new Covers(strokes);
         using var brush = new Brush(canvas, images);
         foreach (var area in areas)
         {
             canvas.Save();
             canvas.ClipRect(area);
-            foreach (var stroke in strokes)
+            for (var index = 0; index < strokes.Count; index++)
             {
-                if (stroke.Reach.IntersectsWith(area)) brush.Draw(stroke);
+                var stroke = strokes[index];
+                if (!stroke.Reach.IntersectsWith(area)) continue;
+
+                var hidden = covers.Above(index);
+                var reach = SKRectI.Ceiling(stroke.Reach, outwards: true);
+                if (hidden is null || !hidden.Intersects(reach))
+                {
+                    brush.Draw(stroke);
+                }
+                else if (!hidden.Contains(reach))
+                {
+                    canvas.Save();
+                    canvas.ClipRegion(hidden, SKClipOperation.Difference);
+                    brush.Draw(stroke);
+                    canvas.Restore();
+                }
+                else
+                {
+                    continue;
+                }
+
+                drawn++;
             }
 
             canvas.Restore();
         }
 
         images.EndFrame(viewport.Size);
-        return areas;
+        return drawn;
     }
+
+    /// <summary>Paints the last frame again, whole; the next is still compared with it.</summary>
+    public void Repaint(SKCanvas canvas, SKRect viewport) => Paint(canvas, previous, [SKRectI.Round(viewport)], viewport);
 
     public void Dispose() => images.Dispose();
 

@@ -5,6 +5,9 @@ namespace Velcastra.Ui.Drawing;
 /// <summary>Something to draw, as a value: two equal shapes give the same pixels. It stays within <see cref="Area"/>.</summary>
 internal abstract record Shape(SKRect Area)
 {
+    /// <summary>An oval within the area that the shape paints opaque throughout, so that what lies under it need not be painted.</summary>
+    public SKRect? Covers { get; init; }
+
     public abstract void Draw(Brush brush);
 }
 
@@ -35,9 +38,11 @@ internal sealed record TextShape(SKRect Area, TextBlock Block, SKPoint Origin, S
     {
         if (brush.IsTurned && Block.Outline is { } outline)
         {
+            // The whole edge goes under the whole fill, as a neighbour's edge may reach over a glyph.
             brush.Canvas.Translate(Origin.X, Origin.Y);
-            if (Edge is { } ground) brush.Canvas.DrawPath(outline.Value.Edge, brush.Paint(ground, Area.Moved(-Origin.X, -Origin.Y)));
-            brush.Canvas.DrawPath(outline.Value.Fill, brush.Paint(Colour, Area.Moved(-Origin.X, -Origin.Y)));
+            var within = Area.Moved(-Origin.X, -Origin.Y);
+            if (Edge is { } ground) Fill(brush, outline.Value.EdgePieces, brush.Paint(ground, within));
+            Fill(brush, outline.Value.FillPieces, brush.Paint(Colour, within));
             return;
         }
 
@@ -49,6 +54,11 @@ internal sealed record TextShape(SKRect Area, TextBlock Block, SKPoint Origin, S
         }
 
         brush.Canvas.DrawText(Block.Blob, Origin.X, Origin.Y, brush.Paint(Colour, Area));
+    }
+
+    private static void Fill(Brush brush, IReadOnlyList<SKPath> pieces, SKPaint paint)
+    {
+        foreach (var piece in pieces) brush.Canvas.DrawPath(piece, paint);
     }
 }
 

@@ -1,21 +1,105 @@
 namespace Velcastra.Ui.Text;
 
 /// <summary>
-/// A text's glyphs as one path, for drawing it turned. Skia traces the glyphs of a turned text anew at each angle, which for a text
-/// that keeps turning, such as a wheel's, costs more than filling the path.
+/// A text's glyphs as paths, for drawing it turned. Skia traces the glyphs of a turned text anew at each angle, which for a text
+/// that keeps turning, such as a wheel's, costs more than filling the paths.
 /// </summary>
+/// <remarks>
+/// The outline is kept in pieces of a glyph or so each: Skia fills a handful of small paths several times faster than one path of
+/// them all, whose every row it sweeps across the whole text.
+/// </remarks>
 internal sealed class TextOutline(SKPath fill, float edgeWidth)
 {
-    private readonly Lazy<SKPath> edge = new(() =>
-    {
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = edgeWidth, StrokeJoin = SKStrokeJoin.Round };
-        using var outline = new SKPathBuilder();
-        pen.GetFillPath(fill, outline);
-        return outline.Detach();
-    });
+    private readonly Lazy<List<SKPath>> pieces = new(() => Pieces(fill));
+    private readonly Lazy<List<SKPath>> edges = new(() => [.. Pieces(fill).Select(piece => Simplified(EdgeOf(piece, edgeWidth)))]);
+
 
     public SKPath Fill => fill;
 
-    /// <summary>The band that an edge <c>edgeWidth</c> wide paints around the glyphs, as a path to fill.</summary>
-    public SKPath Edge => edge.Value;
+    /// <summary><see cref="Fill"/> in pieces that overlap nothing but each other.</summary>
+    public IReadOnlyList<SKPath> FillPieces => pieces.Value;
+
+    /// <summary>
+    /// The band that an edge <c>edgeWidth</c> wide paints around the glyphs, as paths to fill: piece by piece, each an outline
+    /// without overlaps of its own.
+    /// </summary>
+    public IReadOnlyList<SKPath> EdgePieces => edges.Value;
+
+    private static SKPath EdgeOf(SKPath glyphs, float width)
+    {
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round };
+        using var outline = new SKPathBuilder();
+        pen.GetFillPath(glyphs, outline);
+        return outline.Detach();
+    }
+
+    // A stroked outline overlaps itself at every joint, and each overlap costs a fill as much again.
+    private static SKPath Simplified(SKPath band) => band.Simplify() is { } simple ? simple : band;
+
+    /// <summary>Gathers each run of contours whose bounds meet, such as a glyph and its holes, into one path.</summary>
+    private static List<SKPath> Pieces(SKPath path)
+    {
+        var pieces = new List<SKPath>();
+        SKPathBuilder? piece = null;
+        var bounds = SKRect.Empty;
+        foreach (var contour in Contours(path))
+        {
+            if (piece is null || !contour.Bounds.IntersectsWith(bounds))
+            {
+                if (piece is not null) pieces.Add(piece.Detach());
+                piece?.Dispose();
+                (piece, bounds) = (new SKPathBuilder { FillType = path.FillType }, contour.Bounds);
+            }
+
+            piece.AddPath(contour);
+            bounds.Union(contour.Bounds);
+            contour.Dispose();
+        }
+
+        if (piece is not null) pieces.Add(piece.Detach());
+        piece?.Dispose();
+        return pieces;
+    }
+
+    private static IEnumerable<SKPath> Contours(SKPath path)
+    {
+        using var iterator = path.CreateRawIterator();
+        var points = new SKPoint[4];
+        using var contour = new SKPathBuilder();
+        var isEmpty = true;
+        SKPathVerb verb;
+        while ((verb = iterator.Next(points)) != SKPathVerb.Done)
+        {
+            if (verb == SKPathVerb.Move && !isEmpty)
+            {
+                yield return contour.Detach();
+                isEmpty = true;
+            }
+
+            isEmpty = false;
+            switch (verb)
+            {
+                case SKPathVerb.Move:
+                    contour.MoveTo(points[0]);
+                    break;
+                case SKPathVerb.Line:
+                    contour.LineTo(points[1]);
+                    break;
+                case SKPathVerb.Quad:
+                    contour.QuadTo(points[1], points[2]);
+                    break;
+                case SKPathVerb.Conic:
+                    contour.ConicTo(points[1], points[2], iterator.ConicWeight());
+                    break;
+                case SKPathVerb.Cubic:
+                    contour.CubicTo(points[1], points[2], points[3]);
+                    break;
+                case SKPathVerb.Close:
+                    contour.Close();
+                    break;
+            }
+        }
+
+        if (!isEmpty) yield return contour.Detach();
+    }
 }

@@ -2,6 +2,8 @@ using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using Velcastra.Desktop;
+using Velcastra.Dev.Gallery;
+using Velcastra.Dev.Gallery.Scenes;
 using Velcastra.Game;
 using Velcastra.Game.Missions;
 using Velcastra.Game.Office;
@@ -22,6 +24,15 @@ public class GalleryTests(GalleryTours tours) : IClassFixture<GalleryTours>
     [InlineData(1080, 2160)]
     public void In_every_language_each_text_is_legible_and_each_control_in_reach(int width, int height) =>
         AssertNone("Mend these", tours.ByScreen[new(width, height)].Findings.Where(finding => finding.Flaw.IsFault));
+
+    [Fact]
+    public void In_every_scene_painting_only_what_changed_shows_what_painting_the_whole_screen_does()
+    {
+        var tour = tours.ByScreen[GalleryTours.PaintChecked];
+
+        Assert.InRange(tour.PaintingComparisons, SceneTable.All.Count, int.MaxValue);
+        AssertNone("Painted amiss", tour.Findings.Where(finding => finding.Flaw.Kind == FlawKind.PaintedAmiss));
+    }
 
     [Fact]
     public void Every_panel_has_a_scene() =>

@@ -46,18 +46,18 @@ internal static class BenchCommand
         {
             "process" => new ProcessFigures(display, executable, assets).Measure(),
             "screens" => new ProcessFigures(display, executable, assets).MeasureScreens(),
-            "frames" => Medians(() => new FrameFigures(display, assets, "540x960", budget: 8).Measure()),
-            _ => Medians(() => new FrameFigures(display, assets, "1080x1920", budget: 16).Measure()),
+            "frames" => Medians(() => new FrameFigures(display, assets, "540x960", budget: 8, wheelBudget: 5).Measure()),
+            _ => Medians(() => new FrameFigures(display, assets, "1080x1920", budget: 16, wheelBudget: 10).Measure()),
         };
         return Closing(figures, display);
     }
 
-    /// <summary>Each figure's median over several runs, as the machine's speed varies from one to the next.</summary>
+    /// <summary>Each figure's median run, as the machine's speed varies from one to the next; its remark is that run's.</summary>
     private static IEnumerable<Figure> Medians(Func<IEnumerable<Figure>> measure)
     {
         var runs = Enumerable.Range(0, FrameRuns).Select(_ => measure().ToList()).ToList();
-        foreach (var (figure, index) in runs[0].Select((figure, index) => (figure, index)))
-            yield return figure with { Value = Figure.Percentile([.. runs.Select(run => run[index].Value)], 50) };
+        for (var index = 0; index < runs[0].Count; index++)
+            yield return runs.Select(run => run[index]).OrderBy(figure => figure.Value).ElementAt(FrameRuns / 2);
     }
 
     private static IEnumerable<Figure> Closing(IEnumerable<Figure> figures, IDisposable display)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using Velcastra.Desktop.Windowing;
 using Velcastra.Dev.Driving;
@@ -33,8 +34,9 @@ internal static class EveryScreen
         assets.WarmUp();
         using var sdl = new SdlSystem();
         using var window = new GameWindow(ScratchDriver.Phone.Screen, assets.Art);
-        var longest = new Dictionary<Panel, double>();
+        var longest = new Dictionary<Panel, FrameSample>();
         Stage? painted = null;
+        (double Milliseconds, FrameCost Cost) presented = default;
 
         foreach (var (scene, save) in SceneTable.All.SelectMany(scene => scene.Saves, (scene, save) => (scene, save)))
         {
@@ -50,13 +52,16 @@ internal static class EveryScreen
             {
                 // A launch brings a new stage, which the window has yet to fit.
                 if (stage != painted) window.Invalidate();
+                var started = Stopwatch.GetTimestamp();
                 window.Present(painted = stage);
+                presented = (Stopwatch.GetElapsedTime(started).TotalMilliseconds, stage.LastFrame);
             };
             driver.Painted += time =>
             {
+                var sample = new FrameSample(time.TotalMilliseconds, presented.Milliseconds, presented.Cost);
                 foreach (var panel in opening.Keys)
                 {
-                    longest[panel] = Math.Max(longest.GetValueOrDefault(panel), time.TotalMilliseconds);
+                    if (longest.GetValueOrDefault(panel) is not { } slowest || slowest.Milliseconds < sample.Milliseconds) longest[panel] = sample;
                     if (--opening[panel] == 0) opening.Remove(panel);
                 }
             };
@@ -85,7 +90,7 @@ internal static class EveryScreen
             GC.WaitForPendingFinalizers();
         }
 
-        foreach (var (panel, milliseconds) in longest) Console.WriteLine($"{panel} {milliseconds:0.###}");
+        foreach (var (panel, frame) in longest) Console.WriteLine($"{panel} {frame.Milliseconds:0.###} {FrameSample.Phases([frame])}");
         Console.WriteLine(DoneLine);
         Thread.Sleep(Timeout.Infinite);
         return 0;

@@ -76,7 +76,7 @@ internal sealed class ProcessFigures(VirtualDisplay display, string executable, 
         var slowest = shown.Select(run => run.Slowest).OrderBy(opening => opening.Milliseconds).ElementAt(ScreenRuns / 2);
         var peak = shown.Select(run => run.PeakMegabytes).Order().ElementAt(ScreenRuns / 2);
         yield return new Figure("peak memory after opening every screen", peak, "MB", 3 * blankMemory, Remark: $"(blank window {blankMemory:0} MB)");
-        yield return new Figure("longest frame, a panel opened for the first time", slowest.Milliseconds, "ms", 50, Remark: $"({slowest.Panel})");
+        yield return new Figure("longest frame, a panel opened for the first time", slowest.Milliseconds, "ms", 50, Remark: $"({slowest.Panel}) {slowest.Phases}");
     }
 
     private ScratchDriver LateSave()
@@ -91,22 +91,22 @@ internal sealed class ProcessFigures(VirtualDisplay display, string executable, 
     private ScreensShown ShowEveryScreen(string saves)
     {
         using var shower = display.Start(Environment.ProcessPath!, EveryScreen.Argument, saves);
-        var openings = new List<(string Panel, double Milliseconds)>();
+        var openings = new List<Opening>();
         while (shower.StandardOutput.ReadLine() is var line && line != EveryScreen.DoneLine)
         {
-            if (line?.Split(' ') is not [var panel, var milliseconds])
+            if (line?.Split(' ', 3) is not [var panel, var milliseconds, var phases])
             {
                 shower.WaitForExit();
                 throw new InvalidOperationException($"Opening every screen failed: {line} {shower.StandardError.ReadToEnd()}");
             }
 
-            openings.Add((panel, double.Parse(milliseconds, CultureInfo.InvariantCulture)));
+            openings.Add(new Opening(panel, double.Parse(milliseconds, CultureInfo.InvariantCulture), phases));
         }
 
         shower.Refresh();
         var peak = shower.PeakWorkingSet64 / 1048576.0;
         WindowedProcess.Terminate(shower);
-        return new ScreensShown(peak, openings.MaxBy(opening => opening.Milliseconds));
+        return new ScreensShown(peak, openings.MaxBy(opening => opening.Milliseconds)!);
     }
 
     private static void FillOffice(SaveData save)
@@ -128,5 +128,8 @@ internal sealed class ProcessFigures(VirtualDisplay display, string executable, 
     });
 
     /// <summary>One process's showing of every screen: its peak memory, and the slowest first opening of a panel.</summary>
-    private sealed record ScreensShown(double PeakMegabytes, (string Panel, double Milliseconds) Slowest);
+    private sealed record ScreensShown(double PeakMegabytes, Opening Slowest);
+
+    /// <summary>The longest frame of a panel's first opening, and where it went.</summary>
+    private sealed record Opening(string Panel, double Milliseconds, string Phases);
 }

@@ -10,9 +10,10 @@ internal static class DriveCommand
     public static Command Create()
     {
         var now = new Option<string>("--now") { Description = "Where the manual clock starts, in ISO 8601; the present by default." };
-        var command = new Command("drive", "Play the game without a window, by commands on standard input.") { now };
+        var check = PaintingCheck.Option();
+        var command = new Command("drive", "Play the game without a window, by commands on standard input.") { now, check };
         var options = new GameOptionParser(command);
-        command.SetAction(parsed => Run(options.Read(parsed), StartFrom(parsed.GetValue(now))));
+        command.SetAction(parsed => Run(options.Read(parsed), StartFrom(parsed.GetValue(now)), parsed.GetValue(check)));
         return command;
     }
 
@@ -21,12 +22,12 @@ internal static class DriveCommand
         : DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var start) ? start
         : throw new StartupException($"--now takes a time such as 2026-12-24T09:00:00Z, not '{text}'.");
 
-    private static int Run(GameOptions options, DateTimeOffset now)
+    private static int Run(GameOptions options, DateTimeOffset now, int paintingCheckFrames)
     {
         ConfigFile.Load(options.ConfigFile);
         Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 
-        using var driver = new Driver(options, new Assets(), now);
+        using var driver = new Driver(options, new Assets(), now) { PaintingCheckFrames = paintingCheckFrames };
         var script = new DriveScript(driver);
         while (Console.ReadLine() is { } line)
         {

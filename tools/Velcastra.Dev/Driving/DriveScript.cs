@@ -123,7 +123,7 @@ public sealed class DriveScript(Driver driver)
     }
 
     private static bool IsRefusal(Exception fault) =>
-        fault is DriverException or StartupException or SqliteException
+        fault is DriverException or PaintingMismatchException or StartupException or SqliteException
         || (DataFolder.IsDiskFault(fault) && fault is not FileNotFoundException);
 
     private static string Ok(Action command)

@@ -67,9 +67,28 @@ public partial class Driver
 
     public SKImage Shot()
     {
+        if (PaintingCheck is { } check)
+        {
+            check.Paint(Stage, compares: true);
+            return check.Snapshot();
+        }
+
         using var surface = SKSurface.Create(new SKImageInfo(options.Device.Screen.Width, options.Device.Screen.Height));
         Stage.Render(surface.Canvas, whole: true);
         return surface.Snapshot();
+    }
+
+    /// <summary>Runs all of a frame's drawing. Without a painting check the canvas is one pixel, since filling pixels takes the time and finds nothing.</summary>
+    public void Draw()
+    {
+        if (PaintingCheck is { } check)
+        {
+            check.Paint(Stage, compares: true);
+            return;
+        }
+
+        using var surface = SKSurface.Create(new SKImageInfo(1, 1));
+        Stage.Render(surface.Canvas, whole: true);
     }
 
     public void Shot(string file)

@@ -25,6 +25,7 @@ public partial class Driver(GameOptions options, Assets assets, DateTimeOffset n
     // The last launch's worker, which a kill leaves to finish its job.
     private Backlog? killedWorker;
     private int launches;
+    private PaintingCheck? paintingCheck;
     private long lastFrameEnded;
 
     public ManualClock Clock { get; } = new(now);
@@ -54,6 +55,15 @@ public partial class Driver(GameOptions options, Assets assets, DateTimeOffset n
     /// every run. Off, the frames are timed as the window has them.
     /// </summary>
     public bool AwaitsWorker { get; set; } = true;
+
+    /// <summary>
+    /// Without a <see cref="Presenter"/>, every laid-out frame is painted as the window paints it, and every so many frames it is held
+    /// against the whole screen painted anew; 0 paints nothing.
+    /// </summary>
+    public int PaintingCheckFrames { get; set; }
+
+    /// <summary>How often the painting check has compared the two.</summary>
+    public int PaintingComparisons => paintingCheck?.Comparisons ?? 0;
 
     /// <summary>Told how long each painted frame took, from the end of the one before, input included.</summary>
     public event Action<TimeSpan>? Painted;
@@ -176,6 +186,7 @@ public partial class Driver(GameOptions options, Assets assets, DateTimeOffset n
         AwaitKilledWorker();
         disk?.Dispose();
         disk = null;
+        paintingCheck?.Dispose();
     }
 
     /// <summary>
@@ -213,13 +224,21 @@ public partial class Driver(GameOptions options, Assets assets, DateTimeOffset n
 
     private void Paint()
     {
-        Stage.Layout();
-        if (Presenter is null) return;
+        // The presenter lays the tree out as it renders it, once a frame, as the window does.
+        if (Presenter is null)
+        {
+            if (PaintingCheck is { } check) check.Paint(Stage);
+            else Stage.Layout();
+            return;
+        }
 
         Presenter(Stage);
         Painted?.Invoke(Stopwatch.GetElapsedTime(lastFrameEnded));
         lastFrameEnded = Stopwatch.GetTimestamp();
     }
+
+    private PaintingCheck? PaintingCheck => PaintingCheckFrames <= 0 ? null
+        : paintingCheck ??= new PaintingCheck(new SKSizeI(options.Device.Screen.Width, options.Device.Screen.Height), PaintingCheckFrames);
 
     private sealed class MemoryClipboard : IClipboard
     {

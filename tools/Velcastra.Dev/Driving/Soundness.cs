@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Velcastra.Desktop.Saving;
 using Velcastra.Game.Startup;
 
@@ -25,11 +24,10 @@ public static class Soundness
         CheckTerms(game);
     }
 
-    /// <summary>Runs all of a frame's drawing. The canvas is one pixel, since filling pixels takes the time and finds nothing.</summary>
+    /// <summary>Runs all of a frame's drawing, and fails on a term without a text.</summary>
     public static void CheckDrawing(Driver game)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(1, 1));
-        game.Stage.Render(surface.Canvas, whole: true);
+        game.Draw();
         CheckTerms(game);
     }
 

@@ -12,6 +12,9 @@ public enum FlawKind
     /// <summary>The scene could not go on, because a control was missing or covered.</summary>
     Stuck,
 
+    /// <summary>Painting only the rectangles that changed left the screen other than painting it whole.</summary>
+    PaintedAmiss,
+
     /// <summary>Legible, but far below its style's size: worth a shorter wording or more room.</summary>
     Shrunk,
 }

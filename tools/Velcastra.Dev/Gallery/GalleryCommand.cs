@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Text;
+using Velcastra.Dev.Driving;
 using Velcastra.Dev.Gallery.Scenes;
 using Velcastra.Game.Core;
 
@@ -16,13 +17,15 @@ internal static class GalleryCommand
         var screen = GameOptionParser.ScreenOption();
         var output = new Option<string>("--output") { Description = "The pictures' folder; artifacts/gallery/LANGUAGE-WxH by default." };
         var filter = new Option<string>("--filter") { Description = "Only the scenes with this in their name." };
+        var check = PaintingCheck.Option();
 
-        var command = new Command("gallery", "Photograph every screen, and list what does not fit.") { language, screen, output, filter };
+        var command = new Command("gallery", "Photograph every screen, and list what does not fit.") { language, screen, output, filter, check };
         command.SetAction(parsed =>
         {
             var (code, size) = (parsed.GetRequiredValue(language), parsed.GetValue(screen) ?? GameOptionParser.DefaultScreen);
             var folder = parsed.GetValue(output) ?? Path.Combine("artifacts", "gallery", $"{code}-{size.Width}x{size.Height}");
-            return Run(Matching(parsed.GetValue(filter) ?? ""), Language.All.Single(each => each.Code == code), size, folder);
+            var tour = new Tour(size, [Language.All.Single(each => each.Code == code)], new Assets()) { PaintingCheckFrames = parsed.GetValue(check) };
+            return Run(Matching(parsed.GetValue(filter) ?? ""), tour, size, folder);
         });
         return command;
     }
@@ -32,10 +35,9 @@ internal static class GalleryCommand
             ? scenes
             : throw new StartupException($"The scenes are {string.Join(", ", SceneTable.All.Select(scene => scene.Name))}.");
 
-    private static int Run(List<Scene> scenes, Language language, ScreenSize screen, string folder)
+    private static int Run(List<Scene> scenes, Tour tour, ScreenSize screen, string folder)
     {
         var pictures = new ConcurrentBag<string>();
-        var tour = new Tour(screen, [language], new Assets());
         tour.PictureDue += (stop, _, driver) =>
         {
             var file = Path.Combine(folder, $"{stop}.png");

@@ -18,6 +18,7 @@ public sealed class Tour(ScreenSize screen, IReadOnlyList<Language> languages, A
     private readonly ConcurrentBag<Finding> findings = [];
     private readonly ConcurrentDictionary<string, bool> terms = new();
     private readonly ConcurrentDictionary<Panel, bool> panels = new();
+    private int paintingComparisons;
 
     /// <summary>A stop is worth a picture, and the driver shows it in the language. It is raised on several threads.</summary>
     public event Action<string, Language, Driver>? PictureDue;
@@ -32,6 +33,12 @@ public sealed class Tour(ScreenSize screen, IReadOnlyList<Language> languages, A
     /// <summary>The panels that lay in front at some stop.</summary>
     public IEnumerable<Panel> PanelsSeen => panels.Keys;
 
+    /// <summary>Every this many frames, the screen painted where it changed is held against the whole; 0 for never.</summary>
+    public int PaintingCheckFrames { get; init; }
+
+    /// <summary>How often the screen painted where it changed was held against the whole.</summary>
+    public int PaintingComparisons => paintingComparisons;
+
     public void Play(IEnumerable<Scene> scenes) => Parallel.ForEach(
         scenes.SelectMany(scene => scene.Saves, (scene, save) => (scene, save)),
         new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
@@ -42,7 +49,10 @@ public sealed class Tour(ScreenSize screen, IReadOnlyList<Language> languages, A
 
     private void Play(Scene scene, PreparedSave? save)
     {
-        using var driver = new ScratchDriver(ScratchDriver.Phone with { Screen = screen, IsTestMode = scene.IsTestMode }, assets);
+        using var driver = new ScratchDriver(ScratchDriver.Phone with { Screen = screen, IsTestMode = scene.IsTestMode }, assets)
+        {
+            PaintingCheckFrames = PaintingCheckFrames,
+        };
         save?.CopyTo(driver);
         if (scene.Arrange is { } arrange) driver.Edit(arrange);
         scene.Configure?.Invoke(driver);
@@ -56,10 +66,18 @@ public sealed class Tour(ScreenSize screen, IReadOnlyList<Language> languages, A
         {
             scene.Play(visit.Wait(BannerLoadSeconds));
         }
+        catch (PaintingMismatchException mismatch)
+        {
+            findings.Add(new Finding(Slug($"{prefix} {stops:000}"), languages[0], new Flaw(FlawKind.PaintedAmiss, prefix, mismatch.Message)));
+        }
         catch (DriverException refusal)
         {
             var flaw = new Flaw(FlawKind.Stuck, $"{prefix}: {refusal.Message}", $"among {string.Join(' ', driver.Controls().Take(20))}");
             findings.Add(new Finding(Slug($"{prefix} {stops:000}"), languages[0], flaw));
+        }
+        finally
+        {
+            Interlocked.Add(ref paintingComparisons, driver.PaintingComparisons);
         }
     }
 

@@ -24,10 +24,11 @@ public sealed record Failure(Setting Setting, IReadOnlyList<string> Script, Exce
         return $"from='{folder.Replace("'", @"'\''")}'; data=$(mktemp -d); cp -r \"$from/start/.\" \"$data\"; "
             + $"./dev drive --data-dir \"$data\" --config \"$from/config.json\" --now {ScratchDriver.Start:O} --seed {Setting.Seed} "
             + $"--screen {screen.Width}x{screen.Height} --variant {variant.ToString().ToLowerInvariant()} --memory-mb {memory} "
-            + $"{(isTestMode ? "--test-mode " : "")}< \"$from/script.txt\"";
+            + $"{(isTestMode ? "--test-mode " : "")}{(Setting.PaintingCheckFrames > 0 ? $"--check-painting {Setting.PaintingCheckFrames} " : "")}"
+            + "< \"$from/script.txt\"";
     }
 
     public override string ToString() =>
         $"'{Script[^1]}' on line {Script.Count}, from {Setting.Save?.Name ?? "no"} save: "
-        + (Fault is DriverException ? Fault.Message : Fault.ToString());
+        + (Fault is DriverException or PaintingMismatchException ? Fault.Message : Fault.ToString());
 }

@@ -16,25 +16,26 @@ internal static class MonkeyCommand
         var kills = new Option<uint>("--kills") { Description = "How often to kill the real game in its window." };
         var seed = new Option<int>("--seed") { Description = "The same seed takes the same actions.", DefaultValueFactory = _ => 1 };
         var jobs = new Option<ushort?>("--jobs") { Description = "How many games to run at once; one for each core by default." };
-        var command = new Command("monkey", "Shake the game with random input, or kill it at any moment.") { actions, kills, seed, jobs };
+        var check = PaintingCheck.Option();
+        var command = new Command("monkey", "Shake the game with random input, or kill it at any moment.") { actions, kills, seed, jobs, check };
         command.SetAction(parsed =>
         {
             var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, parsed.GetValue(jobs) ?? Environment.ProcessorCount) };
             var killCount = int.CreateSaturating(parsed.GetValue(kills));
             var actionCount = int.CreateSaturating(parsed.GetValue(actions) ?? (killCount > 0 ? 0 : 20_000u));
-            var held = (actionCount == 0 || Shake(actionCount, parsed.GetValue(seed), cores))
+            var held = (actionCount == 0 || Shake(actionCount, parsed.GetValue(seed), parsed.GetValue(check), cores))
                 && (killCount == 0 || Kill(killCount, parsed.GetValue(seed), cores));
             return held ? 0 : 1;
         });
         return command;
     }
 
-    private static bool Shake(int actions, int seed, ParallelOptions cores)
+    private static bool Shake(int actions, int seed, int paintingCheckFrames, ParallelOptions cores)
     {
         var (assets, random, tally) = (new Assets(), new Random(seed), new Lock());
         var (taken, rounds, failures, clicked) = (0L, 0, 0, new HashSet<string>());
         var mishaps = new SortedDictionary<string, int>(StringComparer.Ordinal);
-        var plan = Shares(actions, ActionsInARound).Select((share, number) => (number, share, setting: Setting.Draw(number, random)));
+        var plan = Shares(actions, ActionsInARound).Select((share, number) => (number, share, setting: Setting.Draw(number, random) with { PaintingCheckFrames = paintingCheckFrames }));
         Parallel.ForEach(OneByOne(plan), cores, (planned, loop) =>
         {
             using var round = new Round(planned.setting, assets);

@@ -7,6 +7,9 @@ namespace Velcastra.Dev.Shaking;
 /// <summary>What a round starts from. Without a <paramref name="Save"/> it starts at the first launch.</summary>
 public sealed record Setting(Device Device, int Seed, PreparedSave? Save, string Config)
 {
+    /// <summary>Every this many frames, the screen painted where it changed is held against the whole; 0 for never.</summary>
+    public int PaintingCheckFrames { get; init; }
+
     private static readonly PreparedSave?[] Saves = [.. PreparedSave.All, null];
     private static readonly int[] Memories = [1024, 2048, 4096];
     private static readonly double[] LoadSeconds = [0, 0.5, 8];
@@ -25,7 +28,7 @@ public sealed record Setting(Device Device, int Seed, PreparedSave? Save, string
 
     public ScratchDriver Prepare(Assets assets)
     {
-        var game = new ScratchDriver(Device, assets, Seed);
+        var game = new ScratchDriver(Device, assets, Seed) { PaintingCheckFrames = PaintingCheckFrames };
         game.UseBuiltIn("deals");
         game.Configure(Config);
         Save?.CopyTo(game);

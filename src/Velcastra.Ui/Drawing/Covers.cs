@@ -1,0 +1,79 @@
+namespace Velcastra.Ui.Drawing;
+
+/// <summary>
+/// The pixels that a frame's opaque ovals, such as a turning disc, hide from what is drawn before them. Under a disc that turns, the
+/// picture behind it would otherwise be painted anew in every frame only to be painted over.
+/// </summary>
+internal sealed class Covers : IDisposable
+{
+    // Smoothed edges let what is under them show through.
+    private const float EdgePixels = 2;
+
+    private const int BandPixels = 24;
+
+    private readonly List<(int Index, SKRegion Hidden)> above = [];
+
+    public Covers(List<Stroke> strokes)
+    {
+        for (var index = 0; index < strokes.Count; index++)
+        {
+            if (strokes[index] is { Shape.Covers: { } oval, Opacity: 1 } stroke) above.Add((index, Hidden(stroke, oval)));
+        }
+
+        // Each holds what it and all the covers after it hide.
+        for (var cover = above.Count - 2; cover >= 0; cover--) above[cover].Hidden.Op(above[cover + 1].Hidden, SKRegionOperation.Union);
+    }
+
+    /// <summary>What the covers drawn after this stroke hide; null if none is.</summary>
+    public SKRegion? Above(int index)
+    {
+        foreach (var (cover, hidden) in above)
+        {
+            if (cover > index) return hidden;
+        }
+
+        return null;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (_, hidden) in above) hidden.Dispose();
+    }
+
+    // As a few bands of whole rows rather than the oval's every row, since Skia copies a picture once for each rectangle of a clip.
+    private static SKRegion Hidden(Stroke stroke, SKRect oval)
+    {
+        var matrix = stroke.Transform;
+        var pixelsToAUnit = MathF.Sqrt(MathF.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
+        using var outline = new SKPathBuilder();
+        outline.AddOval(oval.Inset(EdgePixels / Math.Max(pixelsToAUnit, 1e-3f)));
+        using var device = outline.Detach();
+        device.Transform(matrix);
+
+        // Only what lies wholly within its clip.
+        var clip = SKRect.Intersect(stroke.Clip, device.Bounds);
+        var (top, bottom) = ((int)MathF.Ceiling(clip.Top), (int)MathF.Floor(clip.Bottom));
+        var hidden = new SKRegion();
+        for (var band = top; band < bottom; band += BandPixels)
+        {
+            // Where the band is narrowest: the oval is convex, so at its first or its last row.
+            var end = Math.Min(bottom, band + BandPixels);
+            var (left, right) = (Across(device, band), Across(device, end));
+            var (fromLeft, toRight) = (Math.Max(left.Left, right.Left), Math.Min(left.Right, right.Right));
+            var (from, to) = ((int)MathF.Ceiling(Math.Max(fromLeft, clip.Left)), (int)MathF.Floor(Math.Min(toRight, clip.Right)));
+            if (to > from) hidden.Op(SKRectI.Create(from, band, to - from, end - band), SKRegionOperation.Union);
+        }
+
+        return hidden;
+    }
+
+    /// <summary>Where a row crosses a convex outline.</summary>
+    private static (float Left, float Right) Across(SKPath outline, int y)
+    {
+        using var row = new SKRegion();
+        using var strip = new SKRegion(SKRectI.Create((int)MathF.Floor(outline.Bounds.Left) - 1, y, (int)MathF.Ceiling(outline.Bounds.Width) + 3, 1));
+        row.SetPath(outline, strip);
+        var bounds = row.Bounds;
+        return bounds.IsEmpty ? (float.PositiveInfinity, float.NegativeInfinity) : (bounds.Left, bounds.Right);
+    }
+}
