@@ -44,7 +44,7 @@ public sealed class PhoneDesigner(
         }
 
         (save[PhoneKeys.PictureWidth], save[PhoneKeys.PictureHeight]) = (area.Width, area.Height);
-        phones.ShowNewPicture(territory);
+        phones.KeepNewPicture(territory);
     }
 
     private void Open(Territory territory)

@@ -41,11 +41,13 @@ public sealed class Phones(SaveData save, Panels panels, Localisation texts, IPi
         DesignRequested?.Invoke(territory);
     }
 
-    /// <summary>Keeps a finished design. Its picture follows through <see cref="WritePicture"/>; until then the old one stays.</summary>
+    /// <summary>
+    /// Keeps a finished design's specifications. Its picture follows through <see cref="WritePicture"/>; until then the old one stays,
+    /// and a first design counts as finished only once <see cref="KeepNewPicture"/> has its picture.
+    /// </summary>
     public void Record(Territory territory, PhoneSpecs specs)
     {
         var row = territory.Row;
-        save[PhoneKeys.Picture(row)] = PictureName(territory);
         (save[PhoneKeys.System(row)], save[PhoneKeys.Processor(row)], save[PhoneKeys.Memory(row)], save[PhoneKeys.Resolution(row)]) = specs;
         save.Flush();
     }
@@ -54,8 +56,15 @@ public sealed class Phones(SaveData save, Panels panels, Localisation texts, IPi
     /// <returns>False if it could not be written; the old picture then stays as it was.</returns>
     public bool WritePicture(Territory territory, byte[] png) => pictures.TryWrite(PictureName(territory), png);
 
-    /// <summary>The rows show the picture that was written last.</summary>
-    public void ShowNewPicture(Territory territory) => PictureChanged?.Invoke(territory);
+    /// <summary>
+    /// Names the picture that was written last in the save, which never names a file before it is whole, and shows it in the rows.
+    /// </summary>
+    public void KeepNewPicture(Territory territory)
+    {
+        save[PhoneKeys.Picture(territory.Row)] = PictureName(territory);
+        save.Flush();
+        PictureChanged?.Invoke(territory);
+    }
 
     // Made from the row alone: nothing that was typed or saved ever reaches a path.
     private static string PictureName(Territory territory) => $"screenshot_no_{territory.Row + 1}.png";

@@ -177,6 +177,20 @@ public class DesignerTests
     }
 
     [Fact]
+    public void A_first_design_is_kept_only_once_its_picture_is_written()
+    {
+        using var game = InDesigner();
+        Directory.CreateDirectory(game.PathOf("picture.tmp"));
+        game.Type("One");
+        Launch(game);
+
+        game.Restart();
+        game.Click("main.menu");
+        Assert.Equal("untitled | Aster OS | Korva | 512 MB | 1080P - FULL HD", Row(game));
+        Assert.False(File.Exists(PictureFile(game)));
+    }
+
+    [Fact]
     public void A_quit_right_after_the_launch_waits_for_the_picture_to_be_written()
     {
         using var game = InDesigner();

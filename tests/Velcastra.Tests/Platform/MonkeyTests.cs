@@ -113,9 +113,9 @@ public class MonkeyTests
     {
         using var series = new KillSeries(TestGame.SharedAssets, PreparedSave.Early, seed: 1);
 
-        series.Run(kills: 2);
+        series.Run(kills: 3);
 
-        Assert.Equal(["buying", "confirming a prestige"], series.Kills.Select(kill => kill.Scene));
+        Assert.Equal(["buying", "launching a phone", "confirming a prestige"], series.Kills.Select(kill => kill.Scene));
         Assert.All(series.Kills, kill => Assert.True(kill.Lost <= KillSeries.MostLost));
     }
 }

@@ -52,6 +52,9 @@ internal sealed record Career(BigAmount Cash, int Level, int Prestiges = 0, int 
         driver.Type(PhoneName);
         driver.Click("designer.next", WizardStep.Launch - WizardStep.Name);
         driver.Click("designer.launch");
+
+        // The design is kept once its picture is written.
+        driver.Wait(0.1);
         CloseEverything(driver.Game);
     }
 
@@ -136,6 +139,7 @@ internal sealed record Career(BigAmount Cash, int Level, int Prestiges = 0, int 
 
             game.Phones.Record(territory, sheet.Summary(game.Texts));
             game.Phones.WritePicture(territory, picture);
+            game.Phones.KeepNewPicture(territory);
             save[PhoneKeys.Name(territory.Row)] = PhoneName;
         }
     }

@@ -4,6 +4,7 @@ using Velcastra.Dev.Driving;
 using Velcastra.Dev.Windowed;
 using Velcastra.Game.Ads;
 using Velcastra.Game.Core;
+using Velcastra.Game.Designer;
 using Velcastra.Game.Progression;
 using Velcastra.Game.Upgrades;
 
@@ -11,8 +12,9 @@ namespace Velcastra.Dev.Shaking;
 
 /// <summary>
 /// The real game in a real window, from a prepared company, killed again and again: while it starts, while the player buys operations
-/// as fast as a hand can and the lifetime auto-clicker taps, and last just after a prestige. Each kill must leave a whole save that
-/// holds the effect of every click made more than <see cref="MostLost"/> before it.
+/// as fast as a hand can and the lifetime auto-clicker taps, just after a phone's launch takes its picture, and last just after a
+/// prestige. Each kill must leave a whole save that holds the effect of every click made more than <see cref="MostLost"/> before it,
+/// and a design that is saved with its whole picture or not at all.
 /// </summary>
 public sealed class KillSeries : IDisposable
 {
@@ -26,12 +28,22 @@ public sealed class KillSeries : IDisposable
     // Each purchase doubles the price of the next.
     private const int DoublingsPaidFor = 2 * Longest * MostClicks;
     private const int FewestClicks = 8;
+    private const string PhoneName = "Kestrel";
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
 
     // What comes up by itself with the top level: the gift, and the prop that it brings.
     private static readonly string[] WaysOut = ["gift.claim", "props.close", "wheel.claim"];
 
     private static readonly string[] PrestigeClicks = ["main.prestige", "prestige.restart", "prestige.yes"];
+
+    // Every company owns the first territory, whose phone opens the designer; a null is where the phone's name is typed.
+    private static readonly Territory Designed = Territory.All[0];
+
+    private static readonly string?[] DesignClicks =
+    [
+        "main.menu", "lists.tab.territories", $"territories.phone.{Designed.Row}", null,
+        .. Enumerable.Repeat("designer.next", WizardStep.Launch - WizardStep.Name), "designer.launch",
+    ];
 
     private static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Velcastra.Desktop.dll");
 
@@ -82,6 +94,8 @@ public sealed class KillSeries : IDisposable
 
     private string Folder => save.Options.DataFolder;
 
+    private string PicturePath => Path.Combine(Folder, $"screenshot_no_{Designed.Row + 1}.png");
+
     private string[] Arguments => [Executable, "--data-dir", Folder, "--config", save.Options.ConfigFile!];
 
     /// <summary>How much play a kill lost: from the first purchase that the save lacks to the kill.</summary>
@@ -106,6 +120,7 @@ public sealed class KillSeries : IDisposable
         for (var kill = 0; kill < kills; kill++)
         {
             if (kill == kills - 1 && kills > 1) KillDuringPrestige();
+            else if (kill == kills - 2 && kills > 2) KillDuringCapture();
             else if (kill % 4 == 3) KillWhileStarting();
             else KillWhileBuying();
         }
@@ -128,6 +143,12 @@ public sealed class KillSeries : IDisposable
         ScratchDriver.KeepUndisturbed(values);
         values[PrizeKeys.AutoClickerOwned] = values[new FlagKey("autoclickerlifeon")] = true;
         values[CoreKeys.Cash] = (values[CoreKeys.Cash] + 1) * BigAmount.Pow(2, DoublingsPaidFor);
+    }
+
+    private static void KeepLevelsAway(SaveData values)
+    {
+        values[SpinKeys.Spins] = 0;
+        if (values[CoreKeys.Level] < LevelTable.Top) values[CoreKeys.LevelProgress] = 0;
     }
 
     private void KillWhileStarting()
@@ -162,22 +183,58 @@ public sealed class KillSeries : IDisposable
         var before = Read()[PrestigeKeys.Count];
         var places = Rehearse(PrestigeClicks);
         using var game = new WindowedProcess(display, Folder, "dotnet", Arguments);
-        Thread.Sleep(Settling);
-        foreach (var place in places.SkipLast(1))
-        {
-            game.Click(place);
-            Thread.Sleep(Settling);
-        }
-
-        game.Point(places[^1]);
-        List<DateTimeOffset> clicks = [pointer.Click()];
-        Thread.Sleep(random.Next(2 * (int)MostLost.TotalMilliseconds));
+        var clicks = ClickThrough(game, places);
         Check("confirming a prestige", clicks, game.Kill(), after => after[PrestigeKeys.Count] - before);
     }
 
-    // Where the controls are that these clicks go to, found by making them on a copy of the save.
-    private List<SKRect> Rehearse(IEnumerable<string> ids)
+    // Kills it up to a little after the click that launches a phone, while its picture is painted and written. The territory's design is
+    // cleared first, picture and all, so that the save shows whether the launch reached it.
+    private void KillDuringCapture()
     {
+        save.Edit(values => values[PhoneKeys.Picture(Designed.Row)] = "");
+        File.Delete(PicturePath);
+        var places = Rehearse(DesignClicks);
+        using var game = new WindowedProcess(display, Folder, "dotnet", Arguments);
+        var clicks = ClickThrough(game, places);
+        Check("launching a phone", clicks, game.Kill(), after => after[PhoneKeys.Picture(Designed.Row)].Length > 0 ? 1 : 0);
+        CheckPicture(Read());
+    }
+
+    // Each click once the last has settled, and last one timed as the server took it, after which the kill comes within twice
+    // the play that may be lost.
+    private List<DateTimeOffset> ClickThrough(WindowedProcess game, List<SKRect?> places)
+    {
+        Thread.Sleep(Settling);
+        foreach (var place in places.SkipLast(1))
+        {
+            if (place is { } control) game.Click(control);
+            else display.Xdotool("type", "--delay", MillisecondsBetweenClicks, PhoneName);
+            Thread.Sleep(Settling);
+        }
+
+        game.Point(places[^1]!.Value);
+        List<DateTimeOffset> clicks = [pointer.Click()];
+        Thread.Sleep(random.Next(2 * (int)MostLost.TotalMilliseconds));
+        return clicks;
+    }
+
+    /// <exception cref="InvalidDataException">The save names a picture that is missing or not a whole PNG.</exception>
+    private void CheckPicture(SaveData after)
+    {
+        if (after[PhoneKeys.Picture(Designed.Row)].Length == 0) return;
+        if (!File.Exists(PicturePath)) throw new InvalidDataException("After a kill during a phone's launch, the save names a picture that is not there.");
+
+        using var codec = SKCodec.Create(PicturePath);
+        using var pixels = codec is null ? null : new SKBitmap(codec.Info);
+        if (codec is null || codec.GetPixels(pixels!.Info, pixels.GetPixels()) != SKCodecResult.Success)
+            throw new InvalidDataException("After a kill during a phone's launch, the save names a picture that is not a whole PNG.");
+    }
+
+    // Where the controls are that these clicks go to, found by making them on a copy of the save; a null is where the phone's name is typed.
+    private List<SKRect?> Rehearse(IEnumerable<string?> ids)
+    {
+        // The taps bring levels, whose popups and the wheel with their spins would cover these controls.
+        save.Edit(KeepLevelsAway);
         using var copy = new ScratchDriver(ScratchDriver.Phone, assets);
         foreach (var file in Directory.EnumerateFiles(Folder, "save.db*").Concat(Directory.EnumerateFiles(Folder, "*.png")))
             File.Copy(file, Path.Combine(copy.Options.DataFolder, Path.GetFileName(file)));
@@ -185,11 +242,13 @@ public sealed class KillSeries : IDisposable
         copy.Clock.Shift(TimeProvider.System.GetUtcNow() - copy.Clock.GetUtcNow());
         copy.Launch();
         copy.Wait(Settling.TotalSeconds);
-        List<SKRect> places = [];
+        List<SKRect?> places = [];
         foreach (var id in ids)
         {
-            places.Add(copy.Where(id));
-            copy.Click(id);
+            places.Add(id is null ? null : copy.Where(id));
+            if (id is null) copy.Type(PhoneName);
+            else copy.Click(id);
+
             copy.Wait(Settling.TotalSeconds);
         }
 

@@ -71,7 +71,7 @@ internal static class MonkeyCommand
                 series = new KillSeries(assets, planned.start, planned.seed);
                 series.Run(planned.share);
             }
-            catch (Exception fault) when (fault is InvalidDataException or InvalidOperationException or TimeoutException)
+            catch (Exception fault) when (fault is InvalidDataException or InvalidOperationException or TimeoutException or DriverException)
             {
                 Console.WriteLine($"FAIL {fault.Message}");
                 Interlocked.Increment(ref failures);
