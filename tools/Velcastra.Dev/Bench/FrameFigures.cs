@@ -48,8 +48,7 @@ internal sealed class FrameFigures(VirtualDisplay display, Assets assets, string
         game.Edit(save => save[SpinKeys.Spins] = 0);
         game.Launch();
 
-        // No level-up is to cover the taps with its popup, however much a late-game tap earns.
-        game.Game.Wallet.LevelProgress = -BigAmount.Pow(10, 80);
+        HoldLevel(game);
         // Pressed where it stands, without the driver's looking for it, which the game has no need of.
         var product = game.Where("main.product").Centre();
         yield return Time($"20 taps a second, full office, {size}", frame =>
@@ -81,11 +80,17 @@ internal sealed class FrameFigures(VirtualDisplay display, Assets assets, string
         game.Click("lists.close");
         foreach (var figure in TimeAutoClickers(game)) yield return figure;
 
+        // A save never holds a negative amount: the next launch would take it for damage, and restore a backup.
+        game.Game.Wallet.LevelProgress = BigAmount.Zero;
         game.Quit();
         game.Edit(save => save[SpinKeys.Spins] = 100);
         game.Launch();
+        HoldLevel(game);
         yield return TimeWheel(game);
     }
+
+    // No level-up is to cover the taps or the wheel with its popup, however much a late-game tap or prize earns.
+    private static void HoldLevel(Driver game) => game.Game.Wallet.LevelProgress = -BigAmount.Pow(10, 80);
 
     private IEnumerable<Figure> TimeAutoClickers(Driver game)
     {
