@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Velcastra.Dev.Driving;
 using Velcastra.Dev.Windowed;
 
 namespace Velcastra.Dev.Bench;
@@ -27,10 +28,19 @@ internal static class BenchCommand
         var missed = 0;
         foreach (var part in parts)
         {
-            foreach (var figure in Measure(part, executable, assets))
+            try
             {
-                Console.WriteLine(figure);
-                if (!figure.IsMet) missed++;
+                foreach (var figure in Measure(part, executable, assets))
+                {
+                    Console.WriteLine(figure);
+                    if (!figure.IsMet) missed++;
+                }
+            }
+            catch (Exception fault) when (fault is DriverException or InvalidOperationException or IOException)
+            {
+                // Caught here, a part that stops halfway still closes its display, and the parts after it are measured.
+                Console.WriteLine($"FAIL {part}: {fault}");
+                missed++;
             }
         }
 
