@@ -3,7 +3,6 @@ using Microsoft.Data.Sqlite;
 using Velcastra.Desktop.Saving;
 using Velcastra.Game.Core;
 using Velcastra.Game.Startup;
-using Velcastra.Game.Upgrades;
 
 namespace Velcastra.Dev.Driving;
 
@@ -37,7 +36,7 @@ public static class SaveJudge
             var copy = Path.Combine(scratch.FullName, SaveDatabase.FileName);
             SaveDatabase.CopyWithLog(path, copy);
             var (values, problem) = ReadRows(copy);
-            problem ??= values is { Count: 0 } ? "it holds nothing" : Problem(values!);
+            problem ??= SaveCheck.Problem(values!);
             return problem is null ? (values, null) : (null, problem);
         }
         catch (SqliteException fault)
@@ -48,23 +47,6 @@ public static class SaveJudge
         {
             scratch.Delete(recursive: true);
         }
-    }
-
-    /// <summary>What makes a save that reads as one damaged, or null.</summary>
-    public static string? Problem(IReadOnlyDictionary<string, SaveValue> values)
-    {
-        if (SaveCheck.FindDamagedKey(values) is { } damaged) return $"'{damaged}' is not a number";
-        if (values.GetValueOrDefault(CoreKeys.Level.Name) is { IsText: false, Number: < 0 }) return $"'{CoreKeys.Level.Name}' is negative";
-
-        var completedRoles = StaffRole.All.Select(role => StaffKeys.PriceText(role.Row).Name)
-            .Where(name => values.GetValueOrDefault(name).Text == StaffKeys.NoPrice).ToHashSet();
-        foreach (var key in SaveCheck.Amounts.Where(key => !completedRoles.Contains(key.Name)))
-        {
-            if (values.TryGetValue(key.Name, out var value) && value.IsText && BigAmount.TryParse(value.Text, out var amount) && amount < 0)
-                return $"'{key.Name}' is negative";
-        }
-
-        return null;
     }
 
     /// <summary>The backups, newest first.</summary>
