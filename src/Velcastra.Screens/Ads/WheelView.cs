@@ -31,7 +31,7 @@ internal sealed class WheelView : Widget
     {
         (this.context, wheel) = (context, context.Game.SpinWheel);
         (X, Y) = (Place.Centre(Size), Place.Centre(Size + 8));
-        face = new WheelFace(wheel.Prizes, () => position) { X = Place.Fill(Rim), Y = Place.Fill(Rim, Rim + 8) };
+        face = new WheelFace(wheel.Prizes, () => position, () => position != motion.To) { X = Place.Fill(Rim), Y = Place.Fill(Rim, Rim + 8) };
         Children.Add([face, new Drawn(DrawFittings)]);
         wheel.Started += Turn;
     }
