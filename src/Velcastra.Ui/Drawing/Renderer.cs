@@ -50,8 +50,9 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
                 var stroke = strokes[index];
                 if (!stroke.Reach.IntersectsWith(area)) continue;
 
+                // Only what it reaches within this area counts: under a popup's card, most of the screen is hidden there.
                 var hidden = covers.Above(index);
-                var reach = SKRectI.Ceiling(stroke.Reach, outwards: true);
+                var reach = SKRectI.Intersect(SKRectI.Ceiling(stroke.Reach, outwards: true), area);
                 if (hidden is null || !hidden.Intersects(reach))
                 {
                     brush.Draw(stroke);
