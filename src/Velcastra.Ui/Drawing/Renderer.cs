@@ -48,25 +48,18 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
             for (var index = 0; index < strokes.Count; index++)
             {
                 var stroke = strokes[index];
-                if (!stroke.Reach.IntersectsWith(area)) continue;
+                if (!Shows(index, stroke, area, out var partly)) continue;
 
-                // Only what it reaches within this area counts: under a popup's card, most of the screen is hidden there.
-                var hidden = covers.Above(index);
-                var reach = SKRectI.Intersect(SKRectI.Ceiling(stroke.Reach, outwards: true), area);
-                if (hidden is null || !hidden.Intersects(reach))
+                if (partly is null)
                 {
                     brush.Draw(stroke);
-                }
-                else if (!hidden.Contains(reach))
-                {
-                    canvas.Save();
-                    canvas.ClipRegion(hidden, SKClipOperation.Difference);
-                    brush.Draw(stroke);
-                    canvas.Restore();
                 }
                 else
                 {
-                    continue;
+                    canvas.Save();
+                    canvas.ClipRegion(partly, SKClipOperation.Difference);
+                    brush.Draw(stroke);
+                    canvas.Restore();
                 }
 
                 drawn++;
@@ -88,22 +81,29 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
         covers.Dispose();
     }
 
-    private static IEnumerable<CachedShape> CachedWithin(List<Stroke> strokes, List<SKRectI> areas)
+    // Only the pictures that show, so that none hidden behind a card is rendered anew, such as a figure that moves behind it.
+    private IEnumerable<CachedShape> CachedWithin(List<Stroke> strokes, List<SKRectI> areas)
     {
-        foreach (var stroke in strokes)
+        for (var index = 0; index < strokes.Count; index++)
         {
-            if (stroke.Shape is CachedShape cached && Touches(stroke.Reach, areas)) yield return cached;
+            if (strokes[index] is { Shape: CachedShape cached } stroke && areas.Exists(area => Shows(index, stroke, area, out _))) yield return cached;
         }
     }
 
-    private static bool Touches(SKRect reach, List<SKRectI> areas)
+    /// <returns>Whether any of the stroke shows within the area; <paramref name="partly"/> then holds what hides the rest, if anything.</returns>
+    private bool Shows(int index, Stroke stroke, SKRectI area, out SKRegion? partly)
     {
-        foreach (var area in areas)
-        {
-            if (reach.IntersectsWith(area)) return true;
-        }
+        partly = null;
+        if (!stroke.Reach.IntersectsWith(area)) return false;
 
-        return false;
+        // Only what it reaches within this area counts: under a popup's card, most of the screen is hidden there.
+        var hidden = covers.Above(index);
+        var reach = SKRectI.Intersect(SKRectI.Ceiling(stroke.Reach, outwards: true), area);
+        if (hidden is null || !hidden.Intersects(reach)) return true;
+        if (hidden.Contains(reach)) return false;
+
+        partly = hidden;
+        return true;
     }
 
     // A stroke that changed changes the pixels it reaches, but for those that an opaque shape drawn after it in its own frame hides:
