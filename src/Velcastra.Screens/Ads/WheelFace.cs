@@ -4,7 +4,8 @@ namespace Velcastra.Screens.Ads;
 
 /// <summary>The turning disc. Its segments lie anticlockwise, so that a clockwise turn brings them to the top in order.</summary>
 /// <param name="isTurning">Whether it turns in this frame.</param>
-internal sealed class WheelFace(WheelPrizes prizes, Func<float> position, Func<bool> isTurning) : Widget
+/// <param name="speed">How many segments a second pass the pointer.</param>
+internal sealed class WheelFace(WheelPrizes prizes, Func<float> position, Func<bool> isTurning, Func<float> speed) : Widget
 {
     private const float SegmentDegrees = 360f / WheelPrizes.Segments;
     private const float TopSegmentStart = -90 - SegmentDegrees / 2;
@@ -13,6 +14,9 @@ internal sealed class WheelFace(WheelPrizes prizes, Func<float> position, Func<b
     private const float LetteringHeight = 60;
     private const float RimWidth = 14;
     private const float SeamDegrees = 1;
+
+    // Faster than this, the labels move by several pixels a frame, and none of their lines need smoothing.
+    private const float RushingSegmentsASecond = 4;
 
     private static readonly SKColor[] Colours =
     [
@@ -39,7 +43,7 @@ internal sealed class WheelFace(WheelPrizes prizes, Func<float> position, Func<b
         using var square = painter.Clip(Area);
         painter.Custom(Area, (Area, degrees), DrawSegments, covers: Area);
         using var turn = painter.Turn(degrees, Area.Centre());
-        using var moving = isTurning() ? painter.Moving() : default;
+        using var moving = isTurning() ? painter.Moving(rushes: speed() > RushingSegmentsASecond) : default;
         for (var segment = 0; segment < WheelPrizes.Segments; segment++)
         {
             using (painter.Turn(-segment * SegmentDegrees, Area.Centre()))

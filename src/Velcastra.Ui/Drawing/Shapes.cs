@@ -38,8 +38,8 @@ internal sealed record OvalShape(SKRect Area, Fill Fill) : Shape(Area)
     public override void Draw(Brush brush) => brush.Canvas.DrawOval(Area, brush.Paint(Fill, Area));
 }
 
-/// <param name="IsMoving">It moves on every frame: see <see cref="Painter.Moving"/>.</param>
-internal sealed record TextShape(SKRect Area, TextBlock Block, SKPoint Origin, SKColor Colour, SKColor? Edge, bool IsMoving) : Shape(Area)
+/// <param name="Motion">How fast it moves: see <see cref="Painter.Moving"/>.</param>
+internal sealed record TextShape(SKRect Area, TextBlock Block, SKPoint Origin, SKColor Colour, SKColor? Edge, Motion Motion) : Shape(Area)
 {
     public override void Draw(Brush brush)
     {
@@ -48,7 +48,7 @@ internal sealed record TextShape(SKRect Area, TextBlock Block, SKPoint Origin, S
             // The whole edge goes under the whole fill, as a neighbour's edge may reach over a glyph.
             brush.Canvas.Translate(Origin.X, Origin.Y);
             var within = Area.Moved(-Origin.X, -Origin.Y);
-            if (Edge is { } ground && IsMoving)
+            if (Edge is { } ground && Motion != Motion.Still)
             {
                 // The glyphs and their edge as one, with its outer line unsmoothed: smoothing the lines of a turned text is most of what
                 // it costs, and the fill over it hides the inner line.
@@ -61,7 +61,9 @@ internal sealed record TextShape(SKRect Area, TextBlock Block, SKPoint Origin, S
                 Fill(brush, outline.Value.EdgePieces, brush.Paint(still, within));
             }
 
-            Fill(brush, outline.Value.FillPieces, brush.Paint(Colour, within));
+            var ink = brush.Paint(Colour, within);
+            ink.IsAntialias = Motion != Motion.Rushing;
+            Fill(brush, outline.Value.FillPieces, ink);
             return;
         }
 

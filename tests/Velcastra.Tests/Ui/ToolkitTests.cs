@@ -115,6 +115,7 @@ public sealed class ToolkitTests : IDisposable
     [InlineData("taps")]
     [InlineData("turns")]
     [InlineData("turns moving")]
+    [InlineData("turns rushing")]
     [InlineData("scatters")]
     [InlineData("hides")]
     public void Painting_only_what_changed_gives_the_same_pixels_as_painting_everything(string play)
@@ -178,7 +179,7 @@ public sealed class ToolkitTests : IDisposable
     {
         if (play.StartsWith("turns", StringComparison.Ordinal))
         {
-            using var moving = play == "turns moving" ? painter.Moving() : default;
+            using var moving = play == "turns" ? default : painter.Moving(rushes: play == "turns rushing");
             using (painter.Turn(25 * frame, new SKPoint(540, 900)))
                 painter.Text(SKRect.Create(340, 860, 400, 80), $"Turn {frame % 2}", Theme.Title.In(SKColors.White) with { Edge = SKColors.Crimson });
             if (frame % 3 == 0) painter.Box(SKRect.Create(100, 1500, 200, 120), SKColors.Coral);
