@@ -70,7 +70,7 @@ public sealed class Stage : IDisposable
         var recorded = Stopwatch.GetTimestamp();
         var areas = renderer.Compare(strokes, Viewport, whole);
         var compared = Stopwatch.GetTimestamp();
-        var drawn = renderer.Paint(canvas, strokes, areas, Viewport);
+        var drawn = renderer.Paint(canvas, areas, Viewport);
         var painted = Stopwatch.GetTimestamp();
 
         var pixels = areas.Sum(area => (long)area.Width * area.Height);

@@ -3,7 +3,9 @@ using Velcastra.Game.Ads;
 namespace Velcastra.Screens.Ads;
 
 /// <summary>The turning disc. Its segments lie anticlockwise, so that a clockwise turn brings them to the top in order.</summary>
-internal sealed class WheelFace(WheelPrizes prizes, Func<float> position) : Widget
+/// <param name="isTurning">Whether it turns in this frame.</param>
+/// <param name="speed">How many segments a second pass the pointer.</param>
+internal sealed class WheelFace(WheelPrizes prizes, Func<float> position, Func<bool> isTurning, Func<float> speed) : Widget
 {
     private const float SegmentDegrees = 360f / WheelPrizes.Segments;
     private const float TopSegmentStart = -90 - SegmentDegrees / 2;
@@ -12,6 +14,9 @@ internal sealed class WheelFace(WheelPrizes prizes, Func<float> position) : Widg
     private const float LetteringHeight = 60;
     private const float RimWidth = 14;
     private const float SeamDegrees = 1;
+
+    // Faster than this, the labels move by several pixels a frame, and none of their lines need smoothing.
+    private const float RushingSegmentsASecond = 4;
 
     private static readonly SKColor[] Colours =
     [
@@ -38,6 +43,7 @@ internal sealed class WheelFace(WheelPrizes prizes, Func<float> position) : Widg
         using var square = painter.Clip(Area);
         painter.Custom(Area, (Area, degrees), DrawSegments, covers: Area);
         using var turn = painter.Turn(degrees, Area.Centre());
+        using var moving = isTurning() ? painter.Moving(rushes: speed() > RushingSegmentsASecond) : default;
         for (var segment = 0; segment < WheelPrizes.Segments; segment++)
         {
             using (painter.Turn(-segment * SegmentDegrees, Area.Centre()))
@@ -46,23 +52,32 @@ internal sealed class WheelFace(WheelPrizes prizes, Func<float> position) : Widg
     }
 
     // Turned within its own square, since clipping to a turned square costs far more than the drawing. Each segment reaches a little
-    // under its neighbour, so that no seam lets through what is under the disc, which is not painted there.
+    // under its neighbour, so that no seam lets through what is under the disc, which is not painted there; under them all lies a plain
+    // disc, for what a seam's smoothed edges let through. The rim is a ring of arcs that reaches under the segments: filled to the
+    // middle, each would cost its two long edges once more.
     private static void DrawSegments(SKCanvas canvas, (SKRect Disc, float Degrees) face)
     {
         var (disc, centre) = (face.Disc, face.Disc.Centre());
         canvas.RotateDegrees(face.Degrees, centre.X, centre.Y);
-        using var paint = new SKPaint { IsAntialias = true };
-        foreach (var (area, shade) in new[] { (disc, 0.14f), (disc.Inset(RimWidth), 0f) })
+        using var paint = new SKPaint { IsAntialias = true, Color = Palette.Ink };
+        var inner = disc.Inset(RimWidth);
+        canvas.DrawOval(inner, paint);
+
+        const float RingWidth = RimWidth + 2;
+        (paint.IsStroke, paint.StrokeWidth) = (true, RingWidth);
+        for (var segment = 0; segment < Colours.Length; segment++)
         {
-            for (var segment = 0; segment < Colours.Length; segment++)
-            {
-                // Under the next, which follows anticlockwise, and the first under the last, which closes the circle after it.
-                var (start, sweep) = (TopSegmentStart - segment * SegmentDegrees, SegmentDegrees);
-                if (segment < Colours.Length - 1) (start, sweep) = (start - SeamDegrees, sweep + SeamDegrees);
-                if (segment == 0) sweep += SeamDegrees;
-                paint.Color = Colours[segment].Mixed(Palette.Ink, shade);
-                canvas.DrawArc(area, start, sweep, useCenter: true, paint);
-            }
+            paint.Color = Colours[segment].Mixed(Palette.Ink, 0.14f);
+            var (start, sweep) = Seamed(segment);
+            canvas.DrawArc(disc.Inset(RingWidth / 2), start, sweep, useCenter: false, paint);
+        }
+
+        paint.IsStroke = false;
+        for (var segment = 0; segment < Colours.Length; segment++)
+        {
+            paint.Color = Colours[segment];
+            var (start, sweep) = Seamed(segment);
+            canvas.DrawArc(inner, start, sweep, useCenter: true, paint);
         }
 
         // A peg between each two segments, on a spoke along their seam.
@@ -75,6 +90,15 @@ internal sealed class WheelFace(WheelPrizes prizes, Func<float> position) : Widg
             canvas.DrawCircle(centre.X, disc.Top + 9, 8, paint);
             canvas.Restore();
         }
+    }
+
+    // Under the next, which follows anticlockwise, and the first under the last, which closes the circle after it.
+    private static (float Start, float Sweep) Seamed(int segment)
+    {
+        var (start, sweep) = (TopSegmentStart - segment * SegmentDegrees, SegmentDegrees);
+        if (segment < Colours.Length - 1) (start, sweep) = (start - SeamDegrees, sweep + SeamDegrees);
+        if (segment == 0) sweep += SeamDegrees;
+        return (start, sweep);
     }
 
     /// <summary>

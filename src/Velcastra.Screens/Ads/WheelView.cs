@@ -26,12 +26,15 @@ internal sealed class WheelView : Widget
     // How many segments have passed the pointer; at a whole number it points at the middle of one.
     private float position;
 
+    // How many pass it a second.
+    private float speed;
+
     public WheelView(ScreenContext context)
         : base("wheel.pointer")
     {
         (this.context, wheel) = (context, context.Game.SpinWheel);
         (X, Y) = (Place.Centre(Size), Place.Centre(Size + 8));
-        face = new WheelFace(wheel.Prizes, () => position) { X = Place.Fill(Rim), Y = Place.Fill(Rim, Rim + 8) };
+        face = new WheelFace(wheel.Prizes, () => position, () => position != motion.To, () => speed) { X = Place.Fill(Rim), Y = Place.Fill(Rim, Rim + 8) };
         Children.Add([face, new Drawn(DrawFittings)]);
         wheel.Started += Turn;
     }
@@ -45,8 +48,11 @@ internal sealed class WheelView : Widget
 
     protected override void OnUpdate()
     {
-        var passed = SegmentAt(position);
-        position = float.Lerp(motion.From, motion.To, motion.Curve(Clock.Progress(motion.Start, motion.Seconds)));
+        const float Moment = 0.01f;
+        var (passed, progress) = (SegmentAt(position), Clock.Progress(motion.Start, motion.Seconds));
+        position = float.Lerp(motion.From, motion.To, motion.Curve(progress));
+        var before = float.Lerp(motion.From, motion.To, motion.Curve(Math.Max(0, progress - Moment)));
+        speed = motion.Seconds > 0 ? (position - before) / (Moment * (float)motion.Seconds) : 0;
         if (SegmentAt(position) != passed) context.Sounds.Play(Sound.WheelTick);
     }
 

@@ -10,7 +10,7 @@ public class Popup : Widget
     {
         (X, Y) = (Place.Centre(width), Place.Auto);
         var titleStyle = Theme.Title.In(ribbon == Palette.Amber ? Palette.Ink : Palette.White);
-        Children.Add(new Box(Palette.Paper, radius: 36) { Y = Place.Fill(RibbonHeight / 2, 0), Lip = Palette.Mist, LipHeight = 10 });
+        Children.Add(new Box(Palette.Paper, radius: 36) { Y = Place.Fill(RibbonHeight / 2, 0), Lip = Palette.Mist, LipHeight = 10, Hides = true });
         Children.Add(new Box(ribbon, radius: 26)
         {
             X = Place.Fill(70),

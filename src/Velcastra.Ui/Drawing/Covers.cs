@@ -1,8 +1,8 @@
 namespace Velcastra.Ui.Drawing;
 
 /// <summary>
-/// The pixels that a frame's opaque ovals, such as a turning disc, hide from what is drawn before them. Under a disc that turns, the
-/// picture behind it would otherwise be painted anew in every frame only to be painted over.
+/// The pixels that a frame's opaque shapes, such as a turning disc or a popup's card, hide from what is drawn before them. Under a disc
+/// that turns, the picture behind it would otherwise be painted anew in every frame only to be painted over.
 /// </summary>
 internal sealed class Covers : IDisposable
 {
@@ -13,11 +13,18 @@ internal sealed class Covers : IDisposable
 
     private readonly List<(int Index, SKRegion Hidden)> above = [];
 
-    public Covers(List<Stroke> strokes)
+    // What each cover hides on its own, kept for the next frame, in which most are the same.
+    private readonly Dictionary<Stroke, SKRegion> own = [];
+
+    /// <param name="last">The last frame's, whose regions are taken over for the covers that have not changed.</param>
+    public Covers(List<Stroke> strokes, Covers? last = null)
     {
         for (var index = 0; index < strokes.Count; index++)
         {
-            if (strokes[index] is { Shape.Covers: { } oval, Opacity: 1 } stroke) above.Add((index, Hidden(stroke, oval)));
+            if (strokes[index] is not { Shape.Covers: { } cover, Opacity: 1 } stroke) continue;
+            if (!own.TryGetValue(stroke, out var hidden))
+                own[stroke] = hidden = last is not null && last.own.Remove(stroke, out var kept) ? kept : Hidden(stroke, cover);
+            above.Add((index, new SKRegion(hidden)));
         }
 
         // Each holds what it and all the covers after it hide.
@@ -38,15 +45,17 @@ internal sealed class Covers : IDisposable
     public void Dispose()
     {
         foreach (var (_, hidden) in above) hidden.Dispose();
+        foreach (var hidden in own.Values) hidden.Dispose();
     }
 
     // As a few bands of whole rows rather than the oval's every row, since Skia copies a picture once for each rectangle of a clip.
-    private static SKRegion Hidden(Stroke stroke, SKRect oval)
+    private static SKRegion Hidden(Stroke stroke, Cover cover)
     {
         var matrix = stroke.Transform;
         var pixelsToAUnit = MathF.Sqrt(MathF.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
+        var edge = EdgePixels / Math.Max(pixelsToAUnit, 1e-3f);
         using var outline = new SKPathBuilder();
-        outline.AddOval(oval.Inset(EdgePixels / Math.Max(pixelsToAUnit, 1e-3f)));
+        outline.AddRoundRect(cover.Area.Inset(edge), Math.Max(0, cover.Radii.X - edge), Math.Max(0, cover.Radii.Y - edge), SKPathDirection.Clockwise);
         using var device = outline.Detach();
         device.Transform(matrix);
 
@@ -56,7 +65,7 @@ internal sealed class Covers : IDisposable
         var hidden = new SKRegion();
         for (var band = top; band < bottom; band += BandPixels)
         {
-            // Where the band is narrowest: the oval is convex, so at its first or its last row.
+            // Where the band is narrowest: the outline is convex, so at its first or its last row.
             var end = Math.Min(bottom, band + BandPixels);
             var (left, right) = (Across(device, band), Across(device, end));
             var (fromLeft, toRight) = (Math.Max(left.Left, right.Left), Math.Min(left.Right, right.Right));

@@ -25,6 +25,8 @@ public readonly record struct Fill
 
     public static implicit operator Fill(SKColor colour) => new(colour, colour, Direction.None);
 
+    internal bool IsOpaque => from.Alpha == byte.MaxValue && to.Alpha == byte.MaxValue;
+
     internal void ApplyTo(SKPaint paint, SKRect area, float opacity)
     {
         paint.Color = (direction == Direction.None ? from : SKColors.White).Faded(opacity);

@@ -17,6 +17,13 @@ public sealed partial class Painter
         Density = new SKPoint(state.Density.X * x, state.Density.Y * y),
     });
 
+    /// <summary>
+    /// For what moves on every frame, such as a turning wheel's lettering: the outer line of a turned text's edge is not smoothed, which
+    /// saves most of what the edge costs, and its steps do not show while they move.
+    /// </summary>
+    /// <param name="rushes">It moves by several pixels a frame, too fast for any of its steps to show: no line of it is smoothed.</param>
+    public Scope Moving(bool rushes = false) => Enter(state with { Motion = rushes ? Motion.Rushing : Motion.Moving });
+
     public Scope Fade(float opacity) => Enter(state with { Opacity = state.Opacity * Math.Clamp(opacity, 0, 1) });
 
     public Scope Clip(SKRect area) => Enter(state with { Clip = SKRect.Intersect(state.Clip, state.Transform.MapRect(area)) });
@@ -51,5 +58,15 @@ public sealed partial class Painter
 
     /// <param name="Density">Pixels to a unit, leaving out whatever is only in motion.</param>
     /// <param name="Scrolls">Within a <see cref="Scroll"/>.</param>
-    internal readonly record struct State(List<Stroke> Strokes, SKMatrix Transform, SKRect Clip, float Opacity, SKPoint Density, bool Scrolls = false);
+    /// <param name="Motion">Within <see cref="Moving"/>.</param>
+    internal readonly record struct State(
+        List<Stroke> Strokes, SKMatrix Transform, SKRect Clip, float Opacity, SKPoint Density, bool Scrolls = false, Motion Motion = Motion.Still);
+}
+
+/// <summary>How fast a text moves, which decides which of its lines are smoothed; see <see cref="Painter.Moving"/>.</summary>
+internal enum Motion
+{
+    Still,
+    Moving,
+    Rushing,
 }

@@ -32,7 +32,11 @@ public sealed partial class Painter
     /// <summary>The pictures that were skipped for not being parsed yet.</summary>
     internal HashSet<string> Unparsed { get; } = [];
 
-    public void Box(SKRect area, Fill fill, float radius = 0) => Add(new BoxShape(area, radius, fill, OutlineWidth: 0));
+    /// <param name="hides">It hides what lies under it, if its fill is opaque, so that that is not painted where it shows.</param>
+    public void Box(SKRect area, Fill fill, float radius = 0, bool hides = false) => Add(new BoxShape(area, radius, fill, OutlineWidth: 0)
+    {
+        Covers = hides && fill.IsOpaque ? new Cover(area, new SKPoint(radius, radius)) : null,
+    });
 
     /// <summary>A line along the inside of a box's edge.</summary>
     public void Outline(SKRect area, Fill fill, float radius, float width) => Add(new BoxShape(area, radius, fill, width));
@@ -52,7 +56,7 @@ public sealed partial class Painter
         var origin = new SKPoint(area.Left + (area.Width - block.Size.Width) * style.Align.Share(), area.MidY - block.Size.Height / 2);
         var ink = SKRect.Create(origin, block.Size);
         Texts.Add(new DrawnText(block, style.Size, state.Density.Y, state.Transform.MapRect(ink), state.Clip, state.Scrolls));
-        Add(new TextShape(ink.Inset(-block.FontSize / 3), block, origin, style.Colour, style.Edge));
+        Add(new TextShape(ink.Inset(-block.FontSize / 3), block, origin, style.Colour, style.Edge, state.Motion));
     }
 
     /// <summary>The size that <see cref="Text"/> would take within <paramref name="room"/>.</summary>
@@ -72,7 +76,7 @@ public sealed partial class Painter
     /// <param name="covers">An oval within the area that the drawing paints opaque throughout, such as a disc that turns: what lies under
     /// it is then not painted there.</param>
     public void Custom<T>(SKRect area, T value, Action<SKCanvas, T> paint, SKRect? covers = null) =>
-        Add(new CustomShape<T>(area, value, paint) { Covers = covers });
+        Add(new CustomShape<T>(area, value, paint) { Covers = covers is { } oval ? Cover.Oval(oval) : null });
 
     /// <summary>Flattens what <paramref name="draw"/> draws into one picture, cut to the area and reused until any of it changes.</summary>
     public void Still(SKRect area, Action<Painter> draw, float radius = 0)

@@ -4,10 +4,11 @@ namespace Velcastra.Ui.Drawing;
 /// <param name="isOneOff">It paints a single picture, and keeps nothing for a next frame.</param>
 internal sealed class Renderer(bool isOneOff = false) : IDisposable
 {
-    private const int MostAreas = 8;
-
     private readonly ImageCache images = new() { IsOneOff = isOneOff };
     private List<Stroke> previous = [];
+
+    // What the opaque shapes of the last frame that was compared hide.
+    private Covers covers = new([]);
 
     // Kept from frame to frame, as they take as many entries as the strokes of a frame.
     private readonly HashSet<Stroke> before = [], after = [];
@@ -16,7 +17,7 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
     public List<SKRectI> Render(SKCanvas canvas, List<Stroke> strokes, SKRect viewport, bool whole)
     {
         var areas = Compare(strokes, viewport, whole);
-        Paint(canvas, strokes, areas, viewport);
+        Paint(canvas, areas, viewport);
         return areas;
     }
 
@@ -24,18 +25,21 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
     /// <returns>The areas that are to be painted, in pixels.</returns>
     public List<SKRectI> Compare(List<Stroke> strokes, SKRect viewport, bool whole)
     {
-        var areas = whole ? [SKRectI.Round(viewport)] : Damage(strokes);
-        previous = strokes;
+        var now = new Covers(strokes, covers);
+        var areas = whole ? [SKRectI.Round(viewport)] : Changes(strokes, now);
+        covers.Dispose();
+        (previous, covers) = (strokes, now);
         return areas;
     }
 
+    /// <summary>Paints the frame that was compared last within these areas.</summary>
     /// <returns>How many strokes were drawn, once for each area.</returns>
-    public int Paint(SKCanvas canvas, List<Stroke> strokes, List<SKRectI> areas, SKRect viewport)
+    public int Paint(SKCanvas canvas, List<SKRectI> areas, SKRect viewport)
     {
+        var strokes = previous;
         images.Prepare(CachedWithin(strokes, areas));
 
         var drawn = 0;
-        using var covers = new Covers(strokes);
         using var brush = new Brush(canvas, images);
         foreach (var area in areas)
         {
@@ -44,24 +48,18 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
             for (var index = 0; index < strokes.Count; index++)
             {
                 var stroke = strokes[index];
-                if (!stroke.Reach.IntersectsWith(area)) continue;
+                if (!Shows(index, stroke, area, out var partly)) continue;
 
-                var hidden = covers.Above(index);
-                var reach = SKRectI.Ceiling(stroke.Reach, outwards: true);
-                if (hidden is null || !hidden.Intersects(reach))
+                if (partly is null)
                 {
                     brush.Draw(stroke);
-                }
-                else if (!hidden.Contains(reach))
-                {
-                    canvas.Save();
-                    canvas.ClipRegion(hidden, SKClipOperation.Difference);
-                    brush.Draw(stroke);
-                    canvas.Restore();
                 }
                 else
                 {
-                    continue;
+                    canvas.Save();
+                    canvas.ClipRegion(partly, SKClipOperation.Difference);
+                    brush.Draw(stroke);
+                    canvas.Restore();
                 }
 
                 drawn++;
@@ -75,47 +73,69 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
     }
 
     /// <summary>Paints the last frame again, whole; the next is still compared with it.</summary>
-    public void Repaint(SKCanvas canvas, SKRect viewport) => Paint(canvas, previous, [SKRectI.Round(viewport)], viewport);
+    public void Repaint(SKCanvas canvas, SKRect viewport) => Paint(canvas, [SKRectI.Round(viewport)], viewport);
 
-    public void Dispose() => images.Dispose();
-
-    private static IEnumerable<CachedShape> CachedWithin(List<Stroke> strokes, List<SKRectI> areas)
+    public void Dispose()
     {
-        foreach (var stroke in strokes)
+        images.Dispose();
+        covers.Dispose();
+    }
+
+    // Only the pictures that show, so that none hidden behind a card is rendered anew, such as a figure that moves behind it.
+    private IEnumerable<CachedShape> CachedWithin(List<Stroke> strokes, List<SKRectI> areas)
+    {
+        for (var index = 0; index < strokes.Count; index++)
         {
-            if (stroke.Shape is CachedShape cached && Touches(stroke.Reach, areas)) yield return cached;
+            if (strokes[index] is { Shape: CachedShape cached } stroke && areas.Exists(area => Shows(index, stroke, area, out _))) yield return cached;
         }
     }
 
-    private static bool Touches(SKRect reach, List<SKRectI> areas)
+    /// <returns>Whether any of the stroke shows within the area; <paramref name="partly"/> then holds what hides the rest, if anything.</returns>
+    private bool Shows(int index, Stroke stroke, SKRectI area, out SKRegion? partly)
     {
-        foreach (var area in areas)
-        {
-            if (reach.IntersectsWith(area)) return true;
-        }
+        partly = null;
+        if (!stroke.Reach.IntersectsWith(area)) return false;
 
-        return false;
+        // Only what it reaches within this area counts: under a popup's card, most of the screen is hidden there.
+        var hidden = covers.Above(index);
+        var reach = SKRectI.Intersect(SKRectI.Ceiling(stroke.Reach, outwards: true), area);
+        if (hidden is null || !hidden.Intersects(reach)) return true;
+        if (hidden.Contains(reach)) return false;
+
+        partly = hidden;
+        return true;
     }
 
-    private List<SKRectI> Damage(List<Stroke> strokes)
+    // A stroke that changed changes the pixels it reaches, but for those that an opaque shape drawn after it in its own frame hides:
+    // either that shape is in both frames, and what lies over it is compared on its own, or it is not, and all that it reaches is painted.
+    private List<SKRectI> Changes(List<Stroke> strokes, Covers now)
     {
         // What the two frames begin and end with alike is passed over, so that only what lies between is looked up.
-        var (old, now, oldEnd, nowEnd) = (0, 0, previous.Count, strokes.Count);
-        while (old < oldEnd && now < nowEnd && previous[old] == strokes[now]) (old, now) = (old + 1, now + 1);
-        while (oldEnd > old && nowEnd > now && previous[oldEnd - 1] == strokes[nowEnd - 1]) (oldEnd, nowEnd) = (oldEnd - 1, nowEnd - 1);
+        var (old, @new, oldEnd, newEnd) = (0, 0, previous.Count, strokes.Count);
+        while (old < oldEnd && @new < newEnd && previous[old] == strokes[@new]) (old, @new) = (old + 1, @new + 1);
+        while (oldEnd > old && newEnd > @new && previous[oldEnd - 1] == strokes[newEnd - 1]) (oldEnd, newEnd) = (oldEnd - 1, newEnd - 1);
 
-        var areas = new List<SKRectI>();
+        var damage = new Damage();
         Refill(before, previous, old, oldEnd);
-        Refill(after, strokes, now, nowEnd);
-        while (old < oldEnd || now < nowEnd)
+        Refill(after, strokes, @new, newEnd);
+        while (old < oldEnd || @new < newEnd)
         {
-            var (was, @is) = (old < oldEnd ? previous[old] : null, now < nowEnd ? strokes[now] : null);
-            if (was is not null && was == @is) (old, now) = (old + 1, now + 1);
-            else if (was is not null && (@is is null || !after.Contains(was) || before.Contains(@is))) Add(areas, previous[old++].Reach);
-            else Add(areas, strokes[now++].Reach);
+            var (was, @is) = (old < oldEnd ? previous[old] : null, @new < newEnd ? strokes[@new] : null);
+            if (was is not null && was == @is)
+            {
+                (old, @new) = (old + 1, @new + 1);
+            }
+            else if (was is not null && (@is is null || !after.Contains(was) || before.Contains(@is)))
+            {
+                damage.Add(Shown(was, covers.Above(old++)));
+            }
+            else
+            {
+                damage.Add(Shown(@is!, now.Above(@new++)));
+            }
         }
 
-        return areas.Count > MostAreas ? [areas.Aggregate(SKRectI.Union)] : areas;
+        return damage.Clusters();
     }
 
     private static void Refill(HashSet<Stroke> set, List<Stroke> strokes, int start, int end)
@@ -124,15 +144,15 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
         for (var index = start; index < end; index++) set.Add(strokes[index]);
     }
 
-    private static void Add(List<SKRectI> areas, SKRect reach)
+    // The part of what a stroke reaches that is not hidden, as a rectangle; empty if all of it is.
+    private static SKRectI Shown(Stroke stroke, SKRegion? hidden)
     {
-        var area = SKRectI.Ceiling(reach, outwards: true);
-        while (areas.FindIndex(area.IntersectsWith) is >= 0 and var touched)
-        {
-            area = SKRectI.Union(area, areas[touched]);
-            areas.RemoveAt(touched);
-        }
+        var reach = SKRectI.Ceiling(stroke.Reach, outwards: true);
+        if (hidden is null || !hidden.Intersects(reach)) return reach;
+        if (hidden.Contains(reach)) return SKRectI.Empty;
 
-        areas.Add(area);
+        using var shown = new SKRegion(reach);
+        shown.Op(hidden, SKRegionOperation.Difference);
+        return shown.Bounds;
     }
 }

@@ -5,10 +5,16 @@ namespace Velcastra.Ui.Drawing;
 /// <summary>Something to draw, as a value: two equal shapes give the same pixels. It stays within <see cref="Area"/>.</summary>
 internal abstract record Shape(SKRect Area)
 {
-    /// <summary>An oval within the area that the shape paints opaque throughout, so that what lies under it need not be painted.</summary>
-    public SKRect? Covers { get; init; }
+    /// <summary>What of the area the shape paints opaque throughout, so that what lies under it need not be painted.</summary>
+    public Cover? Covers { get; init; }
 
     public abstract void Draw(Brush brush);
+}
+
+/// <summary>A box with rounded corners; with radii of half its sides, an oval.</summary>
+internal readonly record struct Cover(SKRect Area, SKPoint Radii)
+{
+    public static Cover Oval(SKRect area) => new(area, new SKPoint(area.Width / 2, area.Height / 2));
 }
 
 internal sealed record BoxShape(SKRect Area, float Radius, Fill Fill, float OutlineWidth) : Shape(Area)
@@ -32,7 +38,8 @@ internal sealed record OvalShape(SKRect Area, Fill Fill) : Shape(Area)
     public override void Draw(Brush brush) => brush.Canvas.DrawOval(Area, brush.Paint(Fill, Area));
 }
 
-internal sealed record TextShape(SKRect Area, TextBlock Block, SKPoint Origin, SKColor Colour, SKColor? Edge) : Shape(Area)
+/// <param name="Motion">How fast it moves: see <see cref="Painter.Moving"/>.</param>
+internal sealed record TextShape(SKRect Area, TextBlock Block, SKPoint Origin, SKColor Colour, SKColor? Edge, Motion Motion) : Shape(Area)
 {
     public override void Draw(Brush brush)
     {
@@ -41,8 +48,22 @@ internal sealed record TextShape(SKRect Area, TextBlock Block, SKPoint Origin, S
             // The whole edge goes under the whole fill, as a neighbour's edge may reach over a glyph.
             brush.Canvas.Translate(Origin.X, Origin.Y);
             var within = Area.Moved(-Origin.X, -Origin.Y);
-            if (Edge is { } ground) Fill(brush, outline.Value.EdgePieces, brush.Paint(ground, within));
-            Fill(brush, outline.Value.FillPieces, brush.Paint(Colour, within));
+            if (Edge is { } ground && Motion != Motion.Still)
+            {
+                // The glyphs and their edge as one, with its outer line unsmoothed: smoothing the lines of a turned text is most of what
+                // it costs, and the fill over it hides the inner line.
+                var pen = brush.Paint(ground, within);
+                pen.IsAntialias = false;
+                Fill(brush, outline.Value.SpreadPieces, pen);
+            }
+            else if (Edge is { } still)
+            {
+                Fill(brush, outline.Value.EdgePieces, brush.Paint(still, within));
+            }
+
+            var ink = brush.Paint(Colour, within);
+            ink.IsAntialias = Motion != Motion.Rushing;
+            Fill(brush, outline.Value.FillPieces, ink);
             return;
         }
 

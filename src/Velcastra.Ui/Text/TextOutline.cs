@@ -8,13 +8,19 @@ namespace Velcastra.Ui.Text;
 /// The outline is kept in pieces of a glyph or so each: Skia fills a handful of small paths several times faster than one path of
 /// them all, whose every row it sweeps across the whole text.
 /// </remarks>
-internal sealed class TextOutline(SKPath fill, float edgeWidth)
+internal sealed class TextOutline
 {
-    private readonly Lazy<List<SKPath>> pieces = new(() => Pieces(fill));
-    private readonly Lazy<List<SKPath>> edges = new(() => [.. Pieces(fill).Select(piece => Simplified(EdgeOf(piece, edgeWidth)))]);
+    private readonly Lazy<List<SKPath>> pieces, edges, spread;
 
+    public TextOutline(SKPath fill, float edgeWidth)
+    {
+        Fill = fill;
+        pieces = new(() => Pieces(fill));
+        edges = new(() => [.. Pieces(fill).Select(piece => Simplified(EdgeOf(piece, edgeWidth)))]);
+        spread = new(() => [.. FillPieces.Zip(EdgePieces, Spread)]);
+    }
 
-    public SKPath Fill => fill;
+    public SKPath Fill { get; }
 
     /// <summary><see cref="Fill"/> in pieces that overlap nothing but each other.</summary>
     public IReadOnlyList<SKPath> FillPieces => pieces.Value;
@@ -25,11 +31,28 @@ internal sealed class TextOutline(SKPath fill, float edgeWidth)
     /// </summary>
     public IReadOnlyList<SKPath> EdgePieces => edges.Value;
 
+    /// <summary>What the glyphs and their edge cover together, piece by piece: the band without its inner lines, which lie on the glyphs.</summary>
+    public IReadOnlyList<SKPath> SpreadPieces => spread.Value;
+
     private static SKPath EdgeOf(SKPath glyphs, float width)
     {
         using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round };
         using var outline = new SKPathBuilder();
         pen.GetFillPath(glyphs, outline);
+        return outline.Detach();
+    }
+
+    // Of the band's lines, those that run inside the glyphs are left out: what remains, filled even-odd, is the outline of both. Far
+    // cheaper than joining the two shapes.
+    private static SKPath Spread(SKPath piece, SKPath band)
+    {
+        using var outline = new SKPathBuilder { FillType = SKPathFillType.EvenOdd };
+        foreach (var line in Contours(band))
+        {
+            if (!piece.Contains(line.GetPoint(0).X, line.GetPoint(0).Y)) outline.AddPath(line);
+            line.Dispose();
+        }
+
         return outline.Detach();
     }
 

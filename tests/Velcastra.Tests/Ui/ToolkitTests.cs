@@ -114,19 +114,14 @@ public sealed class ToolkitTests : IDisposable
     [Theory]
     [InlineData("taps")]
     [InlineData("turns")]
+    [InlineData("turns moving")]
+    [InlineData("turns rushing")]
+    [InlineData("scatters")]
+    [InlineData("hides")]
     public void Painting_only_what_changed_gives_the_same_pixels_as_painting_everything(string play)
     {
-        // A text turning where the last frame's stood, and a box that comes and goes after it.
         var frame = 0;
-        if (play == "turns")
-        {
-            game.Stage.Root.Children.Add(new Drawn((painter, _) =>
-            {
-                using (painter.Turn(25 * frame, new SKPoint(540, 900)))
-                    painter.Text(SKRect.Create(340, 860, 400, 80), $"Turn {frame % 2}", Theme.Title.In(SKColors.White) with { Edge = SKColors.Crimson });
-                if (frame % 3 == 0) painter.Box(SKRect.Create(100, 1500, 200, 120), SKColors.Coral);
-            }));
-        }
+        if (play != "taps") game.Stage.Root.Children.Add(new Drawn((painter, _) => Play(painter, play, frame)));
 
         using var bitmap = new SKBitmap(1080, 1920);
         using var canvas = new SKCanvas(bitmap);
@@ -143,6 +138,69 @@ public sealed class ToolkitTests : IDisposable
         using var shot = game.Shot();
         using var whole = SKBitmap.FromImage(shot);
         Assert.Equal(0, whole.Bytes.Zip(bitmap.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 40));
+    }
+
+    [Fact]
+    public void Scraps_flying_apart_are_painted_where_they_fly_and_not_everywhere_between()
+    {
+        var areas = AreasOfSecondFrame("scatters");
+
+        Assert.InRange(areas.Count, 4, 8);
+        Assert.InRange(areas.Sum(area => (long)area.Width * area.Height), 1, 1080 * 1920 / 20);
+    }
+
+    [Fact]
+    public void What_changes_behind_a_box_that_hides_it_is_painted_only_where_it_shows()
+    {
+        var areas = AreasOfSecondFrame("hides");
+
+        // The scrap that moves across its left edge, and none of the one that moves wholly behind it.
+        Assert.Single(areas);
+        Assert.InRange(areas[0].Right, 150, Card.Left + 3);
+    }
+
+    private static readonly SKRect Card = SKRect.Create(200, 400, 680, 900);
+
+    private IReadOnlyList<SKRectI> AreasOfSecondFrame(string play)
+    {
+        var frame = 0;
+        game.Stage.Root.Children.Add(new Drawn((painter, _) => Play(painter, play, frame)));
+        using var bitmap = new SKBitmap(1080, 1920);
+        using var canvas = new SKCanvas(bitmap);
+        game.Stage.Render(canvas, whole: true);
+
+        frame = 1;
+        return game.Stage.Render(canvas, whole: false);
+    }
+
+    // A text turning where the last frame's stood, and a box that comes and goes after it; scraps in four far corners; scraps that
+    // move behind an opaque card and across its edge.
+    private static void Play(Painter painter, string play, int frame)
+    {
+        if (play.StartsWith("turns", StringComparison.Ordinal))
+        {
+            using var moving = play == "turns" ? default : painter.Moving(rushes: play == "turns rushing");
+            using (painter.Turn(25 * frame, new SKPoint(540, 900)))
+                painter.Text(SKRect.Create(340, 860, 400, 80), $"Turn {frame % 2}", Theme.Title.In(SKColors.White) with { Edge = SKColors.Crimson });
+            if (frame % 3 == 0) painter.Box(SKRect.Create(100, 1500, 200, 120), SKColors.Coral);
+        }
+        else if (play == "scatters")
+        {
+            foreach (var corner in new SKPoint[] { new(60, 60), new(1000, 80), new(90, 1800), new(980, 1840) })
+            {
+                for (var scrap = 0; scrap < 5; scrap++)
+                {
+                    using var turn = painter.Turn(30 * frame + 70 * scrap, corner);
+                    painter.Box(Geometry.Around(corner.X + 8 * scrap, corner.Y + 6 * frame, 12, 24), SKColors.Gold, 3);
+                }
+            }
+        }
+        else
+        {
+            painter.Box(Geometry.Around(Card.MidX + 5 * frame, Card.MidY, 60, 60), SKColors.Crimson);
+            painter.Box(Geometry.Around(Card.Left - 5 * frame, Card.MidY + 200, 60, 60), SKColors.Crimson);
+            painter.Box(Card, SKColors.Ivory, radius: 36, hides: true);
+        }
     }
 
     [Fact]
