@@ -98,12 +98,9 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
 
         // Only what it reaches within this area counts: under a popup's card, most of the screen is hidden there.
         var hidden = covers.Above(index);
-        var reach = SKRectI.Intersect(SKRectI.Ceiling(stroke.Reach, outwards: true), area);
-        if (hidden is null || !hidden.Intersects(reach)) return true;
-        if (hidden.Contains(reach)) return false;
-
-        partly = hidden;
-        return true;
+        var seen = Seen(SKRectI.Intersect(SKRectI.Ceiling(stroke.Reach, outwards: true), area), hidden);
+        if (seen == Sight.Partly) partly = hidden;
+        return seen != Sight.None;
     }
 
     // A stroke that changed changes the pixels it reaches, but for those that an opaque shape drawn after it in its own frame hides:
@@ -148,11 +145,25 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
     private static SKRectI Shown(Stroke stroke, SKRegion? hidden)
     {
         var reach = SKRectI.Ceiling(stroke.Reach, outwards: true);
-        if (hidden is null || !hidden.Intersects(reach)) return reach;
-        if (hidden.Contains(reach)) return SKRectI.Empty;
+        switch (Seen(reach, hidden))
+        {
+            case Sight.Whole: return reach;
+            case Sight.None: return SKRectI.Empty;
+        }
 
         using var shown = new SKRegion(reach);
         shown.Op(hidden, SKRegionOperation.Difference);
         return shown.Bounds;
+    }
+
+    // How much of a rectangle the covers above a stroke leave in sight.
+    private static Sight Seen(SKRectI reach, SKRegion? hidden) =>
+        hidden is null || !hidden.Intersects(reach) ? Sight.Whole : hidden.Contains(reach) ? Sight.None : Sight.Partly;
+
+    private enum Sight
+    {
+        Whole,
+        Partly,
+        None,
     }
 }
