@@ -59,6 +59,7 @@ internal sealed record TextShape(SKRect Area, TextBlock Block, SKPoint Origin, S
             else if (Edge is { } still)
             {
                 Fill(brush, outline.Value.EdgePieces, brush.Paint(still, within));
+                outline.Value.PrepareToMove();
             }
 
             var ink = brush.Paint(Colour, within);
