@@ -27,23 +27,26 @@ internal sealed class TextOutline
     public IReadOnlyList<SKPath> FillPieces => pieces.Value;
 
     /// <summary>
-    /// The band that an edge <c>edgeWidth</c> wide paints around the glyphs, as paths to fill, piece by piece: for a text at rest, which
-    /// is filled once. It overlaps itself at every joint, where it is filled twice, but it is found in a small part of the time that
-    /// taking the overlaps out would cost.
+    /// The band that an edge <c>edgeWidth</c> wide paints around the glyphs, as paths to fill, piece by piece, until
+    /// <see cref="SpreadPieces"/> is ready. It overlaps itself at every joint, which costs a fill as much again, but it is found in a
+    /// small part of the time that taking the overlaps out takes.
     /// </summary>
     public IReadOnlyList<SKPath> EdgePieces => edges.Value;
 
     /// <summary>
     /// What the glyphs and their edge cover together, piece by piece, without overlaps: the band without its inner lines, which lie on the
-    /// glyphs. For a text that moves, whose every frame fills it.
+    /// glyphs. Filled under the glyphs, it is their edge.
     /// </summary>
     public IReadOnlyList<SKPath> SpreadPieces => spread.Value;
+
+    /// <summary>Whether <see cref="SpreadPieces"/> is ready, and asking for it does not wait.</summary>
+    public bool IsSpread => spread.IsValueCreated;
 
     /// <summary>
     /// Starts on <see cref="SpreadPieces"/> on a worker, once: for a wheel's lettering it takes longer than a frame has, and the wheel
     /// waits at rest before it turns. Asked for before it is done, it is waited for.
     /// </summary>
-    public void PrepareToMove()
+    public void StartSpreading()
     {
         if (Interlocked.Exchange(ref isSpreading, 1) == 0) _ = Task.Run(() => spread.Value);
     }
