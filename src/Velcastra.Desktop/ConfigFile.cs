@@ -59,9 +59,12 @@ public static class ConfigFile
         if (target is FileInfo { Exists: true, Length: 0 }) throw new IOException("it is empty, or not a regular file.");
 
         using var stream = File.OpenRead(path);
-        var bytes = new byte[LargestBytes + 1];
+        if (stream.Length > LargestBytes) throw new IOException("it is larger than 1 MB.");
+
+        // As long as the file says it is, and a byte more, which only a file that grew while it was read fills.
+        var bytes = new byte[stream.Length + 1];
         var read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        if (read > LargestBytes) throw new IOException("it is larger than 1 MB.");
+        if (read == bytes.Length) throw new IOException("it changed while it was read.");
 
         return JsonNode.Parse(bytes.AsSpan(0, read)) as JsonObject ?? throw new JsonException("it must hold a JSON object.");
     }

@@ -39,7 +39,12 @@ internal sealed record OvalShape(SKRect Area, Fill Fill) : Shape(Area)
 }
 
 /// <param name="Motion">How fast it moves: see <see cref="Painter.Moving"/>.</param>
-internal sealed record TextShape(SKRect Area, TextBlock Block, SKPoint Origin, SKColor Colour, SKColor? Edge, Motion Motion) : Shape(Area)
+/// <param name="IsSpread">
+/// Whether a turned text's edge without overlaps was ready when the frame was laid out. Part of the shape, so that the frame in which it
+/// becomes ready paints the text anew, and every painting of one frame is the same.
+/// </param>
+internal sealed record TextShape(SKRect Area, TextBlock Block, SKPoint Origin, SKColor Colour, SKColor? Edge, Motion Motion, bool IsSpread)
+    : Shape(Area)
 {
     public override void Draw(Brush brush)
     {
@@ -48,17 +53,19 @@ internal sealed record TextShape(SKRect Area, TextBlock Block, SKPoint Origin, S
             // The whole edge goes under the whole fill, as a neighbour's edge may reach over a glyph.
             brush.Canvas.Translate(Origin.X, Origin.Y);
             var within = Area.Moved(-Origin.X, -Origin.Y);
-            if (Edge is { } ground && Motion != Motion.Still)
+            if (Edge is { } ground && (Motion != Motion.Still || IsSpread))
             {
-                // The glyphs and their edge as one, with its outer line unsmoothed: smoothing the lines of a turned text is most of what
-                // it costs, and the fill over it hides the inner line.
+                // The glyphs and their edge as one. Moving, its outer line is unsmoothed: smoothing the lines of a turned text is most of
+                // what it costs, and its steps do not show while it moves.
                 var pen = brush.Paint(ground, within);
-                pen.IsAntialias = false;
+                pen.IsAntialias = Motion == Motion.Still;
                 Fill(brush, outline.Value.SpreadPieces, pen);
             }
             else if (Edge is { } still)
             {
+                // At its first showing, such as a wheel's when it opens: the edge as the stroke leaves it, while the other is found.
                 Fill(brush, outline.Value.EdgePieces, brush.Paint(still, within));
+                outline.Value.StartSpreading();
             }
 
             var ink = brush.Paint(Colour, within);

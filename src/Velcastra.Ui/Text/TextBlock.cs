@@ -23,5 +23,8 @@ public sealed class TextBlock
     /// <summary>The glyphs as paths, traced when the text is first drawn turned.</summary>
     internal Lazy<TextOutline>? Outline { get; init; }
 
+    /// <summary>Whether the outline's edge without overlaps is ready; see <see cref="TextOutline.SpreadPieces"/>.</summary>
+    internal bool IsSpread => Outline is { IsValueCreated: true } outline && outline.Value.IsSpread;
+
     internal static float EdgeWidthAt(float fontSize) => fontSize / 5;
 }

@@ -11,13 +11,14 @@ namespace Velcastra.Ui.Text;
 internal sealed class TextOutline
 {
     private readonly Lazy<List<SKPath>> pieces, edges, spread;
+    private int isSpreading;
 
     public TextOutline(SKPath fill, float edgeWidth)
     {
         Fill = fill;
         pieces = new(() => Pieces(fill));
-        edges = new(() => [.. Pieces(fill).Select(piece => Simplified(EdgeOf(piece, edgeWidth)))]);
-        spread = new(() => [.. FillPieces.Zip(EdgePieces, Spread)]);
+        edges = new(() => [.. FillPieces.Select(piece => EdgeOf(piece, edgeWidth))]);
+        spread = new(() => SpreadOf(fill, edgeWidth));
     }
 
     public SKPath Fill { get; }
@@ -26,13 +27,29 @@ internal sealed class TextOutline
     public IReadOnlyList<SKPath> FillPieces => pieces.Value;
 
     /// <summary>
-    /// The band that an edge <c>edgeWidth</c> wide paints around the glyphs, as paths to fill: piece by piece, each an outline
-    /// without overlaps of its own.
+    /// The band that an edge <c>edgeWidth</c> wide paints around the glyphs, as paths to fill, piece by piece, until
+    /// <see cref="SpreadPieces"/> is ready. It overlaps itself at every joint, which costs a fill as much again, but it is found in a
+    /// small part of the time that taking the overlaps out takes.
     /// </summary>
     public IReadOnlyList<SKPath> EdgePieces => edges.Value;
 
-    /// <summary>What the glyphs and their edge cover together, piece by piece: the band without its inner lines, which lie on the glyphs.</summary>
+    /// <summary>
+    /// What the glyphs and their edge cover together, piece by piece, without overlaps: the band without its inner lines, which lie on the
+    /// glyphs. Filled under the glyphs, it is their edge.
+    /// </summary>
     public IReadOnlyList<SKPath> SpreadPieces => spread.Value;
+
+    /// <summary>Whether <see cref="SpreadPieces"/> is ready, and asking for it does not wait.</summary>
+    public bool IsSpread => spread.IsValueCreated;
+
+    /// <summary>
+    /// Starts on <see cref="SpreadPieces"/> on a worker, once: for a wheel's lettering it takes longer than a frame has, and the wheel
+    /// waits at rest before it turns. Asked for before it is done, it is waited for.
+    /// </summary>
+    public void StartSpreading()
+    {
+        if (Interlocked.Exchange(ref isSpreading, 1) == 0) _ = Task.Run(() => spread.Value);
+    }
 
     private static SKPath EdgeOf(SKPath glyphs, float width)
     {
@@ -56,8 +73,21 @@ internal sealed class TextOutline
         return outline.Detach();
     }
 
-    // A stroked outline overlaps itself at every joint, and each overlap costs a fill as much again.
-    private static SKPath Simplified(SKPath band) => band.Simplify() is { } simple ? simple : band;
+    // Traced from pieces of its own, as the worker that finds it must not share the paths that are being drawn. A stroked outline
+    // overlaps itself at every joint, and each overlap costs a fill as much again.
+    private static List<SKPath> SpreadOf(SKPath fill, float edgeWidth)
+    {
+        var spread = new List<SKPath>();
+        foreach (var piece in Pieces(fill))
+        {
+            using var band = EdgeOf(piece, edgeWidth);
+            using var simple = band.Simplify();
+            spread.Add(Spread(piece, simple ?? band));
+            piece.Dispose();
+        }
+
+        return spread;
+    }
 
     /// <summary>Gathers each run of contours whose bounds meet, such as a glyph and its holes, into one path.</summary>
     private static List<SKPath> Pieces(SKPath path)

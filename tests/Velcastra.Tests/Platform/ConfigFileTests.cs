@@ -60,6 +60,27 @@ public class ConfigFileTests
         }
     }
 
+    [Fact]
+    public void A_config_is_read_into_memory_of_its_own_size()
+    {
+        var folder = Directory.CreateTempSubdirectory("velcastra-config-");
+        try
+        {
+            var path = Path.Combine(folder.FullName, "config.json");
+            File.WriteAllText(path, """{ "diagnostics": { "logKilobytes": 512 } }""");
+            ConfigFile.Load(path);
+
+            // Both files are read at each launch, the built-in settings and these laid over them: far less than 1 MB each.
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Assert.Equal(512, ConfigFile.Load(path).Diagnostics.LogKilobytes);
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024 * 1024);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     private static void MakePipe(string path)
     {
         using var making = Process.Start("mkfifo", [path]);
