@@ -56,7 +56,7 @@ public sealed partial class Painter
         var origin = new SKPoint(area.Left + (area.Width - block.Size.Width) * style.Align.Share(), area.MidY - block.Size.Height / 2);
         var ink = SKRect.Create(origin, block.Size);
         Texts.Add(new DrawnText(block, style.Size, state.Density.Y, state.Transform.MapRect(ink), state.Clip, state.Scrolls));
-        Add(new TextShape(ink.Inset(-block.FontSize / 3), block, origin, style.Colour, style.Edge, state.Motion, block.IsSpread));
+        Add(new TextShape(ink.Inset(-block.FontSize / 3), block, origin, style.Colour, style.Edge, state.Motion, block.IsSpreadReady));
     }
 
     /// <summary>The size that <see cref="Text"/> would take within <paramref name="room"/>.</summary>

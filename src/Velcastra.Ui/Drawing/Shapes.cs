@@ -39,11 +39,11 @@ internal sealed record OvalShape(SKRect Area, Fill Fill) : Shape(Area)
 }
 
 /// <param name="Motion">How fast it moves: see <see cref="Painter.Moving"/>.</param>
-/// <param name="IsSpread">
+/// <param name="IsSpreadReady">
 /// Whether a turned text's edge without overlaps was ready when the frame was laid out. Part of the shape, so that the frame in which it
 /// becomes ready paints the text anew, and every painting of one frame is the same.
 /// </param>
-internal sealed record TextShape(SKRect Area, TextBlock Block, SKPoint Origin, SKColor Colour, SKColor? Edge, Motion Motion, bool IsSpread)
+internal sealed record TextShape(SKRect Area, TextBlock Block, SKPoint Origin, SKColor Colour, SKColor? Edge, Motion Motion, bool IsSpreadReady)
     : Shape(Area)
 {
     public override void Draw(Brush brush)
@@ -53,7 +53,7 @@ internal sealed record TextShape(SKRect Area, TextBlock Block, SKPoint Origin, S
             // The whole edge goes under the whole fill, as a neighbour's edge may reach over a glyph.
             brush.Canvas.Translate(Origin.X, Origin.Y);
             var within = Area.Moved(-Origin.X, -Origin.Y);
-            if (Edge is { } ground && (Motion != Motion.Still || IsSpread))
+            if (Edge is { } ground && (Motion != Motion.Still || IsSpreadReady))
             {
                 // The glyphs and their edge as one. Moving, its outer line is unsmoothed: smoothing the lines of a turned text is most of
                 // what it costs, and its steps do not show while it moves.

@@ -24,7 +24,7 @@ public sealed class TextBlock
     internal Lazy<TextOutline>? Outline { get; init; }
 
     /// <summary>Whether the outline's edge without overlaps is ready; see <see cref="TextOutline.SpreadPieces"/>.</summary>
-    internal bool IsSpread => Outline is { IsValueCreated: true } outline && outline.Value.IsSpread;
+    internal bool IsSpreadReady => Outline is { IsValueCreated: true } outline && outline.Value.IsSpreadReady;
 
     internal static float EdgeWidthAt(float fontSize) => fontSize / 5;
 }

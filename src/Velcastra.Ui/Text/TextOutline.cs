@@ -13,17 +13,15 @@ internal sealed class TextOutline
     private readonly Lazy<List<SKPath>> pieces, edges, spread;
     private int isSpreading;
 
+    /// <param name="fill">The glyphs, as one path.</param>
     public TextOutline(SKPath fill, float edgeWidth)
     {
-        Fill = fill;
         pieces = new(() => Pieces(fill));
         edges = new(() => [.. FillPieces.Select(piece => EdgeOf(piece, edgeWidth))]);
         spread = new(() => SpreadOf(fill, edgeWidth));
     }
 
-    public SKPath Fill { get; }
-
-    /// <summary><see cref="Fill"/> in pieces that overlap nothing but each other.</summary>
+    /// <summary>The glyphs in pieces that overlap nothing but each other.</summary>
     public IReadOnlyList<SKPath> FillPieces => pieces.Value;
 
     /// <summary>
@@ -40,7 +38,7 @@ internal sealed class TextOutline
     public IReadOnlyList<SKPath> SpreadPieces => spread.Value;
 
     /// <summary>Whether <see cref="SpreadPieces"/> is ready, and asking for it does not wait.</summary>
-    public bool IsSpread => spread.IsValueCreated;
+    public bool IsSpreadReady => spread.IsValueCreated;
 
     /// <summary>
     /// Starts on <see cref="SpreadPieces"/> on a worker, once: for a wheel's lettering it takes longer than a frame has, and the wheel
