@@ -8,9 +8,6 @@ namespace Velcastra.Screens.Upgrades;
 /// </summary>
 internal sealed class PhonePhoto
 {
-    /// <summary>The size of a print that is made before its row is drawn: enough for a row on a large display.</summary>
-    public static readonly SKSizeI LargeDisplayPrint = new(240, 420);
-
     private const float Border = 3;
     private const float Radius = 12;
 
@@ -20,8 +17,8 @@ internal sealed class PhonePhoto
     private readonly Territory territory;
     private Lazy<SKImage?>? image;
 
-    // What the print is made for, in pixels; a larger row has it made anew.
-    private SKSizeI size = LargeDisplayPrint;
+    // What the print is made for, in pixels; a larger row has it made anew. Until a row tells it, enough for a large display.
+    private SKSizeI size = new(240, 420);
 
     public PhonePhoto(Phones phones, Territory territory)
     {
@@ -55,7 +52,7 @@ internal sealed class PhonePhoto
         var covers = pixels.Width <= size.Width && pixels.Height <= size.Height;
         if (image is not null && covers && size.Width < 2 * pixels.Width) return;
 
-        // One made before its row was drawn, for a large display, is shrunk to the row: that is quick, where the file takes a while.
+        // One made for a larger row, before the window shrank, is shrunk to this one: that is quick, where the file takes a while.
         var larger = covers && image is { IsValueCreated: true, Value: { } made } ? made : null;
         (image, size) = (null, pixels);
         var print = larger is null ? Image : image = new(() => Shrink(larger, pixels));

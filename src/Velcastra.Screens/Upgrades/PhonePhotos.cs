@@ -12,19 +12,25 @@ internal sealed class PhonePhotos
     private const int TopRows = 5;
 
     private readonly List<PhonePhoto> photos;
+    private bool madeTopAhead;
 
     public PhonePhotos(Phones phones) => photos = [.. Territory.All.Select(territory => new PhonePhoto(phones, territory))];
 
     public PhonePhoto this[Territory territory] => photos[territory.Row];
 
-    /// <summary>Has the prints of the top rows made ahead, where the list first opens, so that its first frame waits for none.</summary>
+    /// <summary>
+    /// Has the prints of the top rows made ahead, where the list first opens, so that its first frame waits for none. They are made
+    /// once, at the size that the rows show them on this screen.
+    /// </summary>
     /// <remarks>
     /// From the lowest up: a list that opens before they are all made has its first rows made by the frame itself, while the worker
     /// makes the others.
     /// </remarks>
-    public void MakeTopAhead(Backlog prints)
+    public void MakeTopAhead(Backlog prints, SKSizeI print)
     {
-        foreach (var photo in photos.Take(TopRows).Reverse()) photo.MakeAhead(prints, PhonePhoto.LargeDisplayPrint);
+        if (madeTopAhead) return;
+        madeTopAhead = true;
+        foreach (var photo in photos.Take(TopRows).Reverse()) photo.MakeAhead(prints, print);
     }
 
     /// <param name="print">The size of the row's print, in pixels; those made ahead are made as large.</param>

@@ -10,6 +10,8 @@ internal sealed class TerritoryRow : UpgradeRow
 
     private static readonly TextStyle SpecStyle = Theme.Caption with { Size = 17 };
 
+    private static readonly SKSize PhoneSize = new(74, 114);
+
     private readonly Territory territory;
     private readonly PhonePhotos photos;
 
@@ -23,8 +25,8 @@ internal sealed class TerritoryRow : UpgradeRow
             new Picture(CityArt) { X = PictureX, Y = PictureY, Radius = PictureRadius },
             new Clickable(IdOf("phone"))
             {
-                X = Place.Start(88, 74),
-                Y = Place.Start(62, 114),
+                X = Place.Start(88, PhoneSize.Width),
+                Y = Place.Start(62, PhoneSize.Height),
                 Pressed = () => Territories.PressPhone(territory),
                 Children = { new Drawn(DrawPhone), EditBadge(() => Territories.Owns(territory)) },
             },
@@ -34,6 +36,9 @@ internal sealed class TerritoryRow : UpgradeRow
             Spec("resolution", Place.Start(276, 190), bottom, specs => specs.Resolution),
         ]);
     }
+
+    /// <summary>Where a row's print stands, in the row's units.</summary>
+    public static SKRect PrintArea { get; } = PhonePhoto.PrintIn(PhotoArea(SKRect.Create(PhoneSize)));
 
     protected override string Title => Context.Texts[territory.NameTerm];
 
@@ -59,9 +64,12 @@ internal sealed class TerritoryRow : UpgradeRow
     private Chip Spec(string name, Place x, Place y, Func<PhoneSpecs, string> read) =>
         new(IdOf(name), Palette.Paper, SpecStyle, () => read(Context.Game.Phones.SpecsOf(territory))) { X = x, Y = y };
 
+    // The picture stands out of the phone's place, above it and to the left.
+    private static SKRect PhotoArea(SKRect phone) => phone.Inset(-8, -26, 4, 0);
+
     private void DrawPhone(Painter painter, SKRect area)
     {
-        var photoArea = area.Inset(-8, -26, 4, 0);
+        var photoArea = PhotoArea(area);
         photos.DrawnNear(territory, painter.PixelsOf(PhonePhoto.PrintIn(photoArea)), Stage.Backlog);
         using var tilt = painter.Turn(PhoneTilt, area.Centre());
 

@@ -11,7 +11,9 @@ internal static class UpgradeScreens
     public static void AddTo(Layers layers, ScreenContext context, Func<Panel, Widget[]> offersIn, Backlog prints)
     {
         var (game, sounds, photos) = (context.Game, context.Sounds, new PhonePhotos(context.Game.Phones));
-        photos.MakeTopAhead(prints);
+
+        // The first frame tells how many pixels a row's print takes on this screen; the rows are drawn in the same units.
+        layers.Root.Children.Add(new Drawn((painter, _) => photos.MakeTopAhead(prints, painter.PixelsOf(TerritoryRow.PrintArea))));
         layers.AddSheet(() => new UpgradeSheet(context, layers.Main.Layout, offersIn, photos), [.. UpgradeMenu.Lists]);
         layers.AddPopup(Panel.StaffInfo, () => new StaffPopup(context));
         layers.AddPopup(Panel.NotEnoughCash, () => new NotEnoughCashPopup(context));
