@@ -8,7 +8,7 @@ using Velcastra.Dev.Unicode;
 
 // The yardstick of the benchmark must not pay for parsing a command line.
 if (args is [BlankWindow.Argument, var folder]) return BlankWindow.Run(folder);
-if (args is [EveryScreen.Argument, var saves]) return EveryScreen.Run(saves);
+if (args is [var part, var saves] && EveryScreen.ScenesFor(part) is { } scenes) return EveryScreen.Run(scenes, saves);
 
 var tools = new RootCommand("Velcastra's development tools. './dev publish [FOLDER]' makes the folder to ship.")
 {

@@ -12,18 +12,28 @@ namespace Velcastra.Dev.Bench;
 /// <summary>
 /// A process of its own that plays the gallery's scenes one after another in a real window, which between them open every panel and
 /// popup by clicks. It prints the longest frame of each panel's first opening in a launch, and then waits to be ended, so that its
-/// peak memory can be read.
+/// peak memory can be read. The scenes that name the company and its people in every script play in a process of their own: they show
+/// the same panels again, with faces for scripts that the game's own texts never ask for.
 /// </summary>
 internal static class EveryScreen
 {
     public const string Argument = "every-screen";
+    public const string NamesArgument = "every-name";
     public const string DoneLine = "Every screen has been shown.";
 
     // The frame in which a panel opens, and the one that first paints it whole.
     private const int OpeningFrames = 2;
 
+    /// <summary>The scenes that an argument plays, or null for another argument.</summary>
+    public static IReadOnlyList<Scene>? ScenesFor(string argument) => argument switch
+    {
+        Argument => SceneTable.Screens,
+        NamesArgument => NameScenes.All,
+        _ => null,
+    };
+
     /// <param name="saves">Where the bench has exported the prepared saves, whose playing is no part of the game's memory.</param>
-    public static int Run(string saves)
+    public static int Run(IReadOnlyList<Scene> scenes, string saves)
     {
         Allocator.KeepSmall();
         foreach (var save in PreparedSave.All) save.ReadFrom(saves);
@@ -38,7 +48,7 @@ internal static class EveryScreen
         Stage? painted = null;
         (double Milliseconds, FrameCost Cost) presented = default;
 
-        foreach (var (scene, save) in SceneTable.All.SelectMany(scene => scene.Saves, (scene, save) => (scene, save)))
+        foreach (var (scene, save) in scenes.SelectMany(scene => scene.Saves, (scene, save) => (scene, save)))
         {
             var device = ScratchDriver.Phone with { IsTestMode = scene.IsTestMode };
             using var driver = new ScratchDriver(device, assets) { AwaitsWorker = false };

@@ -53,7 +53,7 @@ internal sealed class ProcessFigures(VirtualDisplay display, string executable, 
         }
     }
 
-    /// <summary>Every panel and popup opened in turn, each for the first time since launch.</summary>
+    /// <summary>Every panel and popup opened in turn, each for the first time since launch; and then the players' names in every script.</summary>
     public IEnumerable<Figure> MeasureScreens()
     {
         using var save = new ScratchDriver(ScratchDriver.Phone, assets);
@@ -62,20 +62,26 @@ internal sealed class ProcessFigures(VirtualDisplay display, string executable, 
 
         // Played here, since playing a company up to a save is no part of the game's memory.
         var saves = Directory.CreateTempSubdirectory("velcastra-saves-");
-        List<ScreensShown> shown;
+        List<(ScreensShown Screens, ScreensShown Names)> shown;
         try
         {
             foreach (var prepared in PreparedSave.All) prepared.ExportTo(saves.FullName);
-            shown = [.. Enumerable.Range(0, ScreenRuns).Select(_ => ShowEveryScreen(saves.FullName))];
+            shown = [.. Enumerable.Range(0, ScreenRuns).Select(_ => (Show(EveryScreen.Argument, saves.FullName), Show(EveryScreen.NamesArgument, saves.FullName)))];
         }
         finally
         {
             saves.Delete(recursive: true);
         }
 
-        var slowest = shown.Select(run => run.Slowest).OrderBy(opening => opening.Milliseconds).ElementAt(ScreenRuns / 2);
-        var peak = shown.Select(run => run.PeakMegabytes).Order().ElementAt(ScreenRuns / 2);
-        yield return new Figure("peak memory after opening every screen", peak, "MB", 3 * blankMemory, Remark: $"(blank window {blankMemory:0} MB)");
+        double Peak(Func<(ScreensShown Screens, ScreensShown Names), ScreensShown> part) =>
+            shown.Select(run => part(run).PeakMegabytes).Order().ElementAt(ScreenRuns / 2);
+        var blank = $"(blank window {blankMemory:0} MB)";
+        yield return new Figure("peak memory after opening every screen", Peak(run => run.Screens), "MB", 3 * blankMemory, Remark: blank);
+        yield return new Figure("peak memory, the players' names in every script", Peak(run => run.Names), "MB", 3 * blankMemory, Remark: blank);
+
+        // A run's slowest opening, of either process.
+        var slowest = shown.Select(run => new[] { run.Screens.Slowest, run.Names.Slowest }.MaxBy(opening => opening.Milliseconds)!)
+            .OrderBy(opening => opening.Milliseconds).ElementAt(ScreenRuns / 2);
         yield return new Figure("longest frame, a panel opened for the first time", slowest.Milliseconds, "ms", 50, Remark: $"({slowest.Panel}) {slowest.Phases}");
     }
 
@@ -87,10 +93,10 @@ internal sealed class ProcessFigures(VirtualDisplay display, string executable, 
         return game;
     }
 
-    /// <summary>Every panel and popup, in a process of its own: its peak memory, and the slowest first opening.</summary>
-    private ScreensShown ShowEveryScreen(string saves)
+    /// <summary>The scenes of <see cref="EveryScreen"/>'s argument, in a process of its own: its peak memory, and the slowest first opening.</summary>
+    private ScreensShown Show(string scenes, string saves)
     {
-        using var shower = display.Start(Environment.ProcessPath!, EveryScreen.Argument, saves);
+        using var shower = display.Start(Environment.ProcessPath!, scenes, saves);
         var openings = new List<Opening>();
         while (shower.StandardOutput.ReadLine() is var line && line != EveryScreen.DoneLine)
         {

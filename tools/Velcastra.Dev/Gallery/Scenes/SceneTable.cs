@@ -3,7 +3,8 @@ namespace Velcastra.Dev.Gallery.Scenes;
 /// <summary>Every scene. Between them they must show each panel, term and picture of the game.</summary>
 public static class SceneTable
 {
-    public static readonly IReadOnlyList<Scene> All =
+    /// <summary>The game as it comes: its own texts and the prepared saves' names.</summary>
+    public static readonly IReadOnlyList<Scene> Screens =
     [
         .. CoreScenes.All,
         .. UpgradeScenes.All,
@@ -15,6 +16,8 @@ public static class SceneTable
         .. ChanceScenes.All,
         .. StoreScenes.All,
         .. ServiceScenes.All,
-        .. NameScenes.All,
     ];
+
+    /// <summary>Those, and then the players' names in every script, on the screens that show them.</summary>
+    public static readonly IReadOnlyList<Scene> All = [.. Screens, .. NameScenes.All];
 }
