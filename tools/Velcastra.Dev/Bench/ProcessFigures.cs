@@ -94,9 +94,9 @@ internal sealed class ProcessFigures(VirtualDisplay display, string executable, 
     }
 
     /// <summary>The scenes of <see cref="EveryScreen"/>'s argument, in a process of its own: its peak memory, and the slowest first opening.</summary>
-    private ScreensShown Show(string scenes, string saves)
+    private ScreensShown Show(string argument, string saves)
     {
-        using var shower = display.Start(Environment.ProcessPath!, scenes, saves);
+        using var shower = display.Start(Environment.ProcessPath!, argument, saves);
         var openings = new List<Opening>();
         while (shower.StandardOutput.ReadLine() is var line && line != EveryScreen.DoneLine)
         {
