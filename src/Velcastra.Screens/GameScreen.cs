@@ -22,10 +22,11 @@ public static class GameScreen
         var effects = new EffectLayer(stage, game.Device.Quality, random);
         var context = new ScreenContext(game, sounds, effects, random);
         var layers = new Layers(context);
+        var photos = new PhonePhotos(game.Phones);
         stage.Root.Children.Add(layers.Root);
 
         CoreScreens.AddTo(layers, context);
-        UpgradeScreens.AddTo(layers, context, list => ItemRow.FeaturedIn(list, context), stage.Backlog);
+        UpgradeScreens.AddTo(layers, context, list => ItemRow.FeaturedIn(list, context), photos, stage.Backlog);
         var office = OfficeScreens.AddTo(layers, context);
         ProgressionScreens.AddTo(layers, context, office);
         MissionScreens.AddTo(layers, context);
@@ -35,7 +36,7 @@ public static class GameScreen
         StoreScreens.AddTo(layers, context);
         DealScreens.AddTo(layers, context);
         ServicesScreens.AddTo(layers, context);
-        DesignerScreens.AddTo(layers, context);
+        DesignerScreens.AddTo(layers, context, photos);
 
         stage.Typesetter.AllBold = () => game.Texts.Language == Language.Japanese;
         stage.Keyboard.BackPressed += () => PressBack(stage, game);

@@ -8,7 +8,7 @@ internal sealed class PictureFiles(DataFolder folder, ILogger log) : IPictureSto
     // The pictures are written aside one at a time, whichever threads write them.
     private readonly Lock writing = new();
 
-    public bool TryWrite(string fileName, byte[] png)
+    public bool TryWrite(string fileName, ReadOnlySpan<byte> png)
     {
         var unfinished = folder.PathOf("picture.tmp");
         using var scope = writing.EnterScope();

@@ -4,7 +4,7 @@ namespace Velcastra.Game.Platform;
 public interface IPictureStore
 {
     /// <returns>False if it could not be written; an earlier picture of that name then stays as it was.</returns>
-    bool TryWrite(string fileName, byte[] png);
+    bool TryWrite(string fileName, ReadOnlySpan<byte> png);
 
     /// <returns>Null if there is none, or it cannot be read.</returns>
     byte[]? Read(string fileName);

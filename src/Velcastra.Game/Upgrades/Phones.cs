@@ -54,7 +54,7 @@ public sealed class Phones(SaveData save, Panels panels, Localisation texts, IPi
 
     /// <summary>Writes a design's picture. Any thread may call it, since it touches the file alone.</summary>
     /// <returns>False if it could not be written; the old picture then stays as it was.</returns>
-    public bool WritePicture(Territory territory, byte[] png) => pictures.TryWrite(PictureName(territory), png);
+    public bool WritePicture(Territory territory, ReadOnlySpan<byte> png) => pictures.TryWrite(PictureName(territory), png);
 
     /// <summary>
     /// Names the picture that was written last in the save, which never names a file before it is whole, and shows it in the rows.

@@ -1,5 +1,6 @@
 using Velcastra.Game.Designer;
 using Velcastra.Screens.Designer.Drawing;
+using Velcastra.Screens.Upgrades;
 
 namespace Velcastra.Screens.Designer;
 
@@ -8,7 +9,7 @@ internal sealed class DesignerScreen : Widget
 {
     private readonly SKSize scene;
 
-    public DesignerScreen(ScreenContext context, Wizard wizard)
+    public DesignerScreen(ScreenContext context, Wizard wizard, PhonePhotos photos)
     {
         scene = Scene.SizeOn(context.Game.Device.Screen);
         Children.Add(
@@ -21,7 +22,7 @@ internal sealed class DesignerScreen : Widget
                 Text = () => wizard.Design.Name.Length > 0 ? wizard.Design.Name : context.Texts["Designer/newPhone"],
             },
             new InfoCard(context, wizard),
-            new WizardPanel(context, wizard),
+            new WizardPanel(context, wizard, photos[wizard.Territory]),
             .. Enum.GetValues<MovablePart>().Select(part => new DragHandle(wizard, part)),
         ]);
     }

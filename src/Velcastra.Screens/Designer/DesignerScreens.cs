@@ -1,11 +1,13 @@
 using Velcastra.Screens.Audio;
 using Velcastra.Screens.Core;
+using Velcastra.Screens.Upgrades;
 
 namespace Velcastra.Screens.Designer;
 
 internal static class DesignerScreens
 {
-    public static void AddTo(Layers layers, ScreenContext context)
+    /// <param name="photos">The territories' prints, which a launch makes anew.</param>
+    public static void AddTo(Layers layers, ScreenContext context, PhonePhotos photos)
     {
         var (game, sounds) = (context.Game, context.Sounds);
         var designer = game.Designer;
@@ -17,7 +19,7 @@ internal static class DesignerScreens
         designer.Opened += wizard =>
         {
             screen.Children.Clear();
-            screen.Children.Add(new DesignerScreen(context, wizard));
+            screen.Children.Add(new DesignerScreen(context, wizard, photos));
             wizard.Stepped += () => sounds.Play(Sound.DesignerStep);
             wizard.Design.Shape.Changed += () => sounds.Play(Sound.DesignerOption);
             wizard.Design.Specs.Changed += () => sounds.Play(Sound.DesignerOption);

@@ -1,6 +1,7 @@
 using Velcastra.Game.Designer;
 using Velcastra.Screens.Designer.Drawing;
 using Velcastra.Screens.Designer.Steps;
+using Velcastra.Screens.Upgrades;
 
 namespace Velcastra.Screens.Designer;
 
@@ -15,10 +16,12 @@ internal sealed class WizardPanel : Widget
     private readonly ScreenContext context;
     private readonly Wizard wizard;
     private readonly ShapeSteps shapes;
+    private readonly PhonePhoto photo;
 
-    public WizardPanel(ScreenContext context, Wizard wizard)
+    /// <param name="photo">The print in the territory's row, which the launch makes anew.</param>
+    public WizardPanel(ScreenContext context, Wizard wizard, PhonePhoto photo)
     {
-        (this.context, this.wizard, shapes) = (context, wizard, new ShapeSteps(context, wizard.Design));
+        (this.context, this.wizard, this.photo, shapes) = (context, wizard, photo, new ShapeSteps(context, wizard.Design));
         Placement = room => Geometry.Around(room.Width / 2, room.Height * 0.75f, Math.Min(room.Width, MostWidth), room.Height / 2);
         Children.Add(new Widget
         {
@@ -98,7 +101,7 @@ internal sealed class WizardPanel : Widget
         var screen = game.Device.Screen;
         var area = CaptureArea.On(screen);
         var picture = Photographer.Take(Stage, wizard.Design, screen, area);
-        if (game.Designer.Launch() is { } territory) Photographer.Develop(Stage, game, territory, area, picture);
+        if (game.Designer.Launch() is { } territory) Photographer.Develop(Stage, game, territory, area, picture, photo);
     }
 
     private void DrawProgress(Painter painter, SKRect area)

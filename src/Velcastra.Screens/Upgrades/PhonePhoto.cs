@@ -3,8 +3,9 @@ using Velcastra.Game.Upgrades;
 namespace Velcastra.Screens.Upgrades;
 
 /// <summary>
-/// The picture of a territory's phone as a small print, made as large as its row shows it. It is read when its row or one near it
-/// is drawn, at first and after a new design; the print is then made on a worker, unless the row is drawn before it is ready.
+/// The picture of a territory's phone as a small print, made as large as its row shows it. Its file is read when its row or one near
+/// it is first drawn; the print is then made on a worker, unless the row is drawn before it is ready. A new design's print is made
+/// from the picture just taken, on the worker that writes its file.
 /// </summary>
 internal sealed class PhonePhoto
 {
@@ -28,6 +29,9 @@ internal sealed class PhonePhoto
             if (changed == territory) image = null;
         };
     }
+
+    /// <summary>The size that the print is made for, in pixels; the main thread's to read.</summary>
+    public SKSizeI Size => size;
 
     /// <summary>False until a design is finished, and when its file is missing or damaged.</summary>
     public bool Exists => Image.Value is not null;
@@ -55,9 +59,13 @@ internal sealed class PhonePhoto
         // One made for a larger row, before the window shrank, is shrunk to this one: that is quick, where the file takes a while.
         var larger = covers && image is { IsValueCreated: true, Value: { } made } ? made : null;
         (image, size) = (null, pixels);
-        var print = larger is null ? Image : image = new(() => Shrink(larger, pixels));
+        var print = larger is null ? Image : image = new(() => PrintOf(larger, pixels));
         prints.Add(() => _ = print.Value);
     }
+
+    /// <summary>Shows the print of a new picture, once it is kept, in place of reading its file back.</summary>
+    /// <param name="covered">The size that it was made for, from <see cref="PrintOf"/>.</param>
+    public void Show(SKImage print, SKSizeI covered) => (image, size) = (new(print), covered);
 
     /// <summary>Draws the picture trimmed at the sides, down to the phone in its middle.</summary>
     public void Draw(Painter painter, SKRect area)
@@ -84,9 +92,10 @@ internal sealed class PhonePhoto
         return Shrink(pixels, covered);
     }
 
-    private static SKImage Shrink(SKImage larger, SKSizeI covered)
+    /// <summary>Makes the print from a picture at hand, larger than the print; any thread may make it.</summary>
+    public static SKImage PrintOf(SKImage picture, SKSizeI covered)
     {
-        using var pixels = larger.PeekPixels();
+        using var pixels = picture.PeekPixels();
         return Shrink(pixels, covered);
     }
 

@@ -8,9 +8,9 @@ internal static class UpgradeScreens
 {
     /// <param name="offersIn">Builds the store's rows at the head of a list.</param>
     /// <param name="prints">Makes the phones' prints, the first of them from the launch on.</param>
-    public static void AddTo(Layers layers, ScreenContext context, Func<Panel, Widget[]> offersIn, Backlog prints)
+    public static void AddTo(Layers layers, ScreenContext context, Func<Panel, Widget[]> offersIn, PhonePhotos photos, Backlog prints)
     {
-        var (game, sounds, photos) = (context.Game, context.Sounds, new PhonePhotos(context.Game.Phones));
+        var (game, sounds) = (context.Game, context.Sounds);
 
         // The first frame tells how many pixels a row's print takes on this screen; the rows are drawn in the same units.
         layers.Root.Children.Add(new Drawn((painter, _) => photos.MakeTopAhead(prints, painter.PixelsOf(TerritoryRow.PrintArea))));

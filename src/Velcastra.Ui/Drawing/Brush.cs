@@ -56,6 +56,17 @@ internal sealed class Brush(SKCanvas canvas, ImageCache images) : IDisposable
         var shown = SKRectI.Intersect(whole, canvas.DeviceClipBounds);
         if (shown.IsEmpty) return;
 
+        // Strokes are drawn in place, at the same pixels, rather than rendered aside at the size of all that shows of them and then
+        // copied: a backdrop would be held twice. Blending them one by one gives what blending them together does, but for rounding.
+        if (content is StillContent && Opacity >= 1)
+        {
+            canvas.ClipRect(shown);
+            canvas.Translate(left, top);
+            canvas.Scale(pixels.Width / content.Size.Width, pixels.Height / content.Size.Height);
+            content.Draw(canvas, images);
+            return;
+        }
+
         var inPicture = SKRectI.Create(shown.Left - whole.Left, shown.Top - whole.Top, shown.Width, shown.Height);
         using var part = images.Render(content, pixels, inPicture);
         canvas.DrawImage(part, shown.Left, shown.Top, SKSamplingOptions.Default, white);

@@ -160,12 +160,16 @@ public class DesignerTests
         Directory.CreateDirectory(game.PathOf("picture.tmp"));
         game.Click("territories.phone.1");
         game.Type("Two");
-        game.Click("designer.next", times: 8);
-        Click(game, "option.next");
+        game.Click("designer.next", times: WizardStep.Colour - WizardStep.Name);
+        Click(game, "hue next option.next");
         Launch(game);
         Assert.True(game.Shown("notice.text"));
         Assert.StartsWith("Two | Orbiq", Row(game));
         Assert.Equal(first, File.ReadAllBytes(PictureFile(game)));
+        game.Wait(12);
+        game.Click("development.done");
+        Assert.True(RowShows(game, SKColors.Red));
+        Assert.False(RowShows(game, SKColors.Cyan));
 
         game.Restart();
         game.Click("main.menu");

@@ -217,6 +217,13 @@ public sealed class ToolkitTests : IDisposable
             });
             painter.Still(SKRect.Create(700, 20, 100, 100), still => still.Box(SKRect.Create(700, 20, 100, 100), SKColors.Red));
             painter.Box(SKRect.Create(40, 60, 90, 50), SKColors.Lime, 12);
+
+            // One that lets what lies below show through, over the edge of another.
+            painter.Still(SKRect.Create(60.3f, 180.7f, 260, 200), still =>
+            {
+                still.Circle(new SKPoint(190, 280), 100, Fill.Glow(SKColors.Magenta.Faded(0.6f)));
+                still.Box(SKRect.Create(200, 300, 80, 40), SKColors.Cyan.Faded(0.5f), 8);
+            });
         }
 
         game.Stage.Root.Children.Add(new Drawn((painter, _) => Draw(painter)));

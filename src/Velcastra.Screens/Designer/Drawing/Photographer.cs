@@ -1,6 +1,7 @@
 using Velcastra.Game;
 using Velcastra.Game.Designer;
 using Velcastra.Game.Upgrades;
+using Velcastra.Screens.Upgrades;
 
 namespace Velcastra.Screens.Designer.Drawing;
 
@@ -23,14 +24,25 @@ internal static class Photographer
             Scene.DrawAt(painter, place.Centre, new PhoneDrawing(design).DrawFront, place.Scale);
         });
 
-    /// <summary>Writes the picture for a launched design, and then tells the designer on the main thread how that went.</summary>
-    public static void Develop(Stage stage, GameManager game, Territory territory, CaptureArea area, Sketch picture) =>
+    /// <summary>
+    /// Writes the picture for a launched design, and then tells the designer on the main thread how that went. The territory row's
+    /// print is made from the picture while it is at hand, so that the file is not read back and held whole a second time.
+    /// </summary>
+    public static void Develop(Stage stage, GameManager game, Territory territory, CaptureArea area, Sketch picture, PhonePhoto photo)
+    {
+        var covered = photo.Size;
         stage.Backlog.Add(() =>
         {
             try
             {
-                var written = game.Phones.WritePicture(territory, Encode(picture));
-                game.Scheduler.Post(() => game.Designer.PictureWritten(territory, area, written));
+                using var image = picture.Paint();
+                var written = Write(game.Phones, territory, image);
+                var print = written ? PhonePhoto.PrintOf(image, covered) : null;
+                game.Scheduler.Post(() =>
+                {
+                    game.Designer.PictureWritten(territory, area, written);
+                    if (print is not null) photo.Show(print, covered);
+                });
             }
             catch (Exception fault)
             {
@@ -38,11 +50,12 @@ internal static class Photographer
                 game.Scheduler.Post(() => throw new InvalidOperationException("The phone's picture could not be made.", fault));
             }
         });
+    }
 
-    private static byte[] Encode(Sketch picture)
+    // From Skia's own buffer: the file takes about as much as the picture's pixels, and a copy would linger in the managed heap.
+    private static bool Write(Phones phones, Territory territory, SKImage image)
     {
-        using var image = picture.Paint();
         using var png = image.Encode();
-        return png.ToArray();
+        return phones.WritePicture(territory, png.AsSpan());
     }
 }
