@@ -7,6 +7,7 @@ namespace Velcastra.Screens.Upgrades;
 internal static class UpgradeScreens
 {
     /// <param name="offersIn">Builds the store's rows at the head of a list.</param>
+    /// <param name="photos">The territories' prints, which the designer's launches make anew.</param>
     /// <param name="prints">Makes the phones' prints, the first of them from the launch on.</param>
     public static void AddTo(Layers layers, ScreenContext context, Func<Panel, Widget[]> offersIn, PhonePhotos photos, Backlog prints)
     {
