@@ -58,13 +58,30 @@ public sealed class SaveDatabase : IDisposable
 
     public static SaveDatabase Open(string path)
     {
-        // SQLite gives the files beside a read-only save its permissions, and they would keep them after the save is made writable.
-        foreach (var side in SideFiles(path).Select(name => new FileInfo(name)))
+        FreeSideFiles(path);
+        return new SaveDatabase(path, SqliteOpenMode.ReadWrite);
+    }
+
+    /// <summary>Reads a few keys of a file, without checking it: a glance at a backup.</summary>
+    /// <exception cref="InvalidDataException">The file is a database, but not a whole save.</exception>
+    public static Dictionary<string, SaveValue> Glance(string path, IReadOnlyList<string> names)
+    {
+        // The database library keeps what it learns of each connection's settings until the game ends, and no two backups have the
+        // same name: a backup opened on a connection of its own would hold on to a little memory for good. It is attached instead, to
+        // a connection whose settings are always the same, as it would be opened: the file must be there, and no one else shares it.
+        FreeSideFiles(path);
+        using var database = new SaveDatabase(":memory:", SqliteOpenMode.Memory);
+        using (var attach = database.Command("ATTACH DATABASE $file AS glanced"))
         {
-            if (side is { Exists: true, IsReadOnly: true } && !new FileInfo(path).IsReadOnly) side.IsReadOnly = false;
+            attach.Parameters.AddWithValue("$file", $"file:{UriEscaped(path)}?mode=rw");
+            attach.ExecuteNonQuery();
         }
 
-        return new SaveDatabase(path, SqliteOpenMode.ReadWrite);
+        database.Execute("PRAGMA glanced.locking_mode = EXCLUSIVE");
+        var keys = string.Join(", ", names.Select((_, at) => $"$key{at}"));
+        using var query = database.Command($"SELECT key, value FROM glanced.prefs WHERE key IN ({keys})");
+        for (var at = 0; at < names.Count; at++) query.Parameters.AddWithValue($"$key{at}", names[at]);
+        return Values(query);
     }
 
     /// <summary>Writes a complete save at a path, in place of any file there.</summary>
@@ -95,15 +112,6 @@ public sealed class SaveDatabase : IDisposable
         if (check.ExecuteScalar() is not "ok") throw new InvalidDataException("The integrity check failed.");
 
         using var query = Command("SELECT key, value FROM prefs");
-        return Values(query);
-    }
-
-    /// <summary>Reads a few keys, without checking the file: a glance at a backup.</summary>
-    /// <exception cref="InvalidDataException">The file is a database, but not a whole save.</exception>
-    public Dictionary<string, SaveValue> Read(IReadOnlyList<string> names)
-    {
-        using var query = Command($"SELECT key, value FROM prefs WHERE key IN ({string.Join(", ", names.Select((_, at) => $"$key{at}"))})");
-        for (var at = 0; at < names.Count; at++) query.Parameters.AddWithValue($"$key{at}", names[at]);
         return Values(query);
     }
 
@@ -167,6 +175,18 @@ public sealed class SaveDatabase : IDisposable
         foreach (var command in (SqliteCommand[])[begin, commit, upsert]) command.Dispose();
         connection.Dispose();
     }
+
+    // SQLite gives the files beside a read-only save its permissions, and they would keep them after the save is made writable.
+    private static void FreeSideFiles(string path)
+    {
+        foreach (var side in SideFiles(path).Select(name => new FileInfo(name)))
+        {
+            if (side is { Exists: true, IsReadOnly: true } && !new FileInfo(path).IsReadOnly) side.IsReadOnly = false;
+        }
+    }
+
+    // A path as SQLite's file names in the form of a URI have it, where these three would end or escape the path.
+    private static string UriEscaped(string path) => path.Replace("%", "%25").Replace("?", "%3f").Replace("#", "%23");
 
     private SqliteCommand Command(string sql)
     {

@@ -111,9 +111,7 @@ public sealed class SaveFile : IDisposable
     {
         try
         {
-            using var database = SaveDatabase.Open(backup);
-            database.KeepToItself();
-            return CompanyProgress.Of(database.Read(CompanyProgress.Keys));
+            return CompanyProgress.Of(SaveDatabase.Glance(backup, CompanyProgress.Keys));
         }
         catch (Exception fault) when (fault is SqliteException || SaveReader.IsDamage(fault) || DataFolder.IsDiskFault(fault))
         {

@@ -120,6 +120,22 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void A_backup_is_glanced_at_in_a_folder_whose_name_holds_what_a_link_would_read_otherwise()
+    {
+        using var game = TestGame.Returning();
+        game.Quit();
+        var folder = Directory.CreateTempSubdirectory("odd ?#%41 name-").FullName;
+        var backup = Path.Combine(folder, "save.backup-1.db");
+        SaveDatabase.CopyWithLog(PathOfSave(game), backup);
+
+        var name = CoreKeys.CompanyName.Name;
+        Assert.Equal("Nimbus Mobile", SaveDatabase.Glance(backup, [name])[name].Text);
+        Assert.Throws<SqliteException>(() => SaveDatabase.Glance(Path.Combine(folder, "save.backup-2.db"), [name]));
+        Assert.Equal(["save.backup-1.db"], Directory.GetFiles(folder).Select(Path.GetFileName));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
     public void A_backup_is_only_made_of_a_sound_save()
     {
         using var game = TestGame.Returning();
