@@ -71,15 +71,23 @@ internal sealed class TerritoryRow : UpgradeRow
     {
         var photoArea = PhotoArea(area);
         photos.DrawnNear(territory, painter.PixelsOf(PhonePhoto.PrintIn(photoArea)), Stage.Backlog);
-        using var tilt = painter.Turn(PhoneTilt, area.Centre());
 
         // A design outlasts a prestige, so a territory that is no longer owned still shows the phone that was made for it.
-        if (photos[territory] is { Exists: true } photo) photo.Draw(painter, photoArea);
-        else if (Territories.Owns(territory)) painter.Art(area, "core/product");
-        else
+        var photo = photos[territory] is { Exists: true } made ? made : null;
+        var isUnknown = photo is null && !Territories.Owns(territory);
+
+        // Turned, a picture takes some thirty times as long to draw as one copied pixel for pixel, and a list that scrolls draws its
+        // rows on every frame: the phone is kept as it shows, turned, with room for the shadow under the print.
+        var turn = SKMatrix.CreateRotationDegrees(PhoneTilt, area.MidX, area.MidY);
+        painter.Still(turn.MapRect(SKRect.Union(photoArea, area).Inset(-4)), still =>
         {
-            painter.Art(area, "core/product", Palette.Night);
-            painter.Text(area, "?", Theme.Title.In(Palette.Mist));
-        }
+            using var tilt = still.Turn(PhoneTilt, area.Centre());
+            if (photo is not null) photo.Draw(still, photoArea);
+            else still.Art(area, "core/product", isUnknown ? Palette.Night : null);
+        });
+
+        if (!isUnknown) return;
+        using var tilted = painter.Turn(PhoneTilt, area.Centre());
+        painter.Text(area, "?", Theme.Title.In(Palette.Mist));
     }
 }
