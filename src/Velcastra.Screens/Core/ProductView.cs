@@ -44,12 +44,9 @@ internal sealed class ProductView : Widget
         painter.Still(phone.Inset(-height * 0.06f), still => DrawTilted(still, phone));
     }
 
-    // Rendered at twice the size, so that turning it does not blur it.
     private static void DrawTilted(Painter painter, SKRect phone)
     {
         using var turn = painter.Turn(Tilt, phone.Centre());
-        using var zoom = painter.Zoom(2, 2);
-        using var shrink = painter.Stretch(0.5f, 0.5f, SKPoint.Empty);
         painter.Art(phone, "core/product");
     }
 }

@@ -1,7 +1,8 @@
 namespace Velcastra.Ui.Drawing;
 
 /// <summary>Turns strokes into pixels on one canvas.</summary>
-internal sealed class Brush(SKCanvas canvas, ImageCache images) : IDisposable
+/// <param name="flattens">It draws a still's strokes into the picture that is kept of them.</param>
+internal sealed class Brush(SKCanvas canvas, ImageCache images, bool flattens = false) : IDisposable
 {
     private readonly SKPaint paint = new();
 
@@ -39,6 +40,17 @@ internal sealed class Brush(SKCanvas canvas, ImageCache images) : IDisposable
         var white = Paint(SKColors.White, area);
         if (IsTurned || Math.Abs(target.Width - pixels.Width) > 1.01f || Math.Abs(target.Height - pixels.Height) > 1.01f)
         {
+            // Where it is drawn once, into a picture that is kept or straight onto one painted once, a work of art is drawn as it is
+            // turned or stretched, rather than rendered aside and resampled: sharper, in a fraction of the time. A tint would colour
+            // what lies under it.
+            if ((flattens || images.IsOneOff) && content is ArtContent { Tint: null } && Opacity >= 1)
+            {
+                canvas.Translate(area.Left, area.Top);
+                canvas.Scale(area.Width / content.Size.Width, area.Height / content.Size.Height);
+                content.Draw(canvas, images);
+                return;
+            }
+
             canvas.DrawImage(images.Get(content, pixels), area, new SKSamplingOptions(SKFilterMode.Linear), white);
             return;
         }

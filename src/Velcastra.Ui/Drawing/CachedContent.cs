@@ -37,7 +37,7 @@ internal sealed record StillContent(SKSize Size, float Radius, List<Stroke> Stro
         using var outline = new SKRoundRect(SKRect.Create(Size), Radius);
         if (Radius > 0) canvas.ClipRoundRect(outline, antialias: true);
 
-        using var brush = new Brush(canvas, images);
+        using var brush = new Brush(canvas, images, flattens: true);
         foreach (var stroke in Strokes) brush.Draw(stroke);
     }
 
