@@ -41,7 +41,7 @@ internal sealed class ProductView : Widget
         var squash = 1 - Ease.Overshoot(Clock.Progress(tappedAt, SquashSeconds));
         using var hover = painter.Move(0, 4 * MathF.Sin((float)(Clock.Idle * 1.5 % Math.Tau)));
         using var stretch = painter.Stretch(1 + 0.07f * squash, 1 - 0.1f * squash, new SKPoint(phone.MidX, phone.Bottom));
-        painter.Still(phone.Inset(-height * 0.06f), still => DrawTilted(still, phone));
+        painter.Still(phone.Inset(-height * 0.06f), still => DrawTilted(still, phone), isLasting: true);
     }
 
     private static void DrawTilted(Painter painter, SKRect phone)

@@ -84,7 +84,7 @@ internal sealed class TerritoryRow : UpgradeRow
             using var tilt = still.Turn(PhoneTilt, area.Centre());
             if (photo is not null) photo.Draw(still, photoArea);
             else still.Art(area, "core/product", isUnknown ? Palette.Night : null);
-        });
+        }, isLasting: true);
 
         if (!isUnknown) return;
         using var tilted = painter.Turn(PhoneTilt, area.Centre());

@@ -1,8 +1,8 @@
 namespace Velcastra.Ui.Drawing;
 
 /// <summary>Turns strokes into pixels on one canvas.</summary>
-/// <param name="flattens">It draws a still's strokes into the picture that is kept of them.</param>
-internal sealed class Brush(SKCanvas canvas, ImageCache images, bool flattens = false) : IDisposable
+/// <param name="drawsArtInPlace">It draws a still that seldom changes: see <see cref="Painter.Still"/>.</param>
+internal sealed class Brush(SKCanvas canvas, ImageCache images, bool drawsArtInPlace = false) : IDisposable
 {
     private readonly SKPaint paint = new();
 
@@ -32,7 +32,7 @@ internal sealed class Brush(SKCanvas canvas, ImageCache images, bool flattens = 
     }
 
     /// <summary>
-    /// Copies the content's picture pixel for pixel where it is shown at its own size, and resamples it where it is in motion.
+    /// Copies the content's picture pixel for pixel where it is shown at its own size, and resamples it where it is in motion or turned.
     /// </summary>
     public void Copy(ICachedContent content, SKSizeI pixels, SKRect area)
     {
@@ -40,10 +40,8 @@ internal sealed class Brush(SKCanvas canvas, ImageCache images, bool flattens = 
         var white = Paint(SKColors.White, area);
         if (IsTurned || Math.Abs(target.Width - pixels.Width) > 1.01f || Math.Abs(target.Height - pixels.Height) > 1.01f)
         {
-            // Where it is drawn once, into a picture that is kept or straight onto one painted once, a work of art is drawn as it is
-            // turned or stretched, rather than rendered aside and resampled: sharper, in a fraction of the time. A tint would colour
-            // what lies under it.
-            if ((flattens || images.IsOneOff) && content is ArtContent { Tint: null } && Opacity >= 1)
+            // Drawn as it shows, where its picture would only be resampled; a tint would colour what lies under it, though.
+            if (drawsArtInPlace && content is ArtContent { Tint: null } && Opacity >= 1)
             {
                 canvas.Translate(area.Left, area.Top);
                 canvas.Scale(area.Width / content.Size.Width, area.Height / content.Size.Height);

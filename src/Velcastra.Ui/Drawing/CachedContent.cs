@@ -28,7 +28,8 @@ internal sealed record BitmapContent(SKImage Image) : ICachedContent
 }
 
 /// <summary>Strokes that seldom change, flattened into one picture.</summary>
-internal sealed record StillContent(SKSize Size, float Radius, List<Stroke> Strokes) : ICachedContent
+/// <param name="DrawsArtInPlace">See <see cref="Painter.Still"/>.</param>
+internal sealed record StillContent(SKSize Size, float Radius, List<Stroke> Strokes, bool DrawsArtInPlace) : ICachedContent
 {
     private readonly int hash = Strokes.Aggregate(Size.GetHashCode(), HashCode.Combine);
 
@@ -37,12 +38,13 @@ internal sealed record StillContent(SKSize Size, float Radius, List<Stroke> Stro
         using var outline = new SKRoundRect(SKRect.Create(Size), Radius);
         if (Radius > 0) canvas.ClipRoundRect(outline, antialias: true);
 
-        using var brush = new Brush(canvas, images, flattens: true);
+        using var brush = new Brush(canvas, images, DrawsArtInPlace);
         foreach (var stroke in Strokes) brush.Draw(stroke);
     }
 
     public bool Equals(StillContent? other) =>
-        other is not null && hash == other.hash && Size == other.Size && Radius == other.Radius && Strokes.SequenceEqual(other.Strokes);
+        other is not null && hash == other.hash && Size == other.Size && Radius == other.Radius && DrawsArtInPlace == other.DrawsArtInPlace &&
+        Strokes.SequenceEqual(other.Strokes);
 
     public override int GetHashCode() => hash;
 }

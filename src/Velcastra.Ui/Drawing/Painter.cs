@@ -79,14 +79,19 @@ public sealed partial class Painter
         Add(new CustomShape<T>(area, value, paint) { Covers = covers is { } oval ? Cover.Oval(oval) : null });
 
     /// <summary>Flattens what <paramref name="draw"/> draws into one picture, cut to the area and reused until any of it changes.</summary>
-    public void Still(SKRect area, Action<Painter> draw, float radius = 0)
+    /// <param name="isLasting">
+    /// It changes hardly ever, if at all: a work of art that it turns or stretches is then drawn as it shows, sharper and in a fraction
+    /// of the time that rendering it aside and resampling it takes. In a still that changes on every beat, such as a figure that moves
+    /// its arms, the art is best rendered aside once, and its picture resampled at each change.
+    /// </param>
+    public void Still(SKRect area, Action<Painter> draw, float radius = 0, bool isLasting = false)
     {
         if (!Sees(area)) return;
 
         var outer = state;
         state = new State([], SKMatrix.CreateTranslation(-area.Left, -area.Top), SKRect.Create(area.Size), Opacity: 1, outer.Density);
         draw(this);
-        var content = new StillContent(area.Size, radius, state.Strokes);
+        var content = new StillContent(area.Size, radius, state.Strokes, isLasting);
         state = outer;
         AddCached(area, content);
     }
