@@ -70,8 +70,8 @@ public sealed class TextField(string id, FieldStyle style, int maxLength) : Widg
             case Key.Cut: OnText(""); break;
             case Key.Paste when Stage.Clipboard.Text is { Length: > 0 } pasted: OnText(pasted); break;
             case Key.SelectAll: editor.SelectAll(); break;
-            case Key.Left: MoveCaret(collapses ? editor.SelectionStart : editor.Caret - 1, shift); break;
-            case Key.Right: MoveCaret(collapses ? editor.SelectionEnd : editor.Caret + 1, shift); break;
+            case Key.Left: MoveCaret(Beside(-1, collapses), shift); break;
+            case Key.Right: MoveCaret(Beside(1, collapses), shift); break;
             case Key.Home: MoveCaret(0, shift); break;
             case Key.End: MoveCaret(editor.Length, shift); break;
         }
@@ -138,6 +138,20 @@ public sealed class TextField(string id, FieldStyle style, int maxLength) : Widg
     private int OffsetOf(int position) => editor.Slice(0, position).Length + (position > editor.Caret ? composition.Length : 0);
 
     private float XOf(int position) => Line.Left + Stage.Typesetter.Shape(Displayed, Fitted).CaretAt(OffsetOf(position)) * Fitted.Size - scroll;
+
+    /// <summary>
+    /// The position next to the caret on the screen, to its left (-1) or right (1): in a word that reads from right to left, the
+    /// left arrow goes forward through the text. A selection that collapses leaves the caret at its end on that side.
+    /// </summary>
+    private int Beside(int side, bool collapses)
+    {
+        if (collapses) return XOf(editor.SelectionStart) * side > XOf(editor.SelectionEnd) * side ? editor.SelectionStart : editor.SelectionEnd;
+
+        // Where a run turns, two positions can share a place: the line's own direction decides which comes first.
+        var reversed = Bidi.IsRightToLeft(Displayed);
+        var order = Enumerable.Range(0, editor.Length + 1).OrderBy(XOf).ThenBy(position => reversed ? -position : position).ToList();
+        return order[Math.Clamp(order.IndexOf(editor.Caret) + side, 0, editor.Length)];
+    }
 
     private int PositionAt(float x) => Enumerable.Range(0, editor.Length + 1).MinBy(position => Math.Abs(XOf(position) - x));
 

@@ -117,6 +117,35 @@ public sealed class ShapingTests : IDisposable
         Assert.Equal("אשלום", confirmed);
     }
 
+    // The arrows move the caret the way they point on the screen, through a right-to-left word as through a left-to-right one,
+    // and a selection collapses to its end on the side they point to. Home and End keep to where the line is read from and to.
+    [Theory]
+    [InlineData("שלום", new[] { Key.Left }, "שלוםא")]
+    [InlineData("שלום", new[] { Key.Right }, "אשלום")]
+    [InlineData("שלום", new[] { Key.End, Key.Right }, "שלואם")]
+    [InlineData("שלום", new[] { Key.Home, Key.Left, Key.Left }, "שלאום")]
+    [InlineData("שלום", new[] { Key.Home, Key.Right }, "אשלום")]
+    [InlineData("Go שלום", new[] { Key.Home, Key.Right, Key.Right, Key.Right, Key.Right, Key.Right }, "Go שלאום")]
+    [InlineData("Go שלום", new[] { Key.End, Key.Right }, "Go שלואם")]
+    [InlineData("Go שלום", new[] { Key.End, Key.Left }, "Goא שלום")]
+    [InlineData("Go", new[] { Key.Home, Key.Right }, "Gאo")]
+    public void The_arrows_move_the_caret_the_way_they_point(string text, Key[] keys, string typed)
+    {
+        string? confirmed = null;
+        game.Stage.Root.Children.Add(new TextField("field", Theme.Field, maxLength: 20)
+        {
+            StartingText = () => text,
+            Confirmed = each => confirmed = each,
+        });
+        game.Wait(0.1);
+
+        foreach (var key in keys) game.Press(key);
+        game.Type("א");
+        game.Press(Key.Enter);
+
+        Assert.Equal(typed, confirmed);
+    }
+
     [Fact]
     public void A_line_too_long_for_its_field_scrolls_to_keep_the_caret_in_sight()
     {

@@ -14,7 +14,7 @@ internal static class NameScenes
     [
         ("hebrew", "חברת הטלפונים של דנה"),
         ("arabic", "شركة الهواتف الذكية"),
-        ("mixed", "Nimbus שלום (2) مرحبا"),
+        ("mixed", "Nimbus שלום (2) سلام"),
         ("hindi", "मेरी फ़ोन कंपनी लिमिटेड"),
         ("thai", "บริษัทโทรศัพท์ของฉัน"),
         ("japanese", "未来スマホ工房「ミライ」"),
@@ -25,8 +25,12 @@ internal static class NameScenes
 
     public static readonly Scene[] All =
     [
-        .. Names.Select(each => new Scene($"names-{each.Script}", Tour) { Saves = [PreparedSave.Late], Arrange = save => Name(save, each.Name) }),
+        .. Names.Select(each => new Scene($"names-{each.Script}", Tour) { Saves = [PreparedSave.Late], Arrange = save => Name(save, Legal(each.Name)) }),
     ];
+
+    // A name the game would have cut shows what no player can type.
+    private static string Legal(string name) =>
+        Game.Core.Names.Clean(name) == name ? name : throw new InvalidOperationException($"\"{name}\" is longer than a player may type.");
 
     private static void Name(SaveData save, string name)
     {
