@@ -33,7 +33,7 @@ public sealed class StaffFigure(StaffRole role, Gender founder)
     });
 
     /// <summary>Head and shoulders on the person's own colour, for an area shaped like 132 by 160.</summary>
-    public void DrawPortrait(Painter painter, SKRect area, float radius) => painter.Still(area, radius: radius, draw: still =>
+    public void DrawPortrait(Painter painter, SKRect area, float radius) => painter.Still(area, radius: radius, isLasting: true, draw: still =>
     {
         still.Box(area, Palette.Portraits[role.Row]);
         Fit(still, area, HeadAndShoulders, () => DrawUpperBody(still, default));

@@ -38,10 +38,13 @@ internal sealed class Brush(SKCanvas canvas, ImageCache images, bool drawsArtInP
     {
         var target = canvas.TotalMatrix.MapRect(area);
         var white = Paint(SKColors.White, area);
+
+        // Drawn as it shows, where its picture would be rendered aside, to be resampled or copied and kept beside the picture it is
+        // part of; a tint would colour what lies under it, though.
+        var isDrawnInPlace = drawsArtInPlace && content is ArtContent { Tint: null } && Opacity >= 1;
         if (IsTurned || Math.Abs(target.Width - pixels.Width) > 1.01f || Math.Abs(target.Height - pixels.Height) > 1.01f)
         {
-            // Drawn as it shows, where its picture would only be resampled; a tint would colour what lies under it, though.
-            if (drawsArtInPlace && content is ArtContent { Tint: null } && Opacity >= 1)
+            if (isDrawnInPlace)
             {
                 canvas.Translate(area.Left, area.Top);
                 canvas.Scale(area.Width / content.Size.Width, area.Height / content.Size.Height);
@@ -55,6 +58,14 @@ internal sealed class Brush(SKCanvas canvas, ImageCache images, bool drawsArtInP
 
         var (left, top) = (MathF.Round(target.Left), MathF.Round(target.Top));
         canvas.ResetMatrix();
+        if (isDrawnInPlace)
+        {
+            canvas.Translate(left, top);
+            canvas.Scale(pixels.Width / content.Size.Width, pixels.Height / content.Size.Height);
+            content.Draw(canvas, images);
+            return;
+        }
+
         if (!images.IsOneOff)
         {
             canvas.DrawImage(images.Get(content, pixels), left, top, SKSamplingOptions.Default, white);

@@ -18,7 +18,7 @@ public sealed class Picture(Func<string> name) : Widget
 
     protected override void Draw(Painter painter)
     {
-        if (Radius > 0) painter.Still(Area, DrawArt, Radius);
+        if (Radius > 0) painter.Still(Area, DrawArt, Radius, isLasting: true);
         else DrawArt(painter);
     }
 
