@@ -46,9 +46,7 @@ internal sealed class Brush(SKCanvas canvas, ImageCache images, bool drawsArtInP
         {
             if (isDrawnInPlace)
             {
-                canvas.Translate(area.Left, area.Top);
-                canvas.Scale(area.Width / content.Size.Width, area.Height / content.Size.Height);
-                content.Draw(canvas, images);
+                DrawInPlace(content, area);
                 return;
             }
 
@@ -58,11 +56,10 @@ internal sealed class Brush(SKCanvas canvas, ImageCache images, bool drawsArtInP
 
         var (left, top) = (MathF.Round(target.Left), MathF.Round(target.Top));
         canvas.ResetMatrix();
+        var atPixels = SKRect.Create(left, top, pixels.Width, pixels.Height);
         if (isDrawnInPlace)
         {
-            canvas.Translate(left, top);
-            canvas.Scale(pixels.Width / content.Size.Width, pixels.Height / content.Size.Height);
-            content.Draw(canvas, images);
+            DrawInPlace(content, atPixels);
             return;
         }
 
@@ -82,9 +79,7 @@ internal sealed class Brush(SKCanvas canvas, ImageCache images, bool drawsArtInP
         if (content is StillContent && Opacity >= 1)
         {
             canvas.ClipRect(shown);
-            canvas.Translate(left, top);
-            canvas.Scale(pixels.Width / content.Size.Width, pixels.Height / content.Size.Height);
-            content.Draw(canvas, images);
+            DrawInPlace(content, atPixels);
             return;
         }
 
@@ -94,4 +89,12 @@ internal sealed class Brush(SKCanvas canvas, ImageCache images, bool drawsArtInP
     }
 
     public void Dispose() => paint.Dispose();
+
+    /// <summary>Draws the content itself, stretched over the area, where its picture would be copied or resampled.</summary>
+    private void DrawInPlace(ICachedContent content, SKRect area)
+    {
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(area.Width / content.Size.Width, area.Height / content.Size.Height);
+        content.Draw(canvas, images);
+    }
 }
