@@ -105,8 +105,8 @@ public sealed class Stage : IDisposable
     public void ParseAhead(string name) => Backlog.Add(() => _ = art[name]);
 
     /// <summary>Presses the way out of the popup or panel in front, as the back key does.</summary>
-    /// <returns>False when there is none to close, so that the key can ask whether to quit: nothing is open, or what covers
-    /// the whole screen in front is no popup.</returns>
+    /// <returns>False when there is none to close, so that the key can ask whether to quit: nothing is open, or what fills
+    /// the viewport in front is no popup.</returns>
     public bool GoBack()
     {
         Layout();
@@ -120,12 +120,12 @@ public sealed class Stage : IDisposable
 
             // A popup that has no way out keeps the key from what lies beneath it.
             if (widget is Overlay { Scrim: not null }) return true;
-            if (widget.PointerUse == PointerUse.Blocks && widget is not Clickable && Covers(widget.Bounds)) return false;
+            if (widget.PointerUse == PointerUse.Blocks && widget is not Clickable && FillsViewport(widget.Bounds)) return false;
         }
 
         return false;
 
-        bool Covers(SKRect bounds) => bounds.Left <= Viewport.Left + 1 && bounds.Top <= Viewport.Top + 1
+        bool FillsViewport(SKRect bounds) => bounds.Left <= Viewport.Left + 1 && bounds.Top <= Viewport.Top + 1
             && bounds.Right >= Viewport.Right - 1 && bounds.Bottom >= Viewport.Bottom - 1;
     }
 

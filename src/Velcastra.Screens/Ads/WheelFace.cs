@@ -41,7 +41,7 @@ internal sealed class WheelFace(WheelPrizes prizes, Func<float> position, Func<b
     {
         var degrees = position() * SegmentDegrees % 360;
         using var square = painter.Clip(Area);
-        painter.Custom(Area, (Area, degrees), DrawSegments, covers: Area);
+        painter.Custom(Area, (Area, degrees), DrawSegments, opaqueOval: Area);
         using var turn = painter.Turn(degrees, Area.Centre());
         using var moving = isTurning() ? painter.Moving(rushes: speed() > RushingSegmentsASecond) : default;
         for (var segment = 0; segment < WheelPrizes.Segments; segment++)

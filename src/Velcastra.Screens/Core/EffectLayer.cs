@@ -34,7 +34,7 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
     public IReadOnlyList<Effect> Playing => playing;
 
     /// <summary>The card of the popup in front, in this layer's units; null while none is open.</summary>
-    public SKRect? Cover
+    public SKRect? FrontCard
     {
         get
         {
@@ -51,8 +51,8 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
 
         var fresh = new Tally(change);
         lastAmount = (fresh, stage.Clock.Now);
-        Launch(EffectKind.Amount, cover =>
-            Play(EffectVariant.Drift, Above(cover, at, CashLooks.TextWidth / 2), CashLooks.Text(fresh), EffectKind.Amount, fresh));
+        Launch(EffectKind.Amount, card =>
+            Play(EffectVariant.Drift, Above(card, at, CashLooks.TextWidth / 2), CashLooks.Text(fresh), EffectKind.Amount, fresh));
     }
 
     /// <summary>What a tap earned, and a coin that springs away from it.</summary>
@@ -76,20 +76,20 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
     public void BurstMoney()
     {
         var at = Pointer;
-        Launch(EffectKind.Money, cover =>
+        Launch(EffectKind.Money, card =>
         {
             // Over a popup they hardly fall, so that they keep rising toward the cash and do not sink behind the card.
-            var (from, drop) = cover is null ? (at, 1f) : (Above(cover, at), 0.3f);
+            var (from, drop) = card is null ? (at, 1f) : (Above(card, at), 0.3f);
             Throw(EffectVariant.Toss, from, "core/coin", count: random.Next(4, 7), size: 64, fall: (int)(420 * drop), EffectKind.Money);
             Throw(EffectVariant.Flight, from, "core/bill", count: random.Next(2, 4), size: 92, fall: (int)(160 * drop), EffectKind.Money);
         });
     }
 
     /// <summary>From the middle of the screen, or from behind the top of the popup in front. It takes the place of the last.</summary>
-    public void BurstConfetti() => Launch(EffectKind.Confetti, cover =>
+    public void BurstConfetti() => Launch(EffectKind.Confetti, card =>
     {
-        var from = cover is { } card ? new SKPoint(card.MidX, card.Top - 1) : Area.Centre();
-        Play(EffectVariant.Shower, from, new Confetti(most.Scraps, random, upward: cover is not null).Draw, EffectKind.Confetti);
+        var from = card is { } top ? new SKPoint(top.MidX, top.Top - 1) : Area.Centre();
+        Play(EffectVariant.Shower, from, new Confetti(most.Scraps, random, upward: card is not null).Draw, EffectKind.Confetti);
     });
 
     /// <summary>Draws the effects behind the popup in front; see <see cref="Overlay.Backdrop"/>.</summary>
@@ -103,8 +103,8 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
         base.ArrangeChildren(room);
         if (pending.Count == 0) return;
 
-        var cover = Cover;
-        foreach (var (_, launch) in pending) launch(cover);
+        var card = FrontCard;
+        foreach (var (_, launch) in pending) launch(card);
         pending.Clear();
     }
 
@@ -122,7 +122,7 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
     }
 
     // Just over the card's top edge, and within its width, so that nothing that rises from there crosses an edge of it.
-    private static SKPoint Above(SKRect? cover, SKPoint at, float halfWidth = 60) => cover is { } card
+    private static SKPoint Above(SKRect? frontCard, SKPoint at, float halfWidth = 60) => frontCard is { } card
         ? new SKPoint(Math.Clamp(at.X, card.Left + halfWidth, Math.Max(card.Left + halfWidth, card.Right - halfWidth)), card.Top - 1)
         : at;
 

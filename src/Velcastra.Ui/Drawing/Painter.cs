@@ -35,7 +35,7 @@ public sealed partial class Painter
     /// <param name="hides">It hides what lies under it, if its fill is opaque, so that that is not painted where it shows.</param>
     public void Box(SKRect area, Fill fill, float radius = 0, bool hides = false) => Add(new BoxShape(area, radius, fill, OutlineWidth: 0)
     {
-        Covers = hides && fill.IsOpaque ? new Cover(area, new SKPoint(radius, radius)) : null,
+        Opaque = hides && fill.IsOpaque ? new OpaqueArea(area, new SKPoint(radius, radius)) : null,
     });
 
     /// <summary>A line along the inside of a box's edge.</summary>
@@ -73,10 +73,10 @@ public sealed partial class Painter
     public void Image(SKRect area, SKImage image) => Fit(area, new BitmapContent(image));
 
     /// <summary>Draws with Skia itself. <paramref name="paint"/> must be static and <paramref name="value"/> all that it reads.</summary>
-    /// <param name="covers">An oval within the area that the drawing paints opaque throughout, such as a disc that turns: what lies under
+    /// <param name="opaqueOval">An oval within the area that the drawing paints opaque throughout, such as a disc that turns: what lies under
     /// it is then not painted there.</param>
-    public void Custom<T>(SKRect area, T value, Action<SKCanvas, T> paint, SKRect? covers = null) =>
-        Add(new CustomShape<T>(area, value, paint) { Covers = covers is { } oval ? Cover.Oval(oval) : null });
+    public void Custom<T>(SKRect area, T value, Action<SKCanvas, T> paint, SKRect? opaqueOval = null) =>
+        Add(new CustomShape<T>(area, value, paint) { Opaque = opaqueOval is { } oval ? OpaqueArea.Oval(oval) : null });
 
     /// <summary>Flattens what <paramref name="draw"/> draws into one picture, cut to the area and reused until any of it changes.</summary>
     /// <param name="isLasting">

@@ -8,7 +8,7 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
     private List<Stroke> previous = [];
 
     // What the opaque shapes of the last frame that was compared hide.
-    private Covers covers = new([]);
+    private Occlusion occlusion = new([]);
 
     // Kept from frame to frame, as they take as many entries as the strokes of a frame.
     private readonly HashSet<Stroke> before = [], after = [];
@@ -25,10 +25,10 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
     /// <returns>The areas that are to be painted, in pixels.</returns>
     public List<SKRectI> Compare(List<Stroke> strokes, SKRect viewport, bool whole)
     {
-        var now = new Covers(strokes, covers);
+        var now = new Occlusion(strokes, occlusion);
         var areas = whole ? [SKRectI.Round(viewport)] : Changes(strokes, now);
-        covers.Dispose();
-        (previous, covers) = (strokes, now);
+        occlusion.Dispose();
+        (previous, occlusion) = (strokes, now);
         return areas;
     }
 
@@ -48,16 +48,16 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
             for (var index = 0; index < strokes.Count; index++)
             {
                 var stroke = strokes[index];
-                if (!Shows(index, stroke, area, out var partly)) continue;
+                if (!IsVisibleWithin(index, stroke, area, out var hiddenPart)) continue;
 
-                if (partly is null)
+                if (hiddenPart is null)
                 {
                     brush.Draw(stroke);
                 }
                 else
                 {
                     canvas.Save();
-                    canvas.ClipRegion(partly, SKClipOperation.Difference);
+                    canvas.ClipRegion(hiddenPart, SKClipOperation.Difference);
                     brush.Draw(stroke);
                     canvas.Restore();
                 }
@@ -78,7 +78,7 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
     public void Dispose()
     {
         images.Dispose();
-        covers.Dispose();
+        occlusion.Dispose();
     }
 
     // Only the pictures that show, so that none hidden behind a card is rendered anew, such as a figure that moves behind it.
@@ -86,26 +86,26 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
     {
         for (var index = 0; index < strokes.Count; index++)
         {
-            if (strokes[index] is { Shape: CachedShape cached } stroke && areas.Exists(area => Shows(index, stroke, area, out _))) yield return cached;
+            if (strokes[index] is { Shape: CachedShape cached } stroke && areas.Exists(area => IsVisibleWithin(index, stroke, area, out _))) yield return cached;
         }
     }
 
-    /// <returns>Whether any of the stroke shows within the area; <paramref name="partly"/> then holds what hides the rest, if anything.</returns>
-    private bool Shows(int index, Stroke stroke, SKRectI area, out SKRegion? partly)
+    /// <returns>Whether any of the stroke shows within the area; <paramref name="hiddenPart"/> then holds what hides the rest, if anything.</returns>
+    private bool IsVisibleWithin(int index, Stroke stroke, SKRectI area, out SKRegion? hiddenPart)
     {
-        partly = null;
+        hiddenPart = null;
         if (!stroke.Reach.IntersectsWith(area)) return false;
 
         // Only what it reaches within this area counts: under a popup's card, most of the screen is hidden there.
-        var hidden = covers.Above(index);
-        var seen = Seen(SKRectI.Intersect(SKRectI.Ceiling(stroke.Reach, outwards: true), area), hidden);
-        if (seen == Sight.Partly) partly = hidden;
-        return seen != Sight.None;
+        var hidden = occlusion.Above(index);
+        var visibility = VisibilityOf(SKRectI.Intersect(SKRectI.Ceiling(stroke.Reach, outwards: true), area), hidden);
+        if (visibility == Visibility.Partly) hiddenPart = hidden;
+        return visibility != Visibility.None;
     }
 
     // A stroke that changed changes the pixels it reaches, but for those that an opaque shape drawn after it in its own frame hides:
     // either that shape is in both frames, and what lies over it is compared on its own, or it is not, and all that it reaches is painted.
-    private List<SKRectI> Changes(List<Stroke> strokes, Covers now)
+    private List<SKRectI> Changes(List<Stroke> strokes, Occlusion now)
     {
         // What the two frames begin and end with alike is passed over, so that only what lies between is looked up.
         var (old, @new, oldEnd, newEnd) = (0, 0, previous.Count, strokes.Count);
@@ -124,11 +124,11 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
             }
             else if (was is not null && (@is is null || !after.Contains(was) || before.Contains(@is)))
             {
-                damage.Add(Shown(was, covers.Above(old++)));
+                damage.Add(VisibleReach(was, occlusion.Above(old++)));
             }
             else
             {
-                damage.Add(Shown(@is!, now.Above(@new++)));
+                damage.Add(VisibleReach(@is!, now.Above(@new++)));
             }
         }
 
@@ -142,13 +142,13 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
     }
 
     // The part of what a stroke reaches that is not hidden, as a rectangle; empty if all of it is.
-    private static SKRectI Shown(Stroke stroke, SKRegion? hidden)
+    private static SKRectI VisibleReach(Stroke stroke, SKRegion? hidden)
     {
         var reach = SKRectI.Ceiling(stroke.Reach, outwards: true);
-        switch (Seen(reach, hidden))
+        switch (VisibilityOf(reach, hidden))
         {
-            case Sight.Whole: return reach;
-            case Sight.None: return SKRectI.Empty;
+            case Visibility.Whole: return reach;
+            case Visibility.None: return SKRectI.Empty;
         }
 
         using var shown = new SKRegion(reach);
@@ -156,11 +156,11 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
         return shown.Bounds;
     }
 
-    // How much of a rectangle the covers above a stroke leave in sight.
-    private static Sight Seen(SKRectI reach, SKRegion? hidden) =>
-        hidden is null || !hidden.Intersects(reach) ? Sight.Whole : hidden.Contains(reach) ? Sight.None : Sight.Partly;
+    // How much of a rectangle the opaque shapes above a stroke leave visible.
+    private static Visibility VisibilityOf(SKRectI reach, SKRegion? hidden) =>
+        hidden is null || !hidden.Intersects(reach) ? Visibility.Whole : hidden.Contains(reach) ? Visibility.None : Visibility.Partly;
 
-    private enum Sight
+    private enum Visibility
     {
         Whole,
         Partly,

@@ -6,15 +6,15 @@ namespace Velcastra.Ui.Drawing;
 internal abstract record Shape(SKRect Area)
 {
     /// <summary>What of the area the shape paints opaque throughout, so that what lies under it need not be painted.</summary>
-    public Cover? Covers { get; init; }
+    public OpaqueArea? Opaque { get; init; }
 
     public abstract void Draw(Brush brush);
 }
 
 /// <summary>A box with rounded corners; with radii of half its sides, an oval.</summary>
-internal readonly record struct Cover(SKRect Area, SKPoint Radii)
+internal readonly record struct OpaqueArea(SKRect Area, SKPoint Radii)
 {
-    public static Cover Oval(SKRect area) => new(area, new SKPoint(area.Width / 2, area.Height / 2));
+    public static OpaqueArea Oval(SKRect area) => new(area, new SKPoint(area.Width / 2, area.Height / 2));
 }
 
 internal sealed record BoxShape(SKRect Area, float Radius, Fill Fill, float OutlineWidth) : Shape(Area)

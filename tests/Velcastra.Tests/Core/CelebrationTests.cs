@@ -21,12 +21,12 @@ public class CelebrationTests
         Claim(game, claim);
         game.Wait(0.3);
         var effects = Effects(game);
-        var cover = effects.Cover ?? throw new InvalidOperationException("no popup is open");
+        var card = effects.FrontCard ?? throw new InvalidOperationException("no popup is open");
         Assert.NotEmpty(effects.Playing);
 
         // A mission's coins set off before the popup that follows them opened; they pass behind it.
         if (claim != "mission")
-            Assert.All(effects.Playing, effect => Assert.False(cover.Contains(effect.Origin), $"{effect.Kind} from {effect.Origin} in {cover}"));
+            Assert.All(effects.Playing, effect => Assert.False(card.Contains(effect.Origin), $"{effect.Kind} from {effect.Origin} in {card}"));
 
         using var early = game.Shot();
         var parts = Parts(game).Select(part => (Widget: part, Text: part.ShownText)).ToList();

@@ -4,7 +4,7 @@ namespace Velcastra.Ui.Drawing;
 /// The pixels that a frame's opaque shapes, such as a turning disc or a popup's card, hide from what is drawn before them. Under a disc
 /// that turns, the picture behind it would otherwise be painted anew in every frame only to be painted over.
 /// </summary>
-internal sealed class Covers : IDisposable
+internal sealed class Occlusion : IDisposable
 {
     // Smoothed edges let what is under them show through.
     private const float EdgePixels = 2;
@@ -13,30 +13,30 @@ internal sealed class Covers : IDisposable
 
     private readonly List<(int Index, SKRegion Hidden)> above = [];
 
-    // What each cover hides on its own, kept for the next frame, in which most are the same.
+    // What each opaque shape hides on its own, kept for the next frame, in which most are the same.
     private readonly Dictionary<Stroke, SKRegion> own = [];
 
-    /// <param name="last">The last frame's, whose regions are taken over for the covers that have not changed.</param>
-    public Covers(List<Stroke> strokes, Covers? last = null)
+    /// <param name="last">The last frame's, whose regions are taken over for the opaque shapes that have not changed.</param>
+    public Occlusion(List<Stroke> strokes, Occlusion? last = null)
     {
         for (var index = 0; index < strokes.Count; index++)
         {
-            if (strokes[index] is not { Shape.Covers: { } cover, Opacity: 1 } stroke) continue;
+            if (strokes[index] is not { Shape.Opaque: { } opaque, Opacity: 1 } stroke) continue;
             if (!own.TryGetValue(stroke, out var hidden))
-                own[stroke] = hidden = last is not null && last.own.Remove(stroke, out var kept) ? kept : Hidden(stroke, cover);
+                own[stroke] = hidden = last is not null && last.own.Remove(stroke, out var kept) ? kept : Hidden(stroke, opaque);
             above.Add((index, new SKRegion(hidden)));
         }
 
-        // Each holds what it and all the covers after it hide.
-        for (var cover = above.Count - 2; cover >= 0; cover--) above[cover].Hidden.Op(above[cover + 1].Hidden, SKRegionOperation.Union);
+        // Each holds what it and all the opaque shapes after it hide.
+        for (var shape = above.Count - 2; shape >= 0; shape--) above[shape].Hidden.Op(above[shape + 1].Hidden, SKRegionOperation.Union);
     }
 
-    /// <summary>What the covers drawn after this stroke hide; null if none is.</summary>
+    /// <summary>What the opaque shapes drawn after this stroke hide; null if none is.</summary>
     public SKRegion? Above(int index)
     {
-        foreach (var (cover, hidden) in above)
+        foreach (var (shape, hidden) in above)
         {
-            if (cover > index) return hidden;
+            if (shape > index) return hidden;
         }
 
         return null;
@@ -49,13 +49,13 @@ internal sealed class Covers : IDisposable
     }
 
     // As a few bands of whole rows rather than the oval's every row, since Skia copies a picture once for each rectangle of a clip.
-    private static SKRegion Hidden(Stroke stroke, Cover cover)
+    private static SKRegion Hidden(Stroke stroke, OpaqueArea opaque)
     {
         var matrix = stroke.Transform;
         var pixelsToAUnit = MathF.Sqrt(MathF.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
         var edge = EdgePixels / Math.Max(pixelsToAUnit, 1e-3f);
         using var outline = new SKPathBuilder();
-        outline.AddRoundRect(cover.Area.Inset(edge), Math.Max(0, cover.Radii.X - edge), Math.Max(0, cover.Radii.Y - edge), SKPathDirection.Clockwise);
+        outline.AddRoundRect(opaque.Area.Inset(edge), Math.Max(0, opaque.Radii.X - edge), Math.Max(0, opaque.Radii.Y - edge), SKPathDirection.Clockwise);
         using var device = outline.Detach();
         device.Transform(matrix);
 
