@@ -2,35 +2,72 @@
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 
+# The SDK's first run would otherwise greet, announce its telemetry, make a web server's certificate and check for workloads, none
+# of which the game needs; with the telemetry's notice hidden, nothing is sent either.
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_GENERATE_ASPNET_CERTIFICATE=false DOTNET_SKIP_WORKLOAD_INTEGRITY_CHECK=true
+
+# The packages of each need, NAME_PACKAGES beside NAME_PURPOSE, which is what a player who must install them by hand is told.
 GAME_PACKAGES=(fontconfig libfontconfig1 fonts-inter fonts-noto-cjk fonts-noto-color-emoji fonts-noto-core
-  libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
+  libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
+  libwayland-client0 libwayland-cursor0 libwayland-egl1 libxkbcommon0 libdecor-0-0 libdecor-0-plugin-1-cairo)
+GAME_PURPOSE="the game's fonts, and the libraries of its window under X11 and Wayland"
 WINDOW_TEST_PACKAGES=(xvfb xdotool openbox dbus-daemon)
+WINDOW_TEST_PURPOSE="the virtual screen, window manager and session bus that the tests of the real window start"
+BENCH_PACKAGES=(pulseaudio pulseaudio-utils)
+BENCH_PURPOSE="the sound server that the bench plays the game with"
 # The character database: the source of the text engine's table, and its conformance tests.
 UNICODE_PACKAGES=(unicode-data)
+UNICODE_PURPOSE="the character database that the text engine's tests hold its table to"
 PUBLISH_PACKAGES=(clang)
+PUBLISH_PURPOSE="the C compiler that compiles the published game"
 
-as_root() {
-  if [ "$(id -u)" = 0 ]; then "$@"; else sudo "$@"; fi
-}
+say() { echo "velcastra: $*" >&2; }
 
+# install_packages NEED...: installs the packages of these needs (GAME, WINDOW_TEST, …) that are missing, through sudo if not root.
+# Without root or sudo, it names the one command to run as root, and what it is for, and stops.
 install_packages() {
   command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
 
-  local package missing=()
-  for package in "$@"; do
-    [ "$(dpkg-query -W -f '${db:Status-Status}\n' "$package" 2>/dev/null | grep -cx installed)" -gt 0 ] || missing+=("$package")
+  local need package missing=() purposes=()
+  for need in "$@"; do
+    local -n packages="${need}_PACKAGES" purpose="${need}_PURPOSE"
+    local before=${#missing[@]}
+    for package in "${packages[@]}"; do
+      [ "$(dpkg-query -W -f '${db:Status-Status}\n' "$package" 2>/dev/null | grep -cx installed)" -gt 0 ] || missing+=("$package")
+    done
+    [ ${#missing[@]} = "$before" ] || purposes+=("$purpose")
   done
   [ ${#missing[@]} -gt 0 ] || return 0
 
-  echo "Installing ${missing[*]}" >&2
-  as_root apt-get update -qq >&2 </dev/null
-  as_root env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2 </dev/null
+  local why
+  printf -v why '%s; ' "${purposes[@]}"
+  why="${missing[*]}, for ${why%; }"
+  if [ "$(id -u)" = 0 ]; then
+    say "Installing $why"
+    apt-get update -qq >&2 </dev/null
+    DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2 </dev/null
+  elif ! command -v sudo >/dev/null || ! { say "Installing $why, through sudo" && sudo apt-get update -qq >&2 &&
+    sudo env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2; }; then
+    say "Missing $why."
+    say "This account cannot install them. As root, run this, then try again:"
+    echo "    apt-get install --no-install-recommends ${missing[*]}" >&2
+    exit 2
+  fi
 }
 
 require_sdk() {
   command -v dotnet >/dev/null && return
-  echo "velcastra: The .NET 10 SDK is needed, and 'dotnet' is not on the PATH." >&2
+  say "The .NET 10 SDK is needed, and 'dotnet' is not on the PATH."
   exit 2
+}
+
+# wants_help ARGUMENT...: whether they ask for a tool's help, which needs nothing installed or measured.
+wants_help() {
+  local argument
+  for argument in "$@"; do
+    case $argument in -h | --help | -\?) return 0 ;; esac
+  done
+  return 1
 }
 
 # build PROJECT: builds it unless nothing has changed since the last time. Output goes to standard error, and only on failure.
@@ -39,6 +76,7 @@ build() {
   if [ -f "$stamp" ] && [ -z "$(cd "$root" && find src tools assets Directory.* -newer "$stamp" -print -quit)" ]; then return; fi
 
   require_sdk
+  [ -f "$stamp" ] && say "Building $(basename "$1")" || say "Building $(basename "$1"); the first time takes a few minutes"
   mkdir -p "$root/artifacts"
   touch "$stamp.new"
   output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet </dev/null 2>&1) || { echo "$output" >&2; exit 1; }
