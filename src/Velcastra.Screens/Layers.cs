@@ -18,13 +18,15 @@ public sealed class Layers
     public Layers(ScreenContext context)
     {
         (panels, effects) = (context.Game.Panels, context.Effects);
-        Main = new MainScreen(context, isCovered: () => sheets.Children.Any(sheet => sheet.Shown!()));
+        Main = new MainScreen(context, isCovered: IsMainCovered);
+        effects.IsMainCovered = IsMainCovered;
 
         // The designer replaces the main scene, whose popups wait until it has closed.
         var mainScene = new Widget
         {
             Shown = () => !panels.IsOpen(Panel.Designer),
-            Children = { Main, sheets, Banner, popups, Passing, context.Effects },
+            // Effects play in the layer where they happened: on the main screen, in a sheet's card, or over all.
+            Children = { Main, effects.Ground, sheets, effects.Cards, Banner, popups, Passing, effects },
         };
         Root = new Zoomed(size => UnitSize(size, context.Game.Layout))
         {
@@ -63,9 +65,12 @@ public sealed class Layers
     /// <summary>A modal popup that lies above all others, and above the designer too.</summary>
     public void AddTopmostPopup(Panel panel, Func<Widget> build) => topmost.Children.Add(Modal(panel, build));
 
+    private bool IsMainCovered() => sheets.Children.Any(sheet => sheet.Shown!());
+
     private Overlay Modal(Panel panel, Func<Widget> build) => new(build)
     {
         Entrance = Entrance.Pop,
+        IsPopup = true,
         Scrim = Palette.Scrim,
         Backdrop = effects.DrawBehindPopup,
         Shown = () => panels.IsOpen(panel),

@@ -16,6 +16,9 @@ public static class Theme
     // Type on the night sky behind the main screen.
     public static readonly TextStyle Cash = new(68, Weight.Heavy, Palette.White) { SingleLine = true };
     public static readonly TextStyle Floating = new(34, Weight.Heavy, Palette.Amber) { SingleLine = true, Edge = Palette.Ink };
+
+    // A little smaller, since it rises among a card's own words.
+    public static readonly TextStyle Cost = Floating.In(Palette.Coral) with { Size = 30 };
     public static readonly TextStyle IconCaption = new(18, Weight.Bold, Palette.White) { SingleLine = true };
 
     private static readonly TextStyle ButtonText = new(30, Weight.Bold, Palette.White);
@@ -27,6 +30,14 @@ public static class Theme
     public static readonly ButtonStyle Video = Thick(Palette.Violet) with { Icon = "core/glyph-play" };
 
     public static readonly ButtonStyle SmallVideo = Video with { Text = ButtonText with { Size = 24 } };
+
+    /// <summary>A video that is on its way: pale violet, not the grey of what cannot be had.</summary>
+    public static readonly ButtonStyle VideoComing = Video with
+    {
+        Face = Palette.Violet.Mixed(Palette.Paper, 0.4f),
+        Lip = Palette.Violet.Mixed(Palette.Paper, 0.4f).Shade(),
+        Dimmed = null,
+    };
     public static readonly ButtonStyle Warn = Thick(Palette.Coral);
 
     public static readonly ButtonStyle Reward = Thick(Palette.Amber) with { Text = ButtonText.In(Palette.Ink) };

@@ -101,6 +101,14 @@ public sealed class Stage : IDisposable
         return new Sketch(pixels, painter.Strokes);
     }
 
+    /// <summary>Records the screen as it stands, off the screen and leaving what the next frame is compared with as it was, so that
+    /// a check can hold two versions of one frame against each other.</summary>
+    public Sketch Photograph()
+    {
+        Layout();
+        return Photograph(new SKSizeI((int)MathF.Ceiling(Viewport.Width), (int)MathF.Ceiling(Viewport.Height)), Root.Paint);
+    }
+
     /// <summary>Parses a picture of the art library that is soon to be shown, such as that of a row further down a list.</summary>
     public void ParseAhead(string name) => Backlog.Add(() => _ = art[name]);
 

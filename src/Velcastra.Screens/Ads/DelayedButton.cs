@@ -3,7 +3,8 @@ using Velcastra.Screens.Core;
 
 namespace Velcastra.Screens.Ads;
 
-/// <summary>A button whose place a grey copy takes, under a countdown, until its delay is over.</summary>
+/// <summary>A video button whose place a pale copy takes, under a countdown, until its delay is over: it shows what is coming,
+/// not something that cannot be had.</summary>
 public sealed class DelayedButton : Widget
 {
     public DelayedButton(ButtonDelay delay, Button button)
@@ -14,7 +15,7 @@ public sealed class DelayedButton : Widget
             Y = Place.Start(-14, 46),
         };
         Children.Add(new Widget { Shown = () => delay.IsOver, Children = { button } });
-        Children.Add(new Button($"{button.Id}.cover", Theme.Quiet)
+        Children.Add(new Button($"{button.Id}.cover", Theme.VideoComing)
         {
             Shown = () => !delay.IsOver,
             Enabled = () => false,

@@ -2,9 +2,10 @@ using Velcastra.Screens.Core.Effects;
 
 namespace Velcastra.Screens.Core;
 
-/// <summary>Where effects play, over the main scene; while a popup is open, over its scrim and behind its card, so that a
-/// celebration shows around what it celebrates and never over it. It takes no pointer.</summary>
-public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random random) : Widget
+/// <summary>Where effects play, each in the layer where it happened: what rises from the phone with the main screen, a cost in
+/// the card it was paid in, and a claim over the main scene or, while a popup is open, over its scrim and behind its card, so
+/// that a celebration shows around what it celebrates and never over it. It takes no pointer.</summary>
+public sealed class EffectLayer : Widget
 {
     private const float FanWidth = 520;
 
@@ -12,63 +13,121 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
     private const double MergeSeconds = 0.3;
     private const double FlickSeconds = 0.2;
 
+    // How far to either side of the phone its amounts rise, from the middle of the text, and how far apart two on one side keep.
+    private const float SideDistance = CashLooks.TextWidth / 2 + 14;
+    private const float LineGap = 6;
+
+    private readonly Stage stage;
+    private readonly GraphicsQuality quality;
+    private readonly Random random;
     private readonly List<Effect> playing = [];
 
     // A burst waits for the next layout, by which the popup that it celebrates has its place.
     private readonly List<(EffectKind Kind, Action<SKRect?> Launch)> pending = [];
-    private (Tally Tally, double Since)? lastAmount;
+    private readonly Effect?[] lastOnSide = new Effect?[2];
+    private (Tally Tally, EffectPlace Place, Widget? Home, double Since)? lastAmount;
     private double lastFlick = double.NegativeInfinity;
     private int taps;
 
-    private readonly (int Effects, int Scraps) most = quality switch
+    private readonly (int Effects, int Scraps) most;
+
+    public EffectLayer(Stage stage, GraphicsQuality quality, Random random)
     {
-        GraphicsQuality.Low => (12, 24),
-        GraphicsQuality.Medium => (24, 48),
-        _ => (48, 90),
-    };
+        (this.stage, this.quality, this.random) = (stage, quality, random);
+        most = quality switch
+        {
+            GraphicsQuality.Low => (12, 24),
+            GraphicsQuality.Medium => (24, 48),
+            _ => (48, 90),
+        };
+        // Under a sheet the main scene is not drawn, and neither is what rises from it.
+        Ground = new Drawn((painter, _) => DrawEffects(painter, EffectPlace.Ground)) { Shown = () => !IsMainCovered() };
+        Cards = new Drawn((painter, _) => DrawCosts(painter));
+    }
+
+    /// <summary>Goes right over the main screen, under the sheets.</summary>
+    public Widget Ground { get; }
+
+    /// <summary>Goes right over the sheets, under the popups.</summary>
+    public Widget Cards { get; }
+
+    /// <summary>Whether a sheet covers the main screen, so that what no popup frames plays under it.</summary>
+    public Func<bool> IsMainCovered { get; set; } = () => false;
 
     /// <summary>Where the pointer is on this layer; the middle of the screen if it is away.</summary>
     public SKPoint Pointer => stage.Pointer.Position is { } pixel ? FromPixels(pixel) : Area.Centre();
 
     /// <summary>What is on screen, oldest first.</summary>
-    public IReadOnlyList<Effect> Playing => playing;
-
-    /// <summary>The card of the popup in front, in this layer's units; null while none is open.</summary>
-    public SKRect? FrontCard
+    public IReadOnlyList<Effect> Playing
     {
         get
         {
-            if (stage.FrontPopup?.ContentBounds is not { IsEmpty: false } pixels) return null;
-            var (from, to) = (FromPixels(pixels.Location), FromPixels(new SKPoint(pixels.Right, pixels.Bottom)));
-            return new SKRect(from.X, from.Y, to.X, to.Y);
+            RemoveFinished();
+            return playing;
         }
     }
 
-    /// <summary>A gain or a spend rising from where it happened; quick ones of one sign add up in the one that rises already.</summary>
+    /// <summary>Whether the amounts in the air are drawn; the layering check photographs the screen without them.</summary>
+    public bool ShowsAmounts { get; set; } = true;
+
+    /// <summary>The card of the popup in front, in this layer's units; null while none is open.</summary>
+    public SKRect? FrontCard => stage.FrontPopup?.ContentBounds is { IsEmpty: false } pixels ? FromPixels(pixels) : null;
+
+    /// <summary>A gain or a spend rising from where it happened: a spend in a sheet's card rises in that card. Quick ones of one
+    /// sign and from one place add up in the one that rises already.</summary>
     public void FloatCash(BigAmount change, SKPoint at)
     {
-        if (AddsUp(change)) return;
-
-        var fresh = new Tally(change);
-        lastAmount = (fresh, stage.Clock.Now);
-        Launch(EffectKind.Amount, card =>
-            Play(EffectVariant.Drift, Above(card, at, CashLooks.TextWidth / 2), CashLooks.Text(fresh), EffectKind.Amount, fresh));
-    }
-
-    /// <summary>What a tap earned, and a coin that springs away from it.</summary>
-    public void FloatTap(BigAmount earned, SKPoint at)
-    {
-        if (quality != GraphicsQuality.Low && stage.Clock.Now - lastFlick >= FlickSeconds)
+        if (change < 0 && CardUnderPointer() is { } card)
         {
-            lastFlick = stage.Clock.Now;
-            Throw(EffectVariant.Flick, at, "core/coin", count: 1, size: 44, fall: 130, EffectKind.Passing);
+            if (AddsUp(change, EffectPlace.Card, card)) return;
+
+            // In the card's units from its corner, so that it moves with the card as the list scrolls.
+            var (room, corner) = (FromPixels(CostRoom.Of(card)), FromPixels(card.Bounds.Location));
+            var cost = Amount(change, EffectPlace.Card, card);
+            var look = CashLooks.Cost(cost, SKRect.Create(room.Left - corner.X, room.Top - corner.Y, room.Width, room.Height));
+            Launch(EffectKind.Amount, _ => Play(new Effect(EffectVariant.Paid, SKPoint.Empty, look, stage.Clock.Now, EffectKind.Amount)
+            {
+                Place = EffectPlace.Card,
+                Home = card,
+                Amount = cost,
+            }));
+            return;
         }
 
-        // Quick taps on one spot take turns on either side of it, so that their amounts do not smear into each other.
-        if (AddsUp(earned)) return;
+        if (AddsUp(change, EffectPlace.Over, null)) return;
+        var fresh = Amount(change, EffectPlace.Over, null);
+        Launch(EffectKind.Amount, frontCard => Play(EffectVariant.Drift, Above(frontCard, at, CashLooks.TextWidth / 2), CashLooks.Text(fresh), EffectKind.Amount, fresh));
+    }
 
-        var side = taps++ % 2 == 0 ? -1 : 1;
-        FloatCash(earned, at + new SKPoint(side * random.Next(100, 141), random.Next(-40, 11)));
+    /// <summary>What a tap on the phone earned, by hand or by an auto-clicker, rising beside it with the main screen; a tap by
+    /// hand also sends a coin springing away.</summary>
+    public void FloatTap(BigAmount earned, SKPoint at, bool byHand = true)
+    {
+        if (byHand && quality != GraphicsQuality.Low && stage.Clock.Now - lastFlick >= FlickSeconds)
+        {
+            lastFlick = stage.Clock.Now;
+            Throw(EffectVariant.Flick, at, "core/coin", count: 1, size: 44, fall: 130, EffectKind.Passing, EffectPlace.Ground);
+        }
+
+        if (AddsUp(earned, EffectPlace.Ground, null)) return;
+
+        // Quick taps on one spot take turns on either side of it, and one starts below the last on its side if that has not yet
+        // risen a line, so that no two amounts ever lie over each other or read as one.
+        var side = taps++ % 2;
+        var from = at + new SKPoint((side == 0 ? -1 : 1) * (SideDistance + random.Next(0, 31)), random.Next(-40, 11));
+        if (lastOnSide[side] is { } last && stage.Clock.Now < last.End)
+        {
+            var lastY = last.Origin.Y + last.RisenBy(Area, stage.Clock.Now).Y;
+            from.Y = Math.Max(from.Y, lastY + CashLooks.TextHeight + LineGap);
+        }
+
+        var fresh = Amount(earned, EffectPlace.Ground, null);
+        var effect = Play(new Effect(EffectVariant.Drift, from, CashLooks.Text(fresh), stage.Clock.Now, EffectKind.Amount)
+        {
+            Place = EffectPlace.Ground,
+            Amount = fresh,
+        });
+        lastOnSide[side] = effect;
     }
 
     /// <summary>Coins and bills from the pointer, for a collect or a claim; over a popup they rise from behind its top edge
@@ -76,60 +135,122 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
     public void BurstMoney()
     {
         var at = Pointer;
-        Launch(EffectKind.Money, card =>
+        Launch(EffectKind.Money, frontCard =>
         {
             // Over a popup they hardly fall, so that they keep rising toward the cash and do not sink behind the card.
-            var (from, drop) = card is null ? (at, 1f) : (Above(card, at), 0.3f);
+            var (from, drop) = frontCard is null ? (at, 1f) : (Above(frontCard, at), 0.3f);
             Throw(EffectVariant.Toss, from, "core/coin", count: random.Next(4, 7), size: 64, fall: (int)(420 * drop), EffectKind.Money);
             Throw(EffectVariant.Flight, from, "core/bill", count: random.Next(2, 4), size: 92, fall: (int)(160 * drop), EffectKind.Money);
         });
     }
 
     /// <summary>From the middle of the screen, or from behind the top of the popup in front. It takes the place of the last.</summary>
-    public void BurstConfetti() => Launch(EffectKind.Confetti, card =>
+    public void BurstConfetti() => Launch(EffectKind.Confetti, frontCard =>
     {
-        var from = card is { } top ? new SKPoint(top.MidX, top.Top - 1) : Area.Centre();
-        Play(EffectVariant.Shower, from, new Confetti(most.Scraps, random, upward: card is not null).Draw, EffectKind.Confetti);
+        var from = frontCard is { } top ? new SKPoint(top.MidX, top.Top - 1) : Area.Centre();
+        Play(EffectVariant.Shower, from, new Confetti(most.Scraps, random, upward: frontCard is not null).Draw, EffectKind.Confetti);
     });
 
     /// <summary>Draws the effects behind the popup in front; see <see cref="Overlay.Backdrop"/>.</summary>
     public void DrawBehindPopup(Painter painter)
     {
-        if (IsShown) DrawEffects(painter);
+        if (IsShown) DrawEffects(painter, EffectPlace.Over);
     }
 
     protected override void ArrangeChildren(SKSize room)
     {
         base.ArrangeChildren(room);
+        ClearOrphans();
         if (pending.Count == 0) return;
 
-        var card = FrontCard;
-        foreach (var (_, launch) in pending) launch(card);
+        var frontCard = FrontCard;
+        foreach (var (_, launch) in pending) launch(frontCard);
         pending.Clear();
     }
 
+    // A popup that brings its own scrim, such as the tutorial's, has no backdrop for them.
     protected override void Draw(Painter painter)
     {
-        if (stage.FrontPopup is null) DrawEffects(painter);
+        if (stage.FrontPopup?.Backdrop is null) DrawEffects(painter, EffectPlace.Over);
     }
 
-    // Into the amount that rose last, if it is still young and of the same sign.
-    private bool AddsUp(BigAmount change)
+    private Tally Amount(BigAmount change, EffectPlace place, Widget? home)
     {
-        if (lastAmount is not var (tally, since) || stage.Clock.Now - since >= MergeSeconds || tally.Total < 0 != change < 0) return false;
+        var fresh = new Tally(change);
+        lastAmount = (fresh, place, home, stage.Clock.Now);
+        return fresh;
+    }
+
+    // Into the amount that rose last, if it is still young, of the same sign and from the same place: a collect never adds into
+    // what the phone earns, nor a cost in one card into one in another.
+    private bool AddsUp(BigAmount change, EffectPlace place, Widget? home)
+    {
+        if (lastAmount is not var (tally, lastPlace, lastHome, since) || stage.Clock.Now - since >= MergeSeconds
+            || lastPlace != place || lastHome != home || tally.Total < 0 != change < 0)
+            return false;
+
         tally.Total += change;
         return true;
     }
+
+    // The card of a sheet's list that the pointer is on, if it is on one.
+    private Card? CardUnderPointer() => stage.Pointer.Position is { } pixel && stage.HitTest(pixel) is { } hit
+        ? hit as Card ?? hit.Ancestors().OfType<Card>().FirstOrDefault()
+        : null;
+
+    // What belongs to a popup that has closed clears quickly, and a cost whose card has gone with it.
+    private void ClearOrphans()
+    {
+        foreach (var effect in playing)
+        {
+            if (effect.Home is { IsShown: false }) effect.Clear(stage.Clock.Now);
+        }
+    }
+
+    // What plays over the main scene and belongs to no popup that is still open goes under a sheet that covers the main screen.
+    private EffectPlace PlaceOf(Effect effect) =>
+        effect.Place == EffectPlace.Over && effect.Home is not { IsShown: true } && IsMainCovered() ? EffectPlace.Ground : effect.Place;
 
     // Just over the card's top edge, and within its width, so that nothing that rises from there crosses an edge of it.
     private static SKPoint Above(SKRect? frontCard, SKPoint at, float halfWidth = 60) => frontCard is { } card
         ? new SKPoint(Math.Clamp(at.X, card.Left + halfWidth, Math.Max(card.Left + halfWidth, card.Right - halfWidth)), card.Top - 1)
         : at;
 
-    private void DrawEffects(Painter painter)
+    private void DrawEffects(Painter painter, EffectPlace place)
     {
         RemoveFinished();
-        foreach (var effect in playing) effect.Draw(painter, Area);
+
+        // Amounts go over the coins and confetti that set off with them, so that they read from their first frame.
+        foreach (var effect in playing)
+        {
+            if (PlaceOf(effect) == place && effect.Kind != EffectKind.Amount) effect.Draw(painter, Area);
+        }
+
+        if (!ShowsAmounts) return;
+        foreach (var effect in playing)
+        {
+            if (PlaceOf(effect) == place && effect.Kind == EffectKind.Amount) effect.Draw(painter, Area);
+        }
+    }
+
+    // Each within what shows of its card, and moving with it as its list scrolls.
+    private void DrawCosts(Painter painter)
+    {
+        RemoveFinished();
+        if (!ShowsAmounts) return;
+
+        foreach (var effect in playing)
+        {
+            if (effect is not { Place: EffectPlace.Card, Home: { IsShown: true } card }) continue;
+
+            var shows = card.Ancestors().OfType<ScrollView>().Aggregate(card.Bounds, (rest, list) => SKRect.Intersect(rest, list.Bounds));
+            if (shows.IsEmpty) continue;
+
+            var corner = FromPixels(card.Bounds.Location);
+            using var clip = painter.Clip(FromPixels(shows));
+            using var move = painter.Move(corner.X, corner.Y);
+            effect.Draw(painter, Area);
+        }
     }
 
     private void Launch(EffectKind kind, Action<SKRect?> launch)
@@ -145,23 +266,40 @@ public sealed class EffectLayer(Stage stage, GraphicsQuality quality, Random ran
         pending.Add((kind, launch));
     }
 
-    private void Play(EffectVariant variant, SKPoint at, EffectLook look, EffectKind kind, Tally? amount = null)
+    // Over a popup it belongs to that popup.
+    private void Play(EffectVariant variant, SKPoint at, EffectLook look, EffectKind kind, Tally? amount = null, EffectPlace place = EffectPlace.Over) =>
+        Play(new Effect(variant, at, look, stage.Clock.Now, kind)
+        {
+            Place = place,
+            Home = place == EffectPlace.Over ? stage.FrontPopup : null,
+            Amount = amount,
+        });
+
+    private Effect Play(Effect effect)
     {
         RemoveFinished();
-        if (playing.Count >= most.Effects) playing.Remove(playing.MinBy(effect => effect.End)!);
-        playing.Add(new Effect(variant, at, look, stage.Clock.Now, kind) { Amount = amount });
+        if (playing.Count >= most.Effects) playing.Remove(playing.MinBy(each => each.End)!);
+        playing.Add(effect);
+        return effect;
     }
 
-    private void Throw(EffectVariant variant, SKPoint at, string art, int count, float size, int fall, EffectKind kind)
+    private void Throw(EffectVariant variant, SKPoint at, string art, int count, float size, int fall, EffectKind kind, EffectPlace place = EffectPlace.Over)
     {
         // Each flies within its own share of the fan, so that they never clump.
         for (var piece = 0; piece < count; piece++)
         {
             var sideways = FanWidth * ((piece + random.NextSingle()) / count - 0.5f);
             var reach = new SKPoint(sideways, random.Next(fall / 2, fall * 3 / 2 + 1));
-            Play(variant, at, CashLooks.Thrown(art, size, reach, spin: sideways), kind);
+            Play(variant, at, CashLooks.Thrown(art, size, reach, spin: sideways), kind, place: place);
         }
     }
 
     private void RemoveFinished() => playing.RemoveAll(effect => stage.Clock.Now >= effect.End);
+
+    private SKRect FromPixels(SKRect pixels)
+    {
+        var (from, to) = (FromPixels(pixels.Location), FromPixels(new SKPoint(pixels.Right, pixels.Bottom)));
+        return new SKRect(from.X, from.Y, to.X, to.Y);
+    }
+
 }

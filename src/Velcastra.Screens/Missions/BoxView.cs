@@ -47,10 +47,11 @@ internal sealed class BoxView : Widget
         painter.Art(area, "missions/box-closed");
     }
 
+    // It hops off to the side and tumbles down, never up into the title over the box.
     private static void DrawLid(Painter painter, SKRect area, float flight)
     {
         using var fade = painter.Fade(2 - 2 * flight);
-        using var move = painter.Move(-150 * flight, -170 * Ease.Out(flight));
+        using var move = painter.Move(-170 * Ease.Out(flight), -25 * MathF.Sin(MathF.PI * flight) + 110 * flight * flight);
         using var turn = painter.Turn(-70 * flight, area.Centre());
         painter.Art(area, "missions/box-lid");
     }

@@ -59,7 +59,9 @@ internal sealed class Workstation : Widget
     {
         var (side, flown) = (beat / 4 % 2 == 0 ? 1 : -1, beat % 4 / 3f);
         var drop = new SKPoint(area.MidX + side * area.Width * (0.27f + 0.13f * flown), area.Height * (0.18f + 0.08f * flown * flown));
-        painter.Circle(drop, 6, Palette.White);
-        painter.Circle(drop, 4.5f, Palette.Sky);
+
+        // A drop leans the way it flies off the brow.
+        using var lean = painter.Turn(side * (15 + 25 * flown), drop);
+        painter.Art(Geometry.Around(drop.X, drop.Y, 15, 20), "office/sweat-drop");
     }
 }

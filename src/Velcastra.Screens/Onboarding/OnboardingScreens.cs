@@ -9,6 +9,7 @@ internal static class OnboardingScreens
         layers.AddPopup(new Overlay(() => new TutorialView(context, layers))
         {
             Entrance = Entrance.Fade,
+            IsPopup = true,
             Shown = () => panels.IsOpen(Panel.Tutorial),
             Order = () => panels.OrderOf(Panel.Tutorial),
         });

@@ -7,7 +7,9 @@ internal sealed class PerkStep(string id, TextStyle style, Perks perks, Func<Per
 {
     public override string ShownText => Write();
 
-    protected override void Draw(Painter painter) => painter.Text(Area, Write(), style);
+    // The font's contextual alternates would join the dashes and the '>' into a solid arrow; a non-joiner between each keeps the
+    // dashed line as it is meant to look.
+    protected override void Draw(Painter painter) => painter.Text(Area, Write().Replace("-", "-\u200C"), style);
 
     private string Write()
     {

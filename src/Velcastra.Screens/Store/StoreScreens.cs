@@ -6,8 +6,6 @@ namespace Velcastra.Screens.Store;
 
 internal static class StoreScreens
 {
-    private const int TapSpread = 340;
-
     private static readonly (TimedClicker Clicker, string Name, string Art)[] Offers =
     [
         (TimedClicker.Minute, "minute", StoreItem.MinuteClicker.Art),
@@ -54,13 +52,10 @@ internal static class StoreScreens
         };
     }
 
-    // Effects lie above everything, so these must keep off whatever covers the product.
+    // They rise with the main screen, under whatever panel covers it.
     private static void FloatTap(ScreenContext context, Widget showroom, BigAmount earned)
     {
-        if (!showroom.IsShown || context.Game.Panels.AnyOpen) return;
-
-        var origin = new SKPoint(showroom.Frame.MidX + context.Random.Next(-TapSpread, TapSpread), showroom.Frame.Bottom - 90);
-        context.Effects.FloatCash(earned, origin);
+        if (showroom.IsShown) context.Effects.FloatTap(earned, new SKPoint(showroom.Frame.MidX, showroom.Frame.Bottom - 90), byHand: false);
     }
 
     private static void Thank(ScreenContext context)

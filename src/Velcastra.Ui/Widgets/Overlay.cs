@@ -17,6 +17,12 @@ public sealed class Overlay(Func<Widget> build) : Widget
 
     public Entrance Entrance { get; init; }
 
+    /// <summary>It is a popup: the one in front hides every other, whatever their entrances, and effects play behind its card.</summary>
+    public bool IsPopup { get; init; }
+
+    /// <summary>A popup in front of it is shown, so that nothing of it is drawn.</summary>
+    public bool IsCovered => IsPopup && IsShown && Stage.FrontPopup is { } front && front != this;
+
     /// <summary>Makes it modal: everything beneath is tinted and loses the pointer.</summary>
     public SKColor? Scrim { get; init; }
 
@@ -49,7 +55,13 @@ public sealed class Overlay(Func<Widget> build) : Widget
         }
     }
 
+    /// <summary>Whether it is still coming in, and so may show through what lies beneath.</summary>
+    public bool IsEntering => IsShown && Clock.Now - ShownSince < EntranceSeconds && Entrance != Entrance.None;
+
     private float Progress => Entrance == Entrance.None ? 1 : Clock.Progress(ShownSince, EntranceSeconds);
+
+    // Another popup lay behind it at the last layout.
+    private bool isOverPopup;
 
     protected override void OnShown()
     {
@@ -58,20 +70,22 @@ public sealed class Overlay(Func<Widget> build) : Widget
 
     protected override void OnUpdate()
     {
-        if (Entrance == Entrance.Pop) Stage.FrontPopup = this;
+        if (!IsPopup) return;
+        isOverPopup = Stage.FrontPopup is not null;
+        Stage.FrontPopup = this;
     }
 
     protected override void DrawTree(Painter painter)
     {
-        // A popup gives way to the one that pops up over it, in any pile, so that no second title or edge peeps out from behind.
-        var front = Stage.FrontPopup;
-        var covered = Entrance == Entrance.Pop && front is not null && front != this ? front.Progress : 0;
-        if (covered >= 1) return;
+        // A popup gives way at once to the one that opens over it, in any pile, so that none of its words or edges show through
+        // the other's entrance.
+        if (IsCovered) return;
 
-        using var giveWay = painter.Fade(1 - covered);
         var progress = Progress;
-        if (Scrim is { Alpha: > 0 } scrim) painter.Box(Area, scrim.Faded(Ease.Out(progress)));
-        if (front == this) Backdrop?.Invoke(painter);
+
+        // Over another popup, the scrim is dark already: fading it in would flash what lies beneath.
+        if (Scrim is { Alpha: > 0 } scrim) painter.Box(Area, scrim.Faded(isOverPopup ? 1 : Ease.Out(progress)));
+        if (Stage.FrontPopup == this) Backdrop?.Invoke(painter);
 
         var size = Entrance == Entrance.Pop ? float.Lerp(0.8f, 1, Ease.Overshoot(progress)) : 1;
         using var fade = painter.Fade(Entrance == Entrance.Fade ? progress : 0.25f + 3 * progress);

@@ -24,11 +24,12 @@ public static class Soundness
         CheckTerms(game);
     }
 
-    /// <summary>Runs all of a frame's drawing, and fails on a term without a text.</summary>
+    /// <summary>Runs all of a frame's drawing, and fails on a term without a text or on something drawn out of its layer.</summary>
     public static void CheckDrawing(Driver game)
     {
         game.Draw();
         CheckTerms(game);
+        if (LayeringCheck.Faults(game.Stage).FirstOrDefault() is { } fault) throw new DriverException(fault);
     }
 
     private static void CheckSigns(SaveData save)

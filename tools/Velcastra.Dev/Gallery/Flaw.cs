@@ -15,6 +15,9 @@ public enum FlawKind
     /// <summary>Painting only the rectangles that changed left the screen other than painting it whole.</summary>
     PaintedAmiss,
 
+    /// <summary>An amount in the air drawn over what a panel or popup in front shows, or the words of a popup behind another.</summary>
+    OutOfLayer,
+
     /// <summary>Legible, but far below its style's size: worth a shorter wording or more room.</summary>
     Shrunk,
 }

@@ -85,11 +85,12 @@ public sealed class Tour(ScreenSize screen, IReadOnlyList<Language> languages, A
     {
         var game = driver.Game;
         if (Enum.GetValues<Panel>().MaxBy(game.Panels.OrderOf) is var front && game.Panels.IsOpen(front)) panels.TryAdd(front, true);
+        var misdrawn = LayeringCheck.Faults(driver.Stage).Select(fault => new Flaw(FlawKind.OutOfLayer, fault)).ToList();
 
         foreach (var language in languages)
         {
             game.Texts.Language = language;
-            var flaws = Inspection.Of(driver.Stage);
+            var flaws = language == languages[0] ? [.. Inspection.Of(driver.Stage), .. misdrawn] : Inspection.Of(driver.Stage);
             foreach (var flaw in flaws) findings.Add(new Finding(stop, language, flaw));
             if (isPicture || flaws.Exists(flaw => flaw.IsFault)) PictureDue?.Invoke(stop, language, driver);
         }

@@ -17,6 +17,9 @@ public sealed class Visit(Driver driver, Action<string, bool> inspect)
 
     private static readonly TimeSpan LongFrame = TimeSpan.FromSeconds(0.25);
 
+    // When the last click or command came, for what happens a moment after it.
+    private double acted;
+
     public Driver Driver => driver;
 
     public GameManager Game => driver.Game;
@@ -26,6 +29,7 @@ public sealed class Visit(Driver driver, Action<string, bool> inspect)
     public Visit Click(params ReadOnlySpan<string> ids)
     {
         foreach (var id in ids) driver.Click(id);
+        acted = driver.Stage.Clock.Now;
         return this;
     }
 
@@ -45,6 +49,7 @@ public sealed class Visit(Driver driver, Action<string, bool> inspect)
     public Visit Do(Action<GameManager> command)
     {
         command(Game);
+        acted = driver.Stage.Clock.Now;
         return this;
     }
 
@@ -67,6 +72,22 @@ public sealed class Visit(Driver driver, Action<string, bool> inspect)
     {
         Wait(CelebrationSeconds);
         inspect($"{name} celebrating", true);
+        return this;
+    }
+
+    /// <summary>Photographs the screen this long after the last click or command, however far an entrance or a flight has come.</summary>
+    public Visit After(double seconds, string name)
+    {
+        if (acted + seconds - driver.Stage.Clock.Now is > 0 and var left) Wait(left);
+        inspect($"{name} at {seconds:0.00} s", true);
+        return this;
+    }
+
+    /// <summary>Plays on frame by frame until the panel opens, which counts as the last thing done, at most for a while.</summary>
+    public Visit Until(Panel panel, double mostSeconds = 10)
+    {
+        for (var waited = 0.0; !Game.Panels.IsOpen(panel) && waited < mostSeconds; waited += 1.0 / 60) driver.Wait(1.0 / 60);
+        acted = driver.Stage.Clock.Now;
         return this;
     }
 

@@ -18,16 +18,34 @@ public static class Smoke
     {
         if (progress >= 1) return;
 
+        // The puff fades as one, so that where its billows overlap it never shows darker rims.
+        var parting = Parting(progress);
+        using var fade = painter.Fade(Math.Min(1, progress / 0.08f) * (1 - parting));
+        painter.Custom(Geometry.Around(centre.X, centre.Y, 2 * size, 2 * size), new Puff(centre, size, progress), Paint);
+    }
+
+    private static float Parting(float progress) => Ease.InOut(Math.Clamp((progress - 0.5f) / 0.5f, 0, 1));
+
+    private static void Paint(SKCanvas canvas, Puff puff)
+    {
+        var (centre, size, progress) = (puff.Centre, puff.Size, puff.Progress);
         var swelling = Ease.Out(Math.Min(1, progress / 0.45f));
-        var parting = Ease.InOut(Math.Clamp((progress - 0.5f) / 0.5f, 0, 1));
+        var parting = Parting(progress);
         var ring = size * (0.08f + 0.14f * swelling + 0.24f * parting);
         var radius = size * (0.06f + 0.15f * swelling) * (1 - 0.55f * parting);
         var turn = 1.4f * Ease.Out(progress);
 
-        using var fade = painter.Fade(Math.Min(1, progress / 0.08f) * (1 - parting));
-        painter.Circle(centre, ring + 2.2f * radius, Fill.Glow(Palette.White.Faded(0.55f)));
+        using var paint = new SKPaint { IsAntialias = true };
+        var haze = ring + 2.2f * radius;
+        var glow = Palette.White.Faded(0.55f);
+        using var shader = SKShader.CreateRadialGradient(centre, haze, [glow, glow.WithAlpha(0)], SKShaderTileMode.Clamp);
+        paint.Shader = shader;
+        canvas.DrawCircle(centre, haze, paint);
+        paint.Shader = null;
+
         foreach (var (colour, dx, dy, share) in Layers)
         {
+            paint.Color = colour;
             if (parting < 0.9f) Billow(centre, radius * 1.15f * (1 - parting));
             for (var billow = 0; billow < Billows; billow++)
             {
@@ -37,7 +55,9 @@ public static class Smoke
                 Billow(centre + new SKPoint(cos * ring * lump, 0.75f * sin * ring * lump), radius * lump);
             }
 
-            void Billow(SKPoint at, float reach) => painter.Circle(at + new SKPoint(dx * reach, dy * reach), reach * share, colour);
+            void Billow(SKPoint at, float reach) => canvas.DrawCircle(at + new SKPoint(dx * reach, dy * reach), reach * share, paint);
         }
     }
+
+    private readonly record struct Puff(SKPoint Centre, float Size, float Progress);
 }

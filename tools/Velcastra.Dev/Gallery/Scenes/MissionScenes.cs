@@ -25,7 +25,8 @@ internal static class MissionScenes
     {
         visit.Wait(3).Click("main.missions").Look("tasks").Do(game => game.Wallet.Cash *= 10);
         visit.Click("missions.skip.1").Look("skip").Click("missions.skipYes").Look("task done");
-        Finish(visit).Wait(3.5).Look("box").Click("missions.open").Wait(1).Look("opening");
+        Finish(visit).Wait(3.5).Look("box").Click("missions.open").After(1, "opening");
+        foreach (var moment in new[] { 1.1, 1.25, 1.4 }) visit.After(moment, "lid flying");
         visit.Wait(1.5).Look("reward").Watch("missions.double").Celebrating("doubled").Look("doubled");
         visit.Click("missions.claim").Celebrating("claimed").Look("claimed").CloseEverything().Click("main.missions").Look("pause");
     }

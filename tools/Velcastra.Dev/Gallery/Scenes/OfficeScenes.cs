@@ -17,7 +17,7 @@ internal static class OfficeScenes
         new("walk-in", visit => visit
             .Do(game => game.Wallet.Cash = 100_000)
             .Click("main.menu", "lists.tab.staff", "staff.buy.1").Wait(1).Look("arrived")
-            .Click("walkIn.close").Look("smoke").Look("smoke thickest").Look("smoke parting").Wait(1).Look("seated"))
+            .Click("walkIn.close").After(0.25, "smoke").After(0.5, "smoke").After(0.75, "smoke").After(1, "smoke").Wait(1).Look("seated"))
         {
             Saves = [PreparedSave.Early],
             Arrange = save => save[StaffKeys.Unlocked(1)] = true,

@@ -16,6 +16,7 @@ public static class SceneTable
         .. ChanceScenes.All,
         .. StoreScenes.All,
         .. ServiceScenes.All,
+        .. MomentScenes.All,
     ];
 
     /// <summary>Those, and then the players' names in every script, on the screens that show them.</summary>

@@ -1,0 +1,147 @@
+using SkiaSharp;
+using Velcastra.Dev.Driving;
+using Velcastra.Game.Store;
+using Velcastra.Game.Upgrades;
+using Velcastra.Screens.Core;
+using Velcastra.Screens.Core.Effects;
+using Velcastra.Ui;
+
+namespace Velcastra.Tests.Core;
+
+/// <summary>What flies belongs to the layer it came from, and a popup coming in hides the one beneath.</summary>
+public class FlightTests
+{
+    private const double Frame = 1.0 / 60;
+
+    [Theory]
+    [InlineData("territories")]
+    [InlineData("staff")]
+    [InlineData("operations")]
+    public void A_cost_rises_inside_its_card_clear_of_its_level_price_and_buttons_and_is_gone_within_a_second(string list)
+    {
+        using var game = Rich();
+        game.Click("main.menu");
+        game.Click($"lists.tab.{list}");
+        var row = list == "staff" ? StaffRole.All.First(role => game.Game.Staff.PriceOf(role) is not null).Row : 0;
+        var card = Named(game, $"{list}.buy.{row}").Ancestors().OfType<Card>().First();
+        var keptClear = card.ShownTree().Where(part => part.Id is { } id && (id.Contains(".buy.") || id.Contains(".level."))).Select(part => part.Bounds).ToList();
+        Assert.Equal(2, keptClear.Count);
+
+        game.Click($"{list}.buy.{row}");
+        var frames = 0;
+        for (var waited = 0.0; waited < 1; waited += Frame)
+        {
+            foreach (var cost in game.Stage.Texts().Where(drawn => drawn.Block.Text.StartsWith("- ", StringComparison.Ordinal)))
+            {
+                frames++;
+                var shows = SKRect.Intersect(cost.Bounds, cost.Clip);
+                Assert.True(card.Bounds.Contains(shows), $"{cost.Bounds} leaves the card {card.Bounds}");
+                Assert.DoesNotContain(keptClear, part => part.IntersectsWith(shows));
+            }
+
+            game.Wait(Frame);
+        }
+
+        Assert.InRange(frames, 30, 60);
+    }
+
+    [Fact]
+    public void A_tap_a_collect_and_costs_in_two_cards_each_float_an_amount_of_their_own()
+    {
+        using var game = Rich();
+        var changes = new List<BigAmount>();
+        game.Game.Product.Tapped += changes.Add;
+        game.Game.Wallet.ChangeShown += changes.Add;
+        game.Game.Storage.Content = 777;
+
+        game.Click("main.product");
+        game.Click("main.storage");
+        game.Click("storage.collect");
+        game.Click("main.menu");
+        game.Click("territories.buy.0");
+        game.Click("territories.buy.1");
+        game.Wait(Frame);
+
+        var amounts = Effects(game).Playing.Select(effect => effect.Amount?.Total).OfType<BigAmount>();
+        Assert.Equal(4, changes.Count);
+        Assert.Equal(changes.Order(), amounts.Order());
+    }
+
+    [Fact]
+    public void While_a_sheet_is_open_the_phone_s_amounts_lie_under_it_and_a_cost_over_it()
+    {
+        using var game = Rich();
+        game.Click("main.product", 2);
+        game.Click("main.menu");
+        game.Click("territories.buy.0");
+        game.Wait(0.1);
+        Assert.Contains(Effects(game).Playing, effect => effect is { Place: EffectPlace.Ground, Amount: not null });
+
+        var texts = game.Stage.Texts().Select(drawn => drawn.Block.Text).ToList();
+        var sheet = texts.IndexOf(game.Text("lists.tab.territories"));
+        var costs = Indices(texts, "- $");
+        Assert.All(Indices(texts, "+ $"), gain => Assert.True(gain < sheet, "an amount from the phone is drawn over the sheet"));
+        Assert.NotEmpty(costs);
+        Assert.All(costs, cost => Assert.True(cost > sheet, "a cost is drawn under its sheet"));
+    }
+
+    [Theory]
+    [InlineData("storage", 0)]
+    [InlineData("storage", 0.1)]
+    [InlineData("tutorial", 0)]
+    [InlineData("tutorial", 0.1)]
+    public void A_popup_hides_the_popup_under_it_from_the_first_frame_of_its_entrance(string lower, double moment)
+    {
+        using var game = lower == "tutorial" ? TestGame.New() : TestGame.Returning();
+        if (lower == "tutorial")
+        {
+            game.Click("language.close");
+            game.Type("Nimbus");
+            game.Click("tutorial.nameOk");
+            game.Click("tutorial.next");
+        }
+        else game.Click("main.storage");
+
+        game.Wait(0.3);
+        var below = game.Stage.FrontPopup!.ShownTree().Where(widget => widget.ShownText is not null).ToList();
+        Assert.NotEmpty(below);
+
+        game.Game.QuitPrompt.PressBack();
+        if (moment > 0) game.Wait(moment);
+
+        var drawn = game.Stage.Texts();
+        Assert.Contains(drawn, text => text.Block.Text == game.Text("quit.no"));
+        Assert.DoesNotContain(drawn, text => below.Exists(part => part.ShownText == text.Block.Text && part.Bounds.IntersectsWith(text.Bounds)));
+    }
+
+    [Fact]
+    public void Confetti_that_outlives_its_popup_clears_within_a_quarter_of_a_second()
+    {
+        using var game = TestGame.Returning();
+        game.Click("main.store");
+        game.Click($"store.item.{StoreItem.CashPack.Number}");
+        game.Wait(0.3);
+        Assert.Contains(Effects(game).Playing, effect => effect.Kind == EffectKind.Confetti);
+
+        game.Click("store.thanks");
+        game.Wait(0.25);
+        Assert.DoesNotContain(Effects(game).Playing, effect => effect.Kind is EffectKind.Confetti or EffectKind.Money);
+    }
+
+    // A company whose first two territories have phones, so that buying them opens no designer.
+    private static TestGame Rich()
+    {
+        var game = new TestGame();
+        PreparedSave.Early.CopyTo(game);
+        game.Edit(save => save[CoreKeys.Cash] = BigAmount.Pow(10, 40));
+        game.Launch();
+        return game;
+    }
+
+    private static EffectLayer Effects(TestGame game) => game.Stage.Root.ShownTree().OfType<EffectLayer>().Single();
+
+    private static Widget Named(TestGame game, string id) => game.Stage.Root.ShownTree().Single(widget => widget.Id == id);
+
+    private static List<int> Indices(List<string> texts, string start) =>
+        [.. texts.Select((text, index) => (text, index)).Where(each => each.text.StartsWith(start, StringComparison.Ordinal)).Select(each => each.index)];
+}
