@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
@@ -66,7 +67,38 @@ public static class ConfigFile
         var read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
         if (read == bytes.Length) throw new IOException("it changed while it was read.");
 
-        return JsonNode.Parse(bytes.AsSpan(0, read)) as JsonObject ?? throw new JsonException("it must hold a JSON object.");
+        // Windows editors begin a file with a byte-order mark, which JSON does not allow.
+        var text = bytes.AsSpan(0, read);
+        if (text.StartsWith(Encoding.UTF8.Preamble)) text = text[Encoding.UTF8.Preamble.Length..];
+
+        var settings = JsonNode.Parse(text) as JsonObject ?? throw new JsonException("it must hold a JSON object.");
+        CheckTexts(settings);
+        return settings;
+    }
+
+    // JSON can escape half of a pair of UTF-16 units, as "\udfff", which no text can hold: reading it would fail much later.
+    private static void CheckTexts(JsonNode? node)
+    {
+        try
+        {
+            switch (node)
+            {
+                case JsonObject settings:
+                    foreach (var (_, value) in settings) CheckTexts(value);
+                    break;
+                case JsonArray list:
+                    foreach (var item in list) CheckTexts(item);
+                    break;
+                case JsonValue value when value.GetValueKind() == JsonValueKind.String:
+                    _ = value.GetValue<string>();
+                    break;
+            }
+        }
+        catch (InvalidOperationException)
+        {
+            var place = node!.GetPath().TrimStart('$', '.');
+            throw new JsonException($"'{(place.Length > 0 ? place : "$")}' holds half of a character, which is no text.");
+        }
     }
 }
 

@@ -98,8 +98,8 @@ public sealed partial class DataFolder : IDisposable
     [LibraryImport("libc.so.6", EntryPoint = "close")]
     private static partial int CloseDescriptor(nint descriptor);
 
-    /// <summary>An open folder that is locked.</summary>
-    private sealed class FolderLock : SafeHandleZeroOrMinusOneIsInvalid
+    /// <summary>An open folder that is locked. Its descriptor may be 0, when the game was started with standard input closed.</summary>
+    private sealed class FolderLock : SafeHandleMinusOneIsInvalid
     {
         public FolderLock()
             : base(ownsHandle: true)

@@ -4,6 +4,7 @@ using Velcastra.Desktop.Notifying;
 using Velcastra.Desktop.Saving;
 using Velcastra.Desktop.Services;
 using Velcastra.Game;
+using Velcastra.Game.Services;
 using Velcastra.Screens;
 using Velcastra.Screens.Audio;
 using Velcastra.Ui;
@@ -82,7 +83,7 @@ public sealed class GameSession : IDisposable
     public void Start()
     {
         file.AwaitLaunchBackup();
-        notifications.Start();
+        notifications.Start(Reminders.Named(file.Data));
         Game.Start();
         autosave.Start(scheduler);
     }

@@ -19,13 +19,17 @@ internal sealed class NotificationCentre(NotificationFile file, SessionHost host
 
     public event Action<LocalNotification>? Received;
 
-    /// <summary>Takes back what the last launch left. What fell due meanwhile has been shown, or is too late.</summary>
-    public void Start()
+    /// <summary>
+    /// Takes back what the last launch left. What fell due meanwhile has been shown, or is too late; and what the save does not
+    /// name is no longer the game's, such as the reminders of a save that a backup has replaced.
+    /// </summary>
+    public void Start(IEnumerable<string> named)
     {
         (lastId, var left) = file.Read();
+        var kept = named.ToHashSet();
         foreach (var (id, notification) in left)
         {
-            if (notification?.Due > host.Clock.GetUtcNow()) pending[id] = notification;
+            if (notification?.Due > host.Clock.GetUtcNow() && kept.Contains(id)) pending[id] = notification;
         }
 
         hasChanged = pending.Count < left.Count;

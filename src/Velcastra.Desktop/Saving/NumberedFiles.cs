@@ -1,17 +1,55 @@
+using System.Globalization;
+using System.Numerics;
+
 namespace Velcastra.Desktop.Saving;
 
-/// <summary>A series such as save.backup-1.db, save.backup-2.db. Numbers keep their order when the clock is changed.</summary>
-public sealed class NumberedFiles(DataFolder folder, string kind)
+/// <summary>
+/// A series such as save.backup-1.db, save.backup-2.db. Numbers keep their order when the clock is changed, and may be as large as a
+/// file's name can hold.
+/// </summary>
+public sealed class NumberedFiles(string folder, string kind)
 {
+    // The longest name that the common file systems take, in bytes.
+    private const int LongestName = 255;
+
     private readonly string stem = $"save.{kind}-";
 
-    public IEnumerable<string> NewestFirst => Numbers().OrderDescending().Select(PathOf);
+    public IEnumerable<string> NewestFirst => Numbered().OrderByDescending(file => file.Number).Select(file => file.Path);
 
-    public string Next => PathOf(Numbers().DefaultIfEmpty().Max() + 1);
+    /// <summary>The path after the newest. If its name would be too long, the series is first numbered anew from 1, in its order.</summary>
+    public string Next()
+    {
+        var next = Numbered().Select(file => file.Number).DefaultIfEmpty().Max() + 1;
+        if (NameOf(next).Length <= LongestName) return Path.Combine(folder, NameOf(next));
 
-    private string PathOf(int number) => folder.PathOf($"{stem}{number}.db");
+        // In rising order each file takes a number no larger than its own, which no file that comes after it has: a kill midway
+        // leaves the order as it was.
+        var renumbered = 0;
+        foreach (var file in Numbered().OrderBy(file => file.Number).ToList())
+        {
+            var name = Path.Combine(folder, NameOf(++renumbered));
+            if (name != file.Path) Move(file.Path, name);
+        }
 
-    private IEnumerable<int> Numbers() => Directory.EnumerateFiles(folder.Location, stem + "*.db")
-        .Select(path => int.TryParse(Path.GetFileNameWithoutExtension(path)[stem.Length..], out var number) ? number : 0)
-        .Where(number => number > 0);
+        return Path.Combine(folder, NameOf(renumbered + 1));
+    }
+
+    private string NameOf(BigInteger number) => $"{stem}{number.ToString(CultureInfo.InvariantCulture)}.db";
+
+    // Whatever has such a name, a folder too, so that no name is given out twice.
+    private IEnumerable<(string Path, BigInteger Number)> Numbered() => Directory.EnumerateFileSystemEntries(folder, stem + "*.db")
+        .Select(path => (path, text: Path.GetFileNameWithoutExtension(path)[stem.Length..]))
+        .Select(file => (file.path, number: BigInteger.TryParse(file.text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : 0))
+        .Where(file => file.number > 0);
+
+    private static void Move(string from, string to)
+    {
+        if (Directory.Exists(from) && !File.Exists(from)) Directory.Move(from, to);
+        else File.Move(from, to);
+
+        foreach (var (side, sideTo) in SaveDatabase.SideFiles(from).Zip(SaveDatabase.SideFiles(to)))
+        {
+            if (File.Exists(side)) File.Move(side, sideTo);
+        }
+    }
 }

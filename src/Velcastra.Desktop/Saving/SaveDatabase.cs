@@ -8,7 +8,8 @@ public sealed class SaveDatabase : IDisposable
 {
     public const string FileName = "save.db";
 
-    private const string Schema = "CREATE TABLE prefs(key TEXT PRIMARY KEY, value ANY) STRICT, WITHOUT ROWID";
+    /// <summary>The one table of a save, as SQLite keeps its definition: any other table lets in what the game never writes.</summary>
+    public const string Schema = "CREATE TABLE prefs(key TEXT PRIMARY KEY, value ANY) STRICT, WITHOUT ROWID";
 
     private readonly SqliteConnection connection;
 
@@ -111,6 +112,16 @@ public sealed class SaveDatabase : IDisposable
         using var check = Command("PRAGMA integrity_check");
         if (check.ExecuteScalar() is not "ok") throw new InvalidDataException("The integrity check failed.");
 
+        // Another program may have made the table anew, without a key that is unique or a value that keeps its kind, or have
+        // added a trigger that changes what the game writes.
+        using var schema = Command("SELECT count(*), min(type = 'table' AND name = 'prefs' AND sql = $schema) FROM sqlite_schema");
+        schema.Parameters.AddWithValue("$schema", Schema);
+        using (var found = schema.ExecuteReader())
+        {
+            if (!found.Read() || found.GetInt64(0) != 1 || found.GetInt64(1) != 1)
+                throw new InvalidDataException("Its table of keys is not the game's.");
+        }
+
         using var query = Command("SELECT key, value FROM prefs");
         return Values(query);
     }
@@ -123,12 +134,13 @@ public sealed class SaveDatabase : IDisposable
         {
             // Another program may have written the table without its rules, and a key that is not a text can only be damage.
             if (rows.GetValue(0) is not string key) throw new InvalidDataException("A key is not a text.");
-            values[key] = rows.GetValue(1) switch
+            var value = rows.GetValue(1) switch
             {
                 string text => new SaveValue(text),
                 long number and >= int.MinValue and <= int.MaxValue => new SaveValue((int)number),
                 _ => throw new InvalidDataException($"'{key}' holds neither a number nor a text."),
             };
+            if (!values.TryAdd(key, value)) throw new InvalidDataException($"'{key}' is saved twice.");
         }
 
         return values;

@@ -21,7 +21,7 @@ public sealed class SaveFile : IDisposable
     {
         (this.folder, this.log) = (folder, log);
         path = folder.PathOf(SaveDatabase.FileName);
-        backups = new NumberedFiles(folder, "backup");
+        backups = new NumberedFiles(folder.Location, "backup");
 
         (Origin, var values) = Load();
         Data = new SaveData(values);
@@ -66,7 +66,7 @@ public sealed class SaveFile : IDisposable
     private void CommitNow()
     {
         folder.Hold();
-        if (isDamaged || !File.Exists(path)) Replace();
+        if (isDamaged || !SaveReader.IsFile(path)) Replace();
         else Database().Write(Data.Changes, Data.WasWiped);
 
         if (Data.FlushRequested) Database().Sync();
@@ -90,16 +90,16 @@ public sealed class SaveFile : IDisposable
             return;
         }
 
-        File.Move(unfinished, backups.Next);
+        File.Move(unfinished, backups.Next());
         DropOldBackups();
     }
 
     // A backup gives way only to newer ones that came at least as far. A company begun anew beside the backups of one that had
-    // played further keeps its own few, and leaves those of the other until it overtakes it.
+    // played further keeps its own few, and leaves those of the other until it overtakes it. What is no file is left alone.
     private void DropOldBackups()
     {
         List<CompanyProgress> newer = [];
-        foreach (var backup in backups.NewestFirst.ToList())
+        foreach (var backup in backups.NewestFirst.Where(SaveReader.IsFile).ToList())
         {
             var progress = ProgressOf(backup);
             if (newer.Count(kept => kept >= progress) >= BackupsKept) SaveDatabase.Delete(backup);
@@ -145,10 +145,21 @@ public sealed class SaveFile : IDisposable
         var unfinished = folder.PathOf("save.tmp");
         SaveDatabase.Create(unfinished, Data.Values);
 
-        if (File.Exists(path)) SaveDatabase.CopyWithLog(path, new NumberedFiles(folder, "damaged").Next);
+        SetAside();
         Array.ForEach(SaveDatabase.SideFiles(path), File.Delete);
         File.Move(unfinished, path, overwrite: true);
         isDamaged = false;
+    }
+
+    // A file is copied, so that a kill leaves it or the new one in its place. What is no file at all, such as a folder, could not
+    // be replaced, and is moved aside.
+    private void SetAside()
+    {
+        if (!SaveReader.Exists(path)) return;
+        var aside = new NumberedFiles(folder.Location, "damaged").Next();
+        if (SaveReader.IsFile(path)) SaveDatabase.CopyWithLog(path, aside);
+        else if (Directory.Exists(path)) Directory.Move(path, aside);
+        else File.Move(path, aside);
     }
 
     private SaveDatabase Database() => database ??= SaveDatabase.Open(path);

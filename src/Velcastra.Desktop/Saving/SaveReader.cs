@@ -10,12 +10,16 @@ internal static class SaveReader
     // SQLite's codes for a missing table, a malformed file and a file that is no database.
     private static readonly int[] DamageCodes = [1, 11, 26];
 
-    /// <summary>Unlike <see cref="File.Exists"/>, it does not take a folder that cannot be looked into for an empty one.</summary>
+    /// <summary>
+    /// Whether anything stands at the path, a folder or a link to nothing too. Unlike <see cref="File.Exists"/>, it does not take a
+    /// folder that cannot be looked into for an empty one.
+    /// </summary>
     public static bool Exists(string path)
     {
         try
         {
-            return !File.GetAttributes(path).HasFlag(FileAttributes.Directory);
+            File.GetAttributes(path);
+            return true;
         }
         catch (Exception fault) when (DataFolder.IsDiskFault(fault))
         {
@@ -23,12 +27,15 @@ internal static class SaveReader
         }
     }
 
-    /// <returns>Null if the file is damaged.</returns>
+    /// <summary>Whether a file with something in it stands at the path. A device or a pipe claims no length, and is no save.</summary>
+    public static bool IsFile(string path) => !Directory.Exists(path) && new FileInfo(path) is { Exists: true, Length: > 0 };
+
+    /// <returns>Null if the file is damaged, or is no file.</returns>
     public static Dictionary<string, SaveValue>? Read(string path, ILogger log)
     {
         try
         {
-            return Judged(path, () => ReadFileOrCopy(path), log);
+            return Judged(path, () => IsFile(path) ? ReadFileOrCopy(path) : throw new InvalidDataException("It is no file of a save."), log);
         }
         catch (Exception fault) when (fault is SqliteException || DataFolder.IsDiskFault(fault))
         {

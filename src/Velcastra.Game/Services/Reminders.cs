@@ -18,6 +18,10 @@ public sealed class Reminders(SaveData save, TimeProvider clock, Localisation te
 
     private const string Title = "Velcastra";
 
+    /// <summary>The ids of the notifications that a save has pending, one of each kind at most.</summary>
+    public static IEnumerable<string> Named(SaveData save) =>
+        Enum.GetValues<Reminder>().Select(reminder => save[ServiceKeys.NotificationId(reminder)]).Where(id => id.Length > 0);
+
     public static string TermOf(Reminder reminder, int wording) => $"Notification/{reminder}{wording}";
 
     public void RequestPermission() => service.RequestPermission();

@@ -58,7 +58,7 @@ public sealed class TimedEvent(SaveData save, Scheduler scheduler, Panels panels
 
     private void Fetch() => worldClock.Fetch(answer =>
     {
-        log.LogInformation("The world clock answered: {Answer}", answer.ReplaceLineEndings(" "));
+        log.LogInformation("The world clock answered: {Answer}", Printable.Of(answer));
         if (ClockAnswer.Read(answer) is { } now) Follow(now);
     });
 

@@ -1,61 +1,49 @@
-using Velcastra.Game.Ads;
-using Velcastra.Game.Core;
-using Velcastra.Game.Missions;
-using Velcastra.Game.Progression;
 using Velcastra.Game.Upgrades;
 
 namespace Velcastra.Game.Startup;
 
 /// <summary>
-/// Tells a sound save from one that the rules could never have written, before the game would play on from it: an amount or a
-/// stamp that is not a number, an amount or a level below zero, or no keys at all.
+/// Tells a sound save from one that the rules could never have written, before the game would play on from it: a key that does not
+/// hold its kind of value (<see cref="SavedKeys"/>), one below zero that the rules keep above it, or no keys at all.
 /// </summary>
 public static class SaveCheck
 {
-    /// <summary>Every amount that the game saves.</summary>
-    public static IEnumerable<AmountKey> Amounts =>
-    [
-        CoreKeys.Cash, CoreKeys.IncomePerTap, CoreKeys.IncomePerSecond, CoreKeys.LevelProgress, CoreKeys.RaidMeter,
-        StorageKeys.Content, StorageKeys.Capacity, StorageKeys.ProductionPerHour,
-        .. Rows(Territory.All.Count, TerritoryKeys.Price, TerritoryKeys.BasePrice, TerritoryKeys.Level),
-        .. Rows(Territory.All.Count, TerritoryKeys.Benefit, TerritoryKeys.BaseBenefit),
-        .. Rows(StaffRole.All.Count, StaffKeys.Price, StaffKeys.Level),
-        .. Rows(Operation.All.Count, OperationKeys.Price, OperationKeys.BasePrice, OperationKeys.Benefit, OperationKeys.Level),
-        .. Rows(PrestigeKeys.RewardSlots, PrestigeKeys.SlotDraw, PrestigeKeys.SlotCash),
-        .. MissionKeys.SkipPrices,
-        .. Rows(WheelPrizes.Segments, SpinKeys.Prize),
-        .. RaidThreshold.All.Select(threshold => threshold.Key),
-    ];
+    private static readonly HashSet<string> StaffPrices =
+        [.. StaffRole.All.Select(role => StaffKeys.PriceText(role.Row).Name)];
 
     /// <summary>What is wrong with a save, or null for a sound one.</summary>
     public static string? Problem(IReadOnlyDictionary<string, SaveValue> values)
     {
         if (values.Count == 0) return "it holds no keys";
-        if (FindDamagedKey(values) is { } damaged) return $"'{damaged}' is not a number";
+        foreach (var (name, value) in values)
+        {
+            if (Problem(name, value) is { } problem) return $"'{name}' {problem}";
+        }
 
-        // The rules never take an amount below zero. The rates' percentages and the stamps may well be negative.
-        var negative = Amounts.Select(key => key.Name)
-            .FirstOrDefault(name => values.TryGetValue(name, out var value) && value.IsText && value.Text.StartsWith('-')
-                && BigAmount.TryParse(value.Text, out var amount) && amount < 0);
-        if (negative is not null) return $"'{negative}' is negative";
-        return values.GetValueOrDefault(CoreKeys.Level.Name).Number < 0 ? $"'{CoreKeys.Level.Name}' is negative" : null;
+        return null;
     }
 
-    /// <summary>The name of a key that holds nonsense in the place of a number, or null.</summary>
-    public static string? FindDamagedKey(IReadOnlyDictionary<string, SaveValue> values)
+    private static string? Problem(string name, SaveValue value)
     {
-        var completedRoles = StaffRole.All.Select(role => StaffKeys.PriceText(role.Row).Name)
-            .Where(name => values.GetValueOrDefault(name).Text == StaffKeys.NoPrice);
-        var amounts = Amounts.Select(key => key.Name).Except(completedRoles);
-        var stamps = values.Keys.Where(name => name.StartsWith(StampKey.Prefix, StringComparison.Ordinal));
-        return amounts.FirstOrDefault(name => IsDamaged(name, text => BigAmount.TryParse(text, out _)))
-            ?? stamps.FirstOrDefault(name => IsDamaged(name, text => Stamp.TryParse(text, out _)));
-
-        // A number in the place of a text reads as 0, which is only right for 0.
-        bool IsDamaged(string name, Func<string, bool> parses) =>
-            values.TryGetValue(name, out var value) && (value.IsText ? !parses(value.Text) : value.Number != 0);
+        var rule = SavedKeys.Of(name);
+        return (rule.Kind, value.IsText) switch
+        {
+            // A number in the place of a text reads as 0, which is only right for 0; and the other way round.
+            (KeyKind.Amount or KeyKind.Stamp, false) => value.Number == 0 ? null : "holds a whole number where a text belongs",
+            (KeyKind.Whole, true) => value.Text == "0" ? null : "holds a text where a whole number belongs",
+            (KeyKind.Text, false) => "holds a number where a text belongs",
+            (KeyKind.Text, true) => null,
+            (KeyKind.Stamp, true) => Stamp.TryParse(value.Text, out _) ? null : "is not a number",
+            (KeyKind.Amount, true) => AmountProblem(name, value),
+            _ => value.Number < 0 && !rule.MayBeNegative ? "is negative" : null,
+        };
     }
 
-    private static IEnumerable<AmountKey> Rows(int count, params Func<int, AmountKey>[] families) =>
-        families.SelectMany(family => Enumerable.Range(0, count).Select(family));
+    // A role at its top level has no price, and says so.
+    private static string? AmountProblem(string name, SaveValue value)
+    {
+        if (value.ParsedAmount is { } parsed) return parsed < 0 ? "is negative" : null;
+        if (value.Text == StaffKeys.NoPrice && StaffPrices.Contains(name)) return null;
+        return !BigAmount.TryParse(value.Text, out var amount) ? "is not a number" : amount < 0 ? "is negative" : null;
+    }
 }

@@ -32,6 +32,31 @@ public class ConfigFileTests
     }
 
     [Theory]
+    [InlineData("""{ "links": { "feedback": "\udfff" } }""", "'links.feedback' holds half of a character")]
+    [InlineData("""{ "worldClock": { "host": "\ud800" } }""", "'worldClock.host' holds half of a character")]
+    [InlineData("""{ "deals": { "regular": [{ "name": "\udc00a", "offers": [] }] } }""", "'deals.regular[0].name' holds half")]
+    public void A_text_escaping_half_of_a_character_is_refused_in_one_line(string settings, string message)
+    {
+        using var game = new TestGame();
+        game.Configure("{}");
+        File.WriteAllText(game.Options.ConfigFile!, settings);
+
+        var refusal = Assert.Throws<StartupException>(game.Launch).Message;
+
+        Assert.Contains(message, refusal, StringComparison.Ordinal);
+        Assert.DoesNotContain('\n', refusal);
+    }
+
+    [Fact]
+    public void A_config_that_begins_with_a_byte_order_mark_is_taken()
+    {
+        using var game = new TestGame();
+        File.WriteAllText(game.Options.ConfigFile!, """{ "links": { "feedback": "https://feedback.example/" } }""", new System.Text.UTF8Encoding(true));
+
+        Assert.Equal("https://feedback.example/", ConfigFile.Load(game.Options.ConfigFile).Links.Feedback);
+    }
+
+    [Theory]
     [InlineData("/dev/zero", "it is empty, or not a regular file.")]
     [InlineData("link to a device", "it is empty, or not a regular file.")]
     [InlineData("pipe", "it is empty, or not a regular file.")]

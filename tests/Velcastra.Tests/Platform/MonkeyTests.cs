@@ -1,5 +1,7 @@
+using Velcastra.Desktop.Saving;
 using Velcastra.Dev.Driving;
 using Velcastra.Dev.Shaking;
+using Velcastra.Tests.Store;
 using Velcastra.Ui;
 
 namespace Velcastra.Tests.Platform;
@@ -38,7 +40,8 @@ public class MonkeyTests
 
     [Theory]
     [InlineData("'gamescore' is negative")]
-    [InlineData("'perclick' is negative")]
+    [InlineData("'prestigelevel' is negative")]
+    [InlineData("'gamelevel' holds a text")]
     [InlineData("several controls")]
     [InlineData("has no text")]
     public void The_check_notices_a_broken_game(string complaint)
@@ -48,7 +51,8 @@ public class MonkeyTests
         switch (complaint)
         {
             case "'gamescore' is negative": game.Game.Wallet.Cash = -1; break;
-            case "'perclick' is negative": game.Session.Save[new IntKey("perclick")] = -1; break;
+            case "'prestigelevel' is negative": game.Session.Save[new IntKey("prestigelevel")] = -1; break;
+            case "'gamelevel' holds a text": game.Session.Save[new TextKey("gamelevel")] = "15"; break;
             case "several controls": game.Stage.Root.Children.Add(new Widget("main.product")); break;
             default: _ = game.Game.Texts["No/such"]; break;
         }
@@ -65,6 +69,11 @@ public class MonkeyTests
     [InlineData("negative", "gamescore")]
     [InlineData("negative", "gamelevel")]
     [InlineData("negative", "territoriesLevel0")]
+    [InlineData("negative", "InternClick")]
+    [InlineData("text-number", "prestigelevel")]
+    [InlineData("duplicate-key", null)]
+    [InlineData("loose-table", null)]
+    [InlineData("folder", null)]
     [InlineData("empty", null)]
     public void A_spoiled_save_is_judged_damaged_and_the_launch_must_restore_its_backup(string kind, string? key)
     {
@@ -78,6 +87,42 @@ public class MonkeyTests
         script.Answer($"spoil {kind} {key}");
 
         Assert.Null(SaveJudge.Read(save));
+        Assert.Equal(["\"ok\"", "\"ok\"", "\"ok\"", "\"ok\"", "\"ok\""], new[] { "launch", "check", "wait 1", "quit", "launch" }.Select(script.Answer));
+        Assert.Equal(SaveOrigin.Sound, game.Session.SaveOrigin);
+    }
+
+    [Theory]
+    [InlineData("2147483647")]
+    [InlineData("999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999999")]
+    public void Backups_go_on_after_one_whose_number_is_as_large_as_a_name_can_hold(string number)
+    {
+        using var game = new ScratchDriver(ScratchDriver.Phone, TestGame.SharedAssets);
+        PreparedSave.Early.CopyTo(game);
+        var script = new DriveScript(game);
+        script.Answer("launch");
+        script.Answer("quit");
+        var huge = Path.Combine(game.Options.DataFolder, $"save.backup-{number}.db");
+        File.Move(Assert.Single(SaveJudge.Backups(game.Options.DataFolder)), huge);
+
+        for (var launch = 0; launch < 2; launch++) Assert.Equal(["\"ok\"", "\"ok\"", "\"ok\""], new[] { "launch", "check", "quit" }.Select(script.Answer));
+
+        Assert.Equal(3, SaveJudge.Backups(game.Options.DataFolder).Count());
+        Assert.All(SaveJudge.Backups(game.Options.DataFolder), backup => Assert.NotNull(SaveJudge.Read(backup)));
+        var renumbered = Path.Combine(game.Options.DataFolder, "save.backup-1.db");
+        Assert.Equal(number.Length < 200 ? huge : renumbered, SaveJudge.Backups(game.Options.DataFolder).Last());
+        Assert.Empty(Directory.GetFiles(game.Options.DataFolder, "*.tmp"));
+    }
+
+    [Theory]
+    [InlineData("bom")]
+    [InlineData("half-character links.feedback")]
+    [InlineData("half-character worldClock.host")]
+    public void A_config_with_a_byte_order_mark_is_taken_and_one_with_half_a_character_refused_in_a_line(string spoil)
+    {
+        using var game = new ScratchDriver(ScratchDriver.Phone, TestGame.SharedAssets);
+        var script = new DriveScript(game);
+
+        Assert.Equal("\"ok\"", script.Answer($"config {spoil}"));
         Assert.Equal(["\"ok\"", "\"ok\""], new[] { "launch", "check" }.Select(script.Answer));
     }
 
@@ -93,6 +138,44 @@ public class MonkeyTests
         script.Answer("wait 2");
 
         Assert.Contains("the prize draw's rest has 3998 s left, longer than its 300 s", script.Answer("check"));
+    }
+
+    [Fact]
+    public void A_wait_that_ran_out_in_a_jump_of_the_clock_and_started_over_may_go_on_counting()
+    {
+        using var game = TestGame.Returning();
+        var script = new DriveScript(game);
+
+        string[] commands = ["wait 70", "clock 31536000", "wait 5", "check", "clock 100000", "check"];
+
+        Assert.All(commands.Select(script.Answer), answer => Assert.Equal("\"ok\"", answer));
+    }
+
+    [Fact]
+    public void A_wait_that_the_game_has_not_settled_since_its_launch_is_not_held_to_a_jump_of_the_clock()
+    {
+        using var game = DealGame.AtFirstOffer();
+        game.Click("deals.close");
+        game.Visit(DealGame.Day + 60);
+        game.Quit();
+        game.ShiftClock(-365 * DealGame.Day);
+        var script = new DriveScript(game);
+
+        string[] commands = ["launch", "clock 100000", "check", "wait 2", "check"];
+
+        Assert.All(commands.Select(script.Answer), answer => Assert.Equal("\"ok\"", answer));
+    }
+
+    [Fact]
+    public void A_wait_that_did_not_catch_up_with_the_clock_is_told_of_once()
+    {
+        using var game = TestGame.Returning();
+        var script = new DriveScript(game);
+        script.Answer("clock 100000");
+        game.Session.Save[new IntKey("watchadtimerbuffer")] = 250;
+
+        Assert.Contains("the prize draw's rest had 0 s left, and still has 250 s", script.Answer("check"));
+        Assert.Equal("\"ok\"", script.Answer("check"));
     }
 
     [Theory]

@@ -35,6 +35,17 @@ public class SaveFileTests
     [InlineData("negative list level")]
     [InlineData("negative level")]
     [InlineData("no keys")]
+    [InlineData("negative prestiges")]
+    [InlineData("negative hires")]
+    [InlineData("level as a text")]
+    [InlineData("prestiges as a text")]
+    [InlineData("tutorial flag as a text")]
+    [InlineData("name as a number")]
+    [InlineData("duplicate keys")]
+    [InlineData("table without its rules")]
+    [InlineData("trigger")]
+    [InlineData("folder")]
+    [InlineData("pipe")]
     public void A_damaged_save_is_set_aside_and_the_newest_sound_backup_restored(string damage)
     {
         using var game = TestGame.Returning(save => save[CoreKeys.Cash] = 777);
@@ -48,7 +59,8 @@ public class SaveFileTests
 
         Assert.Equal(777, game.Game.Wallet.Cash);
         Assert.Contains("backup has been restored", game.Text("notice.text"));
-        Assert.Single(Directory.GetFiles(game.Options.DataFolder, "*damaged*.db"));
+        Assert.Single(Directory.GetFileSystemEntries(game.Options.DataFolder, "*damaged*.db"));
+        Assert.Empty(Directory.GetFiles(game.Options.DataFolder, "*.tmp"));
         game.Restart();
         Assert.Equal(777, game.Game.Wallet.Cash);
         Assert.False(game.Shown("notice.text"));
@@ -199,8 +211,9 @@ public class SaveFileTests
     [Fact]
     public void While_the_disk_refuses_the_game_plays_on_and_catches_up_afterwards()
     {
+        // The file that each commit is written into before it takes the save's place cannot be made.
         using var game = new TestGame();
-        var obstacle = Directory.CreateDirectory(PathOfSave(game));
+        var obstacle = Directory.CreateDirectory(game.PathOf("save.tmp"));
         game.Launch();
         game.Game.Wallet.Cash = 42;
 
@@ -302,7 +315,7 @@ public class SaveFileTests
 
     private static void Damage(string path, string damage)
     {
-        var bytes = File.ReadAllBytes(path);
+        var bytes = damage is "folder" or "pipe" ? [] : File.ReadAllBytes(path);
         switch (damage)
         {
             case "empty": File.WriteAllBytes(path, []); break;
@@ -315,6 +328,20 @@ public class SaveFileTests
             case "negative list level": Execute(path, "INSERT OR REPLACE INTO prefs VALUES('territoriesLevel0', '-1')"); break;
             case "negative level": Execute(path, "UPDATE prefs SET value = -2 WHERE key = 'gamelevel'"); break;
             case "no keys": Execute(path, "DELETE FROM prefs"); break;
+            case "negative prestiges": Execute(path, "UPDATE prefs SET value = -3 WHERE key = 'prestigelevel'"); break;
+            case "negative hires": Execute(path, "INSERT OR REPLACE INTO prefs VALUES('InternClick', -1000)"); break;
+            case "level as a text": Execute(path, "UPDATE prefs SET value = '15' WHERE key = 'gamelevel'"); break;
+            case "prestiges as a text": Execute(path, "UPDATE prefs SET value = 'x' WHERE key = 'prestigelevel'"); break;
+            case "tutorial flag as a text": Execute(path, "UPDATE prefs SET value = '1' WHERE key = 'didtutorialfinish'"); break;
+            case "name as a number": Execute(path, "UPDATE prefs SET value = 7 WHERE key = 'playername'"); break;
+            case "duplicate keys": Rebuild(path, "'gamelevel'"); break;
+            case "table without its rules": Execute(path, """
+                CREATE TABLE loose(key TEXT PRIMARY KEY, value) WITHOUT ROWID; INSERT INTO loose SELECT * FROM prefs;
+                DROP TABLE prefs; ALTER TABLE loose RENAME TO prefs
+                """); break;
+            case "trigger": Execute(path, "CREATE TRIGGER keep AFTER UPDATE ON prefs BEGIN SELECT 1; END; UPDATE prefs SET value = value"); break;
+            case "folder": SaveDatabase.Delete(path); Directory.CreateDirectory(Path.Combine(path, "inside")); break;
+            case "pipe": SaveDatabase.Delete(path); MakePipe(path); break;
             default: Execute(path, $"INSERT OR REPLACE INTO prefs VALUES('{damage}', '12 apples')"); break;
         }
     }
@@ -340,6 +367,13 @@ public class SaveFileTests
         CREATE TABLE loose(key, value); INSERT INTO loose SELECT * FROM prefs; INSERT INTO loose VALUES({key}, 1);
         DROP TABLE prefs; ALTER TABLE loose RENAME TO prefs
         """);
+
+    private static void MakePipe(string path)
+    {
+        using var making = System.Diagnostics.Process.Start("mkfifo", [path]);
+        making.WaitForExit();
+        Assert.Equal(0, making.ExitCode);
+    }
 
     private static void Execute(string path, string sql)
     {

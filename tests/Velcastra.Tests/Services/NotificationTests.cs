@@ -140,6 +140,26 @@ public class NotificationTests
         Assert.Equal([SecondsToFill, Day, 3 * Day], TimersIn(game));
     }
 
+    [Fact]
+    public void After_launches_that_restore_a_backup_only_the_restored_saves_reminders_are_pending()
+    {
+        using var game = Permitted();
+        game.Restart();
+        game.Quit();
+        for (var restore = 0; restore < 5; restore++)
+        {
+            Velcastra.Desktop.Saving.SaveDatabase.Delete(game.PathOf("save.db"));
+            File.WriteAllText(game.PathOf("save.db"), "damaged by another program");
+            game.Launch();
+            Assert.Contains("backup has been restored", game.Text("notice.text"));
+            game.Quit();
+        }
+
+        Assert.Equal([SecondsToFill, Day, 3 * Day], TimersIn(game));
+        Assert.Equal(3, System.Text.Json.JsonDocument.Parse(File.ReadAllText(game.PathOf("notifications.json"))).RootElement
+            .GetProperty("byId").EnumerateObject().Count());
+    }
+
     private static TestGame Permitted() => TestGame.Returning(save => save[CoreKeys.Launches] = 2);
 
     private static IEnumerable<double> TimersIn(TestGame game) =>

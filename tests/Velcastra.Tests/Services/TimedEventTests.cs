@@ -108,6 +108,19 @@ public class TimedEventTests
         Assert.False(game.Shown("event.timeLeft"));
     }
 
+    [Fact]
+    public async Task The_answer_is_logged_with_its_control_characters_escaped()
+    {
+        using var server = new ClockServer();
+        using var game = TestGame.Returning(config: $$"""{ "worldClock": { "host": "{{server.Host}}" } }""");
+
+        await Answer(game, server, "2018-08-12T09:30Z\0\u001b[2J\r\n2027-01-01 Critical: forged \\ line");
+
+        var log = File.ReadAllText(game.PathOf("velcastra.log"));
+        Assert.Contains("""09:30Z\u0000\u001b[2J\u000d\u000a2027-01-01 Critical: forged \\ line""", log, StringComparison.Ordinal);
+        Assert.DoesNotContain(log, unit => char.IsControl(unit) && unit != '\n');
+    }
+
     private static async Task Answer(TestGame game, ClockServer server, string time)
     {
         var posted = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);

@@ -70,18 +70,18 @@ public static class Countdowns
     }
 
     /// <summary>
-    /// Throws if a countdown did not lose the seconds by which the clock was set forward. One that ran out may start over at its
-    /// full length, as the prize cycle does.
+    /// Throws if a countdown did not lose the seconds by which the clock was set forward, nor those played since. One that ran out may
+    /// start over at its full length, as the prize cycle does, and one that was still being settled is not judged.
     /// </summary>
     public static void CheckCaughtUp(
-        Dictionary<string, (double Left, double Most)> before, Dictionary<string, (double Left, double Most)> after, double seconds)
+        Dictionary<string, (double Left, double Most)> before, Dictionary<string, (double Left, double Most)> after, double seconds, double played)
     {
         if (seconds <= JumpSeconds) return;
         foreach (var (name, (left, most)) in after)
         {
-            if (!before.TryGetValue(name, out var earlier)) continue;
-            var due = Math.Max(0, earlier.Left - seconds);
-            var startedOver = due == 0 && left >= most - TickSeconds;
+            if (!before.TryGetValue(name, out var earlier) || earlier.Left > earlier.Most) continue;
+            var due = Math.Max(0, earlier.Left - seconds - played);
+            var startedOver = earlier.Left - seconds <= played + TickSeconds && left >= most - played - TickSeconds;
             if (left > due + TickSeconds && !startedOver)
                 throw new DriverException($"{name} had {Seconds(earlier.Left)} left, and still has {Seconds(left)} after {Seconds(seconds)}");
         }

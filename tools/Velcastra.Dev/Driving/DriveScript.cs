@@ -18,7 +18,7 @@ public sealed class DriveScript(Driver driver)
     private LaunchCheck? launch;
     private bool judgesLaunches;
     private TimeSpan? setBackAt;
-    private (Dictionary<string, (double Left, double Most)> Before, double Seconds)? jump;
+    private (Dictionary<string, (double Left, double Most)> Before, double Seconds, TimeSpan At)? jump;
 
     public bool HadError { get; private set; }
 
@@ -59,6 +59,7 @@ public sealed class DriveScript(Driver driver)
         ["spoil", "backup", var kind, .. var key] => Ok(() => driver.Spoil(kind, key.FirstOrDefault(), backup: true)),
         ["spoil", var kind, .. var key] => Ok(() => driver.Spoil(kind, key.FirstOrDefault())),
         ["disk", var state] => Ok(() => driver.SetDisk(state)),
+        ["config", var kind, .. var setting] => Ok(() => driver.SpoilConfig(kind, setting.FirstOrDefault() ?? "links.feedback")),
         ["set", var key, "int", var number] => Ok(() => driver.Set(key, new SaveValue(Parse<int>(number)))),
         ["set", var key, "text", ..] => Ok(() => driver.Set(key, new SaveValue(Rest(line, 3)))),
         ["get", var key] => driver.Get(key) is { } value ? value.IsText ? value.Text : value.Number : null,
@@ -94,7 +95,7 @@ public sealed class DriveScript(Driver driver)
             driver.Launching -= Loaded;
         }
 
-        (launch, judgesLaunches, setBackAt) = (judged, true, null);
+        (launch, judgesLaunches, setBackAt, jump) = (judged, true, null, null);
         overSince.Clear();
     }
 
@@ -107,19 +108,21 @@ public sealed class DriveScript(Driver driver)
         var now = driver.IsRunning ? driver.Game.Scheduler.Now : (TimeSpan?)null;
         var settled = now - setBackAt is not { } since || since > Countdowns.Settling;
         if (seconds < 0) setBackAt = now;
-        jump = before is null || !settled ? null : (before, seconds);
+        jump = before is null || !settled ? null : (before, seconds, now!.Value);
     }
 
     private void Check()
     {
-        Soundness.CheckState(driver, checksOrigin: !judgesLaunches);
-        launch?.Verify(driver, driver.DiskState == "fine");
-        launch = null;
+        // A launch and a jump of the clock are each judged once, whatever the judgement, so that a fault is told of only once.
+        var (launched, jumped) = (launch, jump);
+        (launch, jump) = (null, null);
 
-        var countdowns = Countdowns.Read(driver, Config);
-        Countdowns.Check(countdowns, overSince, driver.Game.Scheduler.Now);
-        if (jump is var (before, seconds)) Countdowns.CheckCaughtUp(before, countdowns, seconds);
-        jump = null;
+        Soundness.CheckState(driver, checksOrigin: !judgesLaunches);
+        launched?.Verify(driver, driver.DiskState == "fine");
+
+        var (countdowns, now) = (Countdowns.Read(driver, Config), driver.Game.Scheduler.Now);
+        Countdowns.Check(countdowns, overSince, now);
+        if (jumped is var (before, seconds, at)) Countdowns.CheckCaughtUp(before, countdowns, seconds, (now - at).TotalSeconds);
     }
 
     private static bool IsRefusal(Exception fault) =>

@@ -32,7 +32,7 @@ internal sealed class LaunchCheck
             throw new DriverException($"no backup is left of the company before the fresh start ({SaveJudge.Describe(elder)})");
 
         var path = Path.Combine(folder, SaveDatabase.FileName);
-        var exists = File.Exists(path);
+        var exists = Path.Exists(path);
         if (SaveJudge.Read(path) is { } save) return new(folder, SaveOrigin.Sound, save, "the save", setsAside: false);
 
         var damage = exists ? "a damaged save" : "no save";
@@ -75,5 +75,5 @@ internal sealed class LaunchCheck
             || backups.Any(backup => CompanyProgress.Of(backup) >= CompanyProgress.Of(elder));
     }
 
-    private static int DamagedFiles(string folder) => Directory.EnumerateFiles(folder, "*damaged*.db").Count();
+    private static int DamagedFiles(string folder) => Directory.EnumerateFileSystemEntries(folder, "*damaged*.db").Count();
 }

@@ -12,8 +12,6 @@ namespace Velcastra.Dev.Driving;
 /// </summary>
 public static class SaveJudge
 {
-    private const string BackupStem = "save.backup-";
-
     /// <summary>
     /// The keys by which one company's save is told from another's, and an older one from a newer. The level is not one of them, since
     /// a launch may rise to the next.
@@ -28,7 +26,8 @@ public static class SaveJudge
     /// <returns>The values of a whole save, or what is wrong with the file.</returns>
     public static (Dictionary<string, SaveValue>? Values, string? Problem) Inspect(string path)
     {
-        if (!File.Exists(path)) return (null, "it is missing");
+        if (!Path.Exists(path)) return (null, "it is missing");
+        if (Directory.Exists(path) || new FileInfo(path).Length == 0) return (null, "it is no file with a save in it");
 
         var scratch = Directory.CreateTempSubdirectory("velcastra-judge-");
         try
@@ -50,11 +49,7 @@ public static class SaveJudge
     }
 
     /// <summary>The backups, newest first.</summary>
-    public static IEnumerable<string> Backups(string folder) => Directory.EnumerateFiles(folder, BackupStem + "*.db")
-        .Select(path => (path, number: int.TryParse(Path.GetFileNameWithoutExtension(path)[BackupStem.Length..], out var n) ? n : 0))
-        .Where(backup => backup.number > 0)
-        .OrderByDescending(backup => backup.number)
-        .Select(backup => backup.path);
+    public static IEnumerable<string> Backups(string folder) => new NumberedFiles(folder, "backup").NewestFirst;
 
     /// <summary>The newest backup that is a whole save, with what it holds.</summary>
     public static (string Path, Dictionary<string, SaveValue> Values)? NewestSoundBackup(string folder) =>
@@ -83,6 +78,15 @@ public static class SaveJudge
         command.CommandText = "PRAGMA integrity_check";
         if (command.ExecuteScalar() is not "ok" and var check) return (null, $"SQLite's integrity check says {check}");
 
+        command.CommandText = "SELECT type, name, sql FROM sqlite_schema";
+        using (var schema = command.ExecuteReader())
+        {
+            var tables = new List<string>();
+            while (schema.Read()) tables.Add($"{schema.GetString(0)} {schema.GetString(1)}: {(schema.IsDBNull(2) ? "" : schema.GetString(2))}");
+            if (tables is not [var table] || table != $"table prefs: {SaveDatabase.Schema}")
+                return (null, $"its tables are not the game's one: {string.Join("; ", tables)}");
+        }
+
         command.CommandText = "SELECT typeof(key), key, typeof(value), value FROM prefs";
         using var rows = command.ExecuteReader();
         var values = new Dictionary<string, SaveValue>();
@@ -90,6 +94,7 @@ public static class SaveJudge
         {
             if (rows.GetString(0) != "text") return (null, $"a key is {rows.GetString(0)}");
             var key = rows.GetString(1);
+            if (values.ContainsKey(key)) return (null, $"'{key}' is saved twice");
             switch (rows.GetString(2))
             {
                 case "text": values[key] = new SaveValue(rows.GetString(3)); break;

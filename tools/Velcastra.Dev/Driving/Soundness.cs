@@ -6,14 +6,12 @@ namespace Velcastra.Dev.Driving;
 /// <summary>What must hold of a running game whatever was done to it. A check that fails throws.</summary>
 public static class Soundness
 {
-    private static readonly AmountKey[] Amounts = [.. SaveCheck.Amounts];
-
     /// <param name="checksOrigin">Whether the save must have been found whole, as it must unless the folder was spoiled.</param>
     public static void CheckState(Driver game, bool checksOrigin = true)
     {
         if (checksOrigin && game.Session.SaveOrigin is not (SaveOrigin.New or SaveOrigin.Sound))
             throw new DriverException("the save did not reopen");
-        CheckSigns(game.Session.Save);
+        CheckKeys(game.Session.Save);
 
         var ids = new HashSet<string>();
         foreach (var widget in game.Stage.Root.ShownTree())
@@ -32,17 +30,10 @@ public static class Soundness
         if (LayeringCheck.Faults(game.Stage).FirstOrDefault() is { } fault) throw new DriverException(fault);
     }
 
-    private static void CheckSigns(SaveData save)
+    // By the rules that the next launch judges the save by: what breaks them there would be taken for damage.
+    private static void CheckKeys(SaveData save)
     {
-        foreach (var (name, value) in save.Values)
-        {
-            if (value.Number < 0) throw new DriverException($"'{name}' is negative: {value.Number}");
-        }
-
-        foreach (var key in Amounts)
-        {
-            if (save[key] < 0) throw new DriverException($"'{key.Name}' is negative: {save[key]}");
-        }
+        if (save.Values.Count > 0 && SaveCheck.Problem(save.Values) is { } problem) throw new DriverException(problem);
     }
 
     private static void CheckTerms(Driver game)

@@ -53,27 +53,44 @@ internal sealed partial class Monkey(Driver game, Random random)
 
     private static string Family(string id) => id.TrimEnd("0123456789.".ToCharArray());
 
-    private string WhileClosed() => random.Next(8) switch
+    private string WhileClosed() => random.Next(9) switch
     {
         0 => Away(),
         1 => ClockJump(),
         2 when game.DiskState == "fine" => Spoil(),
         3 when MountedDisk.CanMount => $"disk {random.Pick<string>(game.DiskState == "fine" ? ["full", "read-only"] : ["fine"])}",
+        4 => $"config {random.Pick(Driver.ConfigSpoils)} {random.Pick(HalvedSettings)}",
         _ => "launch",
     };
 
-    // Some keys of each kind that the rules keep positive: an amount, the player's level and a list's.
+    // Some keys of each kind that the rules keep positive: an amount, the player's level and a list's, prestiges and hires.
     private static readonly string[] KeptPositive =
-        ["gamescore", "tatalreput", "earnedvalue", "gamelevel", "territoriesLevel0", "operationsLevel1", "reputationLevel0"];
+    [
+        "gamescore", "tatalreput", "earnedvalue", "gamelevel", "territoriesLevel0", "operationsLevel1", "reputationLevel0",
+        "prestigelevel", "InternClick", "totalbongs",
+    ];
+
+    // Keys of whole numbers, and a flag that a text would turn off.
+    private static readonly string[] Counted = ["gamelevel", "prestigelevel", "totalspins", "didtutorialfinish", "InternClick"];
+
+    private static readonly string[] HalvedSettings = ["links.feedback", "worldClock.host"];
 
     private string Spoil()
     {
         var kind = random.Pick(Driver.Spoils);
-        var backup = kind != "fresh" && random.Next(4) == 0 && SaveJudge.Backups(game.Options.DataFolder).Any() ? "backup " : "";
-        if (backup == "" && kind is not ("fresh" or "missing") && !File.Exists(Path.Combine(game.Options.DataFolder, "save.db")))
+        var hasBackup = SaveJudge.Backups(game.Options.DataFolder).Any();
+        var backup = kind is not ("fresh" or "folder") && (kind == "huge-number" || random.Next(4) == 0) && hasBackup ? "backup " : "";
+        if (kind == "huge-number" && backup == "") return "launch";
+        if (backup == "" && kind is not ("fresh" or "missing" or "folder") && !File.Exists(Path.Combine(game.Options.DataFolder, "save.db")))
             return "launch";
 
-        return $"spoil {backup}{kind}{(kind == "negative" ? $" {random.Pick(KeptPositive)}" : "")}";
+        var key = kind switch
+        {
+            "negative" => $" {random.Pick(KeptPositive)}",
+            "text-number" => $" {random.Pick(Counted)}",
+            _ => "",
+        };
+        return $"spoil {backup}{kind}{key}";
     }
 
     private string Wait() => $"wait {random.Magnitude(0.02, 8)}";

@@ -97,7 +97,8 @@ internal static class MonkeyCommand
     }
 
     private static bool IsMishap(string command) => command.StartsWith("spoil ", StringComparison.Ordinal)
-        || command.StartsWith("disk ", StringComparison.Ordinal) || command.StartsWith("clock ", StringComparison.Ordinal);
+        || command.StartsWith("disk ", StringComparison.Ordinal) || command.StartsWith("clock ", StringComparison.Ordinal)
+        || command.StartsWith("config ", StringComparison.Ordinal);
 
     // The kind of a spoil or a disk, and the way the clock was set.
     private static string Mishap(string command) => command.Split(' ') switch

@@ -5,9 +5,12 @@ namespace Velcastra.Game.Store.Deals;
 /// <summary>A page of the schedule and how far it has come: it waits, runs from the first close of its popup, then cools down.</summary>
 public sealed class DealPage(DealPageConfig config, SaveData save, TimeProvider clock)
 {
+    /// <summary>How the name of each page's saved start ends: the one text among its keys.</summary>
+    public const string StartEnding = "startTime";
+
     private const int HighEndMemoryMb = 2100;
 
-    private readonly TextKey startKey = new($"{config.Name}startTime");
+    private readonly TextKey startKey = new(config.Name + StartEnding);
     private readonly IntKey launchesKey = new($"{config.Name}launch");
     private readonly FlagKey expiredKey = new($"{config.Name}expired");
     private readonly FlagKey cooledDownKey = new($"{config.Name}cooldownExpired");
