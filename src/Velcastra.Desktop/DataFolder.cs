@@ -32,6 +32,7 @@ public sealed partial class DataFolder : IDisposable
         }
         catch (IOException fault) when (LockedCodes.Contains(fault.HResult))
         {
+            Doorbell.Ring(Location);
             throw new StartupException($"The game is already running with the save in {Location}.", fault);
         }
         catch (Exception fault) when (IsDiskFault(fault))

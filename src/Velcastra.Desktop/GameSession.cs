@@ -77,6 +77,9 @@ public sealed class GameSession : IDisposable
     /// <summary>Whether the game's window has the keyboard's focus, as far as the window knows; a session without one has.</summary>
     public bool HasWindowFocus { get; set; } = true;
 
+    /// <summary>Whether the player is in front of the game: its window shown, and focused.</summary>
+    public bool IsPlayed => Game.Focus.IsHeld && HasWindowFocus;
+
     /// <summary>How long the host may wait for input before the rules or the save need a frame.</summary>
     public TimeSpan IdleFor => Game.Focus.IsHeld && scheduler.IdleFor < autosave.DueIn ? scheduler.IdleFor : autosave.DueIn;
 
@@ -98,7 +101,7 @@ public sealed class GameSession : IDisposable
 
         var elapsed = time.Advance();
         if (Game.Focus.IsHeld) scheduler.Advance(elapsed);
-        notifications.ShowDue(isPlayed: Game.Focus.IsHeld && HasWindowFocus);
+        notifications.ShowDue(IsPlayed);
     }
 
     public void EndFrame()

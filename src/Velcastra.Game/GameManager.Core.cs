@@ -51,7 +51,7 @@ public sealed partial class GameManager
         LevelTimer = new LevelTimer(Save, Scheduler);
         Activity = new Activity(Scheduler);
         Product = new Product(Save, Panels, Wallet, Income);
-        QuitPrompt = new QuitPrompt(Panels);
+        QuitPrompt = new QuitPrompt(Panels, Launch);
         Storage = new Storage(Save, Scheduler, Clock, Focus, Panels, Wallet);
         StoragePanel = new StoragePanel(Save, Panels, Storage, Activity);
         TestTools = new TestTools(Wallet);

@@ -66,6 +66,8 @@ public static class DesktopGame
             NotificationTimers = new SystemdTimers(options.DataFolder, Programs.RunAsync),
         }, files);
         using var window = new GameWindow(options.Device.Screen, assets.Art);
+        using var doorbell = Doorbell.Answer(
+            Path.GetFullPath(options.DataFolder), () => SdlSystem.Push(SDL_EventType.SDL_EVENT_USER, SdlSystem.RaiseCode), session.Log);
         using var speaker = new Speaker(session.Mixer, session.Log);
         session.Start();
         new MainLoop(session, window, speaker).Run();

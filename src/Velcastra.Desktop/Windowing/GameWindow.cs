@@ -24,12 +24,18 @@ public sealed unsafe class GameWindow : IDisposable
     {
         (this.screen, this.art) = (screen, art);
         var size = OpeningSize();
-        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = SDL_CreateWindow("Velcastra", size.Width, size.Height, Flags);
         if (window is null) throw new StartupException($"The window cannot be opened: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(window, 160, 160);
+        WindowClass.Name(window, X11Display);
+        SDL_ShowWindow(window);
     }
+
+    /// <summary>SDL's connection to the X server, or 0 under another driver.</summary>
+    public nint X11Display => SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
 
     private float Density => SDL_GetWindowPixelDensity(window);
 
@@ -73,6 +79,13 @@ public sealed unsafe class GameWindow : IDisposable
         var area = ToSdl(SKRectI.Round(SKMatrix.CreateScale(1 / Density, 1 / Density).MapRect(pixels)));
         SDL_SetTextInputArea(window, &area, 0);
         if (!SDL_TextInputActive(window)) SDL_StartTextInput(window);
+    }
+
+    /// <summary>Brings the window to the front with the keyboard's focus, out of the taskbar if need be.</summary>
+    public void Raise()
+    {
+        if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0) SDL_RestoreWindow(window);
+        SDL_RaiseWindow(window);
     }
 
     public void Dispose()

@@ -12,6 +12,7 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
     private const double LongestWaitSeconds = 5;
 
     private readonly WindowInput input = new(session.Stage, window);
+    private readonly ScreenSaver screenSaver = new(window.X11Display);
     private long lastDrawn;
     private bool owesFrame = true;
     private bool quits;
@@ -36,6 +37,7 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
             while (!session.Game.QuitPrompt.Confirmed && SDL_PollEvent(&next)) Handle(next);
 
             session.EndFrame();
+            screenSaver.Follow(session.IsPlayed);
             Draw();
         }
     }
@@ -66,6 +68,13 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
         {
             case SDL_EventType.SDL_EVENT_QUIT:
                 quits = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                // The question would be asked in a window that nobody sees.
+                if (session.Game.QuitPrompt.Close()) window.Raise();
+                break;
+            case SDL_EventType.SDL_EVENT_USER when next.user.code == SdlSystem.RaiseCode:
+                window.Raise();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
                 session.LoseFocus();

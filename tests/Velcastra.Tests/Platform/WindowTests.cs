@@ -1,12 +1,11 @@
 using Velcastra.Dev.Windowed;
+using static Velcastra.Tests.Support.RealWindow;
 
 namespace Velcastra.Tests.Platform;
 
 /// <summary>The real executable in a real window.</summary>
 public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
-    private static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Velcastra.Desktop.dll");
-
     [Fact]
     public void Every_click_earns_exactly_once_and_the_cash_survives_a_restart()
     {
@@ -20,7 +19,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
 
         void Play(int clicks, int millisecondsApart, int cashAfterwards)
         {
-            using var window = Open(game);
+            using var window = Open(display, game);
             window.Click(product, clicks, millisecondsApart);
             WindowedProcess.WaitUntil(() => Cash() >= cashAfterwards);
             Assert.Equal(0, window.Quit());
@@ -42,7 +41,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         using var running = TestGame.Returning();
         var before = Listing(running);
 
-        AssertRefused(reason, ["dotnet", Executable, "--data-dir", running.Options.DataFolder, .. options]);
+        AssertRefused(display, reason, ["dotnet", Executable, "--data-dir", running.Options.DataFolder, .. options]);
 
         Assert.Equal(before, Listing(running));
     }
@@ -52,24 +51,11 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     {
         using var game = new TestGame();
 
-        AssertRefused("no display", ["env", "-u", "DISPLAY", "dotnet", Executable, "--data-dir", game.Options.DataFolder]);
+        AssertRefused(display, "no display", ["env", "-u", "DISPLAY", "dotnet", Executable, "--data-dir", game.Options.DataFolder]);
 
         Assert.Empty(Listing(game));
     }
 
     private static List<(string, DateTime)> Listing(TestGame game) =>
         [.. Directory.GetFiles(game.Options.DataFolder).Order().Select(file => (file, File.GetLastWriteTimeUtc(file)))];
-
-    private WindowedProcess Open(TestGame game) =>
-        new(display, game.Options.DataFolder, "dotnet", Executable, "--data-dir", game.Options.DataFolder);
-
-    private void AssertRefused(string reason, string[] command)
-    {
-        using var process = display.Start(command[0], command[1..]);
-        var complaint = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-
-        Assert.Equal(2, process.ExitCode);
-        Assert.Contains(reason, Assert.Single(complaint.TrimEnd().Split('\n')));
-    }
 }

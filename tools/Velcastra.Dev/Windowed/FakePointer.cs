@@ -10,34 +10,21 @@ internal sealed partial class FakePointer : IDisposable
 {
     private const uint LeftButton = 1;
 
-    private readonly nint display;
+    private readonly XConnection display;
 
-    public FakePointer(VirtualDisplay on)
-    {
-        display = XOpenDisplay(on.Name);
-        if (display == 0) throw new InvalidOperationException($"The display {on.Name} does not take connections.");
-    }
+    public FakePointer(VirtualDisplay on) => display = new XConnection(on);
 
     /// <summary>Presses and releases the button where the pointer is.</summary>
     /// <returns>When the server had the click.</returns>
     public DateTimeOffset Click()
     {
-        var sent = XTestFakeButtonEvent(display, LeftButton, isPress: 1, delay: 0) != 0
-            && XTestFakeButtonEvent(display, LeftButton, isPress: 0, delay: 0) != 0;
-        _ = XSync(display, discard: 0);
+        var sent = XTestFakeButtonEvent(display.Handle, LeftButton, isPress: 1, delay: 0) != 0
+            && XTestFakeButtonEvent(display.Handle, LeftButton, isPress: 0, delay: 0) != 0;
+        display.Sync();
         return sent ? TimeProvider.System.GetUtcNow() : throw new InvalidOperationException("The X server does not fake clicks.");
     }
 
-    public void Dispose() => _ = XCloseDisplay(display);
-
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XOpenDisplay(string name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(nint display);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XSync(nint display, int discard);
+    public void Dispose() => display.Dispose();
 
     [LibraryImport("libXtst.so.6")]
     private static partial int XTestFakeButtonEvent(nint display, uint button, int isPress, nuint delay);

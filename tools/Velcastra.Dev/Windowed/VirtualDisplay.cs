@@ -34,6 +34,7 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Needed for minimising. It swallows clicks that come faster than a hand's, so count those first.</summary>
     public void StartWindowManager()
     {
+        if (windowManager is not null) return;
         windowManager = Start("openbox", "--sm-disable", "--startup", "echo ready");
         while (windowManager.StandardOutput.ReadLine() is not (null or "ready"))
         {

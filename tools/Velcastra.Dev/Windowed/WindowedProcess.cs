@@ -93,6 +93,14 @@ public sealed class WindowedProcess : IDisposable
 
     public void Minimise() => display.Xdotool("windowminimize", "--sync", Window);
 
+    /// <summary>Whether the window is shown and has the keyboard's focus.</summary>
+    public bool IsInFront => display.Xdotool("getactivewindow") == Window;
+
+    public bool HasExited => process.HasExited;
+
+    /// <summary>What the window manager's close button does, which openbox also does on Alt+F4.</summary>
+    public void PressClose() => display.Xdotool("windowactivate", "--sync", Window, "key", "--clearmodifiers", "alt+F4");
+
     /// <summary>The share of one core that it takes over a stretch of time, in percent.</summary>
     public double CpuPercentOver(TimeSpan time)
     {
