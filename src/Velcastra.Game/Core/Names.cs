@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Velcastra.Game.Core;
@@ -6,13 +5,12 @@ namespace Velcastra.Game.Core;
 /// <summary>The rule for every name the player types: of the company, the staff and the phones.</summary>
 public static class Names
 {
-    /// <summary>In characters as a reader counts them: an emoji is one.</summary>
+    /// <summary>
+    /// In characters as a reader counts them, an emoji or a conjunct of Hindi consonants as one: the fields that a name is typed in
+    /// hold it to that, by the Unicode rules that the text engine follows.
+    /// </summary>
     public const int MaxLength = 20;
 
-    /// <summary>The name without control characters, cut to length. Whoever asked for it refuses an empty result.</summary>
-    public static string Clean(string typed)
-    {
-        var name = new StringInfo(string.Concat(typed.EnumerateRunes().Where(character => !Rune.IsControl(character))));
-        return name.LengthInTextElements > MaxLength ? name.SubstringByTextElements(0, MaxLength) : name.String;
-    }
+    /// <summary>The name without control characters. Whoever asked for it refuses an empty result.</summary>
+    public static string Clean(string typed) => string.Concat(typed.EnumerateRunes().Where(character => !Rune.IsControl(character)));
 }

@@ -48,6 +48,8 @@ internal sealed record TextShape(SKRect Area, TextBlock Block, SKPoint Origin, S
 {
     public override void Draw(Brush brush)
     {
+        // Marks piled high on a letter stay within the area that the text records, and so are painted again whenever they change.
+        brush.Canvas.ClipRect(Area);
         if (brush.IsTurned && Block.Outline is { } outline)
         {
             // The whole edge goes under the whole fill, as a neighbour's edge may reach over a glyph.

@@ -7,8 +7,10 @@ namespace Velcastra.Ui.Input;
 /// <summary>One line of text with a caret and a selection. It counts characters as a reader does: an emoji is one.</summary>
 internal sealed class LineEditor(int maxLength)
 {
-    // Room for the longest emoji, but not for an endless pile of accents on one letter.
+    // Room for the longest emoji and for the marks that any script sets on a letter, but not for an endless pile of accents: the
+    // rest of what is typed onto one character is left out, and the character kept.
     private const int MostCodeUnitsToACharacter = 16;
+    private const int MostMarksToALetter = 4;
 
     private readonly List<string> characters = [];
     private int anchor;
@@ -41,19 +43,55 @@ internal sealed class LineEditor(int maxLength)
     public void Insert(string text)
     {
         var (before, after) = (Slice(0, SelectionStart), characters[SelectionEnd..]);
-        var joined = LineBreaker.Characters(before + string.Concat(text.EnumerateRunes().Where(IsPrintable)));
+        var joined = Graphemes.Split(before + string.Concat(text.EnumerateRunes().Where(IsPrintable)));
 
         characters.Clear();
-        characters.AddRange(joined.Where(character => character.Length <= MostCodeUnitsToACharacter).Take(maxLength - after.Count));
+        characters.AddRange(joined.Select(Trimmed).Take(maxLength - after.Count));
         MoveTo(Length, selecting: false);
         characters.AddRange(after);
     }
 
-    /// <summary>Deletes the selection, or else the character before (-1) or after (1) the caret.</summary>
+    /// <summary>
+    /// Deletes the selection, or else the character before (-1) or after (1) the caret. Going back after a vowel sign that stands
+    /// beside its consonant, as in Hindi or Khmer, takes the sign alone, as a desktop's fields do, and leaves the consonant to take
+    /// another.
+    /// </summary>
     public void Delete(int direction)
     {
+        if (!HasSelection && direction < 0 && Caret > 0 && WithoutVowelSign(characters[Caret - 1]) is { } consonant)
+        {
+            characters[Caret - 1] = consonant;
+            return;
+        }
+
         if (!HasSelection) MoveTo(Caret + direction, selecting: true);
         Insert("");
+    }
+
+    private static string? WithoutVowelSign(string character)
+    {
+        var last = Rune.GetRuneAt(character, character.Length - (char.IsLowSurrogate(character[^1]) ? 2 : 1));
+        var rest = character[..^last.Utf16SequenceLength];
+        return rest.Length > 0 && CharacterProperties.GraphemeClassOf(last.Value) == GraphemeClass.SpacingMark ? rest : null;
+    }
+
+    // A character cut to the code units that it may take, and to the marks that it may pile on one letter; an emoji has none.
+    private static string Trimmed(string character)
+    {
+        if (character.Length <= MostCodeUnitsToACharacter && character.Length <= MostMarksToALetter + 1) return character;
+
+        var (kept, marks) = (new StringBuilder(), 0);
+        var isLetter = !CharacterProperties.IsPictographic(Rune.GetRuneAt(character, 0).Value);
+        foreach (var rune in character.EnumerateRunes())
+        {
+            var isMark = kept.Length > 0 && CharacterProperties.GraphemeClassOf(rune.Value) is GraphemeClass.Extend or GraphemeClass.SpacingMark;
+            marks = isMark ? marks + 1 : 0;
+            if (isLetter && marks > MostMarksToALetter) continue;
+            if (kept.Length + rune.Utf16SequenceLength > MostCodeUnitsToACharacter) break;
+            kept.Append(rune.ToString());
+        }
+
+        return kept.ToString();
     }
 
     private static bool IsPrintable(Rune character) =>

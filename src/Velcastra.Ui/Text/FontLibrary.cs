@@ -19,6 +19,7 @@ public sealed class FontLibrary
 
     private readonly ConcurrentDictionary<(string, Weight), SKTypeface?> faces = new();
     private readonly ConcurrentDictionary<(Rune, bool, Weight), SKTypeface> chosen = new();
+    private readonly ConcurrentDictionary<(string, bool, Weight), SKTypeface> clusters = new();
     private readonly ConcurrentDictionary<SKTypeface, FaceShaper> shapers = new();
 
     /// <summary>
@@ -33,30 +34,86 @@ public sealed class FontLibrary
         }
     }
 
-    /// <summary>The face that draws a cluster that starts with <paramref name="character"/>; an emoji looks first among the colour faces.</summary>
-    internal SKTypeface FaceFor(Rune character, bool isEmoji, Weight weight) =>
-        chosen.GetOrAdd((character, isEmoji, weight), static (key, self) => self.Find(key.Item1, key.Item2, key.Item3), this);
+    /// <summary>
+    /// The face that draws a cluster: the one that draws its first character, if it has all the others; otherwise the first face that
+    /// has all of them, where one is installed. An emoji looks first among the colour faces.
+    /// </summary>
+    internal SKTypeface FaceFor(ReadOnlySpan<char> cluster, bool isEmoji, Weight weight)
+    {
+        Rune.DecodeFromUtf16(cluster, out var first, out var length);
+        return length == cluster.Length
+            ? FaceFor(first, isEmoji, weight)
+            : clusters.GetOrAdd((cluster.ToString(), isEmoji, weight), static (key, self) => self.Find(key.Item1, key.Item2, key.Item3), this);
+    }
 
     internal FaceShaper ShaperOf(SKTypeface face) => shapers.GetOrAdd(face, static face => new FaceShaper(face));
 
+    private SKTypeface FaceFor(Rune character, bool isEmoji, Weight weight) =>
+        chosen.GetOrAdd((character, isEmoji, weight), static (key, self) => self.Find(key.Item1, key.Item2, key.Item3), this);
+
     private SKTypeface Find(Rune character, bool isEmoji, Weight weight)
+    {
+        foreach (var face in Listed(isEmoji, weight))
+        {
+            if (Has(face, character.Value)) return face;
+        }
+
+        return Fallback(character, weight) ?? SKTypeface.Default;
+    }
+
+    // Of a cluster of several characters: its first character's face, if it has them all; else a listed face that has them all, or
+    // the one the system picks for a character that the first face lacks, if it has them all; else the first character's face.
+    private SKTypeface Find(string cluster, bool isEmoji, Weight weight)
+    {
+        var first = FaceFor(Rune.GetRuneAt(cluster, 0), isEmoji, weight);
+        if (HasAll(first, cluster)) return first;
+        foreach (var face in Listed(isEmoji, weight))
+        {
+            if (HasAll(face, cluster)) return face;
+        }
+
+        foreach (var character in cluster.EnumerateRunes())
+        {
+            if (!Needs(character) || Has(first, character.Value)) continue;
+            if (Fallback(character, weight) is { } other && HasAll(other, cluster)) return other;
+        }
+
+        return first;
+    }
+
+    private IEnumerable<SKTypeface> Listed(bool isEmoji, Weight weight)
     {
         foreach (var family in isEmoji ? EmojiFamilies.Concat(Families) : Families)
         {
-            var face = faces.GetOrAdd((family, weight), _ => SKFontManager.Default.MatchFamily(family, StyleOf(weight)));
-            if (face is not null && Has(face, character)) return face;
+            if (faces.GetOrAdd((family, weight), _ => SKFontManager.Default.MatchFamily(family, StyleOf(weight))) is { } face) yield return face;
         }
-
-        // Chinese characters are drawn as Japanese writes them.
-        string[] languages = character.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or >= 0x20000 ? ["ja"] : [];
-        var fallback = SKFontManager.Default.MatchCharacter(null, StyleOf(weight), languages, character.Value);
-        return fallback is null ? SKTypeface.Default : faces.GetOrAdd((fallback.FamilyName, weight), fallback) ?? fallback;
     }
 
-    private static bool Has(SKTypeface face, Rune character)
+    private SKTypeface? Fallback(Rune character, Weight weight)
+    {
+        // Chinese characters, and what is written beside them, are drawn as Japanese writes them.
+        string[] languages = CharacterProperties.IsEastAsian(character.Value) || CharacterProperties.IsIdeographic(character.Value) ? ["ja"] : [];
+        var fallback = SKFontManager.Default.MatchCharacter(null, StyleOf(weight), languages, character.Value);
+        return fallback is null ? null : faces.GetOrAdd((fallback.FamilyName, weight), fallback) ?? fallback;
+    }
+
+    private static bool HasAll(SKTypeface face, ReadOnlySpan<char> cluster)
+    {
+        foreach (var character in cluster.EnumerateRunes())
+        {
+            if (Needs(character) && !Has(face, character.Value)) return false;
+        }
+
+        return true;
+    }
+
+    // Joiners, selectors and the other characters that only change how the others are drawn need no glyph of their own.
+    private static bool Needs(Rune character) => !CharacterProperties.IsIgnorable(character.Value);
+
+    private static bool Has(SKTypeface face, int character)
     {
         using var font = new SKFont(face);
-        return font.ContainsGlyph(character.Value);
+        return font.ContainsGlyph(character);
     }
 
     private static SKFontStyle StyleOf(Weight weight) => new((int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);

@@ -129,4 +129,25 @@ public enum LineBreakClass : byte
 
     /// <summary>Regional indicator: two make a flag.</summary>
     RI,
+
+    /// <summary>Aksara: a consonant or independent vowel of a Brahmic script that writes its clusters as stacks.</summary>
+    AK,
+
+    /// <summary>Aksara prebase: a sign written before the aksara it belongs to.</summary>
+    AP,
+
+    /// <summary>Aksara start: a character that may stand at the start of an aksara.</summary>
+    AS,
+
+    /// <summary>Virama final: a virama that ends an orthographic syllable.</summary>
+    VF,
+
+    /// <summary>Virama: it joins the aksara before it to the next one.</summary>
+    VI,
+
+    /// <summary>An opening quotation mark (Pi) among the quotation marks, which rules 15a and 19 tell apart.</summary>
+    QUInitial,
+
+    /// <summary>A closing quotation mark (Pf) among the quotation marks.</summary>
+    QUFinal,
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Velcastra.Ui.Text.LineBreakClass;
 
 namespace Velcastra.Ui.Text;
@@ -28,7 +27,7 @@ public static class LineBreakOpportunities
         for (var next = 1; next < line.Count; next++)
         {
             var index = line[next].Index;
-            while (gameRules && cluster < index) cluster += StringInfo.GetNextTextElementLength(text, cluster);
+            while (gameRules && cluster < index) cluster += Graphemes.LengthAt(text, cluster);
             var decision = Decide(line, next, gameRules);
             if (decision != Decision.Keep && (!gameRules || cluster == index)) opportunities.Add(new(index, decision == Decision.Must));
         }
@@ -44,13 +43,23 @@ public static class LineBreakOpportunities
         Must,
     }
 
-    /// <summary>A character, its class as the rules see it, and the class of the cluster that it ends, marks taken in.</summary>
-    private readonly record struct Character(int Index, LineBreakClass Class, LineBreakClass Cluster, bool IsCapital);
+    /// <summary>
+    /// A character, its class as the rules see it, and the class of the cluster that it ends, marks taken in; whether that cluster is
+    /// East Asian, and whether it is an ideograph.
+    /// </summary>
+    private readonly record struct Character(int Index, int CodePoint, LineBreakClass Class, LineBreakClass Cluster, bool IsCapital, bool IsEastAsian, bool IsIdeograph)
+    {
+        public bool IsQuote => Cluster is QU or QUInitial or QUFinal;
+
+        /// <summary>What an aksara may stand on: a letter, the start of one, or the dotted circle that shows where one would be.</summary>
+        public bool IsAksara => Cluster is AK or AS || (Cluster == AL && CodePoint == 0x25CC);
+    }
 
     private static List<Character> Classify(string text)
     {
         var line = new List<Character>(text.Length);
         var cluster = SP;
+        var (eastAsian, ideograph, codePoint) = (false, false, 0);
         foreach (var (rune, index) in Runes(text))
         {
             var own = CharacterProperties.LineBreakClassOf(rune.Value);
@@ -59,8 +68,13 @@ public static class LineBreakOpportunities
 
             // A mark belongs to the character before it, unless that one ends or spaces a line; a mark left alone is a letter.
             var attaches = own is CM or ZWJ && line.Count > 0 && cluster is not (BK or CR or LF or NL or SP or ZW);
-            if (!attaches) cluster = own is CM or ZWJ ? AL : own;
-            line.Add(new(index, own, cluster, System.Text.Rune.IsUpper(rune)));
+            if (!attaches)
+            {
+                cluster = own is CM or ZWJ ? AL : own;
+                (eastAsian, ideograph, codePoint) = (CharacterProperties.IsEastAsian(rune.Value), CharacterProperties.IsIdeographic(rune.Value), rune.Value);
+            }
+
+            line.Add(new(index, codePoint, own, cluster, System.Text.Rune.IsUpper(rune), eastAsian, ideograph));
         }
 
         return line;
@@ -94,27 +108,47 @@ public static class LineBreakOpportunities
         if (previous.Class == ZWJ) return Decision.Keep;
         if (own is CM or ZWJ && before is not (BK or CR or LF or NL or SP or ZW)) return Decision.Keep;
         var after = own is CM or ZWJ ? AL : own;
+        var following = After(line, next);
 
         // 11 to 13: joiners, glue and closing punctuation.
         if (after == WJ || before == WJ || before == GL) return Decision.Keep;
         if (after == GL && before is not (SP or BA or HY)) return Decision.Keep;
-        if (after is CL or CP or EX or IS or SY) return Decision.Keep;
+        if (after is CL or CP or EX or SY) return Decision.Keep;
 
-        // 14 to 17: what a space may not part.
-        var opening = line[lastSeen].Cluster;
-        if (opening is OP or OPEastAsian) return Decision.Keep;
-        if (opening == QU && after is OP or OPEastAsian) return Decision.Keep;
-        if (opening is CL or CP && after == NS) return Decision.Keep;
-        if (opening == B2 && after == B2) return Decision.Keep;
+        // 14 to 15d: what a space may not part: an opening bracket or quotation mark and what follows it, a closing quotation mark
+        // and what it closes; and a full stop or comma is kept with what stands before it, unless a space parts it from its number.
+        var opening = line[lastSeen];
+        if (opening.Cluster is OP or OPEastAsian) return Decision.Keep;
+        if (opening.Cluster == QUInitial && (Start(line, lastSeen) is var quote && (quote == 0 || line[quote - 1].Cluster is BK or CR or LF or NL or OP or OPEastAsian or QU or QUInitial or QUFinal or GL or SP or ZW)))
+            return Decision.Keep;
+        if (after == QUFinal && (following < 0 || line[following].Cluster is SP or GL or WJ or CL or QU or QUInitial or QUFinal or CP or EX or IS or SY or BK or CR or LF or NL or ZW))
+            return Decision.Keep;
+        if (before == SP && after == IS && following >= 0 && line[following].Cluster == NU) return Decision.May;
+        if (after == IS) return Decision.Keep;
+
+        // 16, 17: what spaces may not part.
+        if (opening.Cluster is CL or CP && after == NS) return Decision.Keep;
+        if (opening.Cluster == B2 && after == B2) return Decision.Keep;
 
         // 18: after spaces, unless the game keeps a number with what stands before it.
         if (before == SP) return gameRules && after == NU && KeepsNumber(line, lastSeen) ? Decision.Keep : Decision.May;
 
-        // 19 to 22: quotation marks, objects, hyphens and other non-starters, ellipses.
-        if (after == QU || before == QU) return Decision.Keep;
+        // 19, 19a: quotation marks, which may part only where Chinese or Japanese text stands on both sides.
+        if (after is QU or QUFinal || before is QU or QUInitial) return Decision.Keep;
+        if (after == QUInitial && (!previous.IsEastAsian || following < 0 || !line[following].IsEastAsian)) return Decision.Keep;
+        if (before == QUFinal && (!line[next].IsEastAsian || Start(line, next - 1) is var closing && (closing == 0 || !line[closing - 1].IsEastAsian)))
+            return Decision.Keep;
+
+        // 20 to 22: objects, hyphens and other non-starters, ellipses.
         if (after == CB || before == CB) return Decision.May;
+        if ((before == HY || previous.CodePoint == 0x2010) && after == AL && Start(line, next - 1) is var hyphen
+            && (hyphen == 0 || line[hyphen - 1].Cluster is BK or CR or LF or NL or SP or ZW or CB or GL)) return Decision.Keep;
         if (after is BA or HY or NS || before == BB) return Decision.Keep;
-        if (before is HY or BA && Start(line, next - 1) is > 0 and var hyphen && line[hyphen - 1].Cluster == HL) return Decision.Keep;
+        if (before == HY || (before == BA && !previous.IsEastAsian))
+        {
+            if (after != HL && Start(line, next - 1) is > 0 and var dash && line[dash - 1].Cluster == HL) return Decision.Keep;
+        }
+
         if (before == SY && after == HL) return Decision.Keep;
         if (after == IN) return Decision.Keep;
 
@@ -130,10 +164,13 @@ public static class LineBreakOpportunities
         if (before is JT or H3 && after == JT) return Decision.Keep;
         if (before is JL or JV or JT or H2 or H3 && after == PO || before == PR && after is JL or JV or JT or H2 or H3) return Decision.Keep;
 
-        // 28 to 30: words, and a parenthesis against a word.
+        // 28, 28a: words, and the aksaras of the scripts that stack their letters.
         if (before is AL or HL && after is AL or HL) return Decision.Keep;
+        if (KeepsAksara(line, next)) return Decision.Keep;
+
+        // 29, 30: a full stop before a word, and a parenthesis against a word.
         if (before == IS && after is AL or HL) return Decision.Keep;
-        if (before is AL or HL or NU && after == OP || before == CP && after is AL or HL or NU) return Decision.Keep;
+        if (before is AL or HL or NU && after == OP || before == CP && !previous.IsEastAsian && after is AL or HL or NU) return Decision.Keep;
 
         // 30a, 30b: a flag is two regional indicators; a skin tone stays with its emoji.
         if (before == RI && after == RI && RegionalIndicatorsBefore(line, next) % 2 == 1) return Decision.Keep;
@@ -142,14 +179,35 @@ public static class LineBreakOpportunities
         return Decision.May;
     }
 
-    // 25, as the standard's tests tailor it: (PR | PO) × (OP | HY)? NU; (OP | HY) × NU; NU (NU | SY | IS)* × (NU | SY | IS | CL | CP);
-    // NU (NU | SY | IS)* (CL | CP)? × (PO | PR). The game also keeps a full stop with the digit after it, as in "Lv.12".
+    // 28a: AP × (AK | ◌ | AS); (AK | ◌ | AS) × (VF | VI); (AK | ◌ | AS) VI × (AK | ◌); (AK | ◌ | AS) × (AK | ◌ | AS) VF.
+    private static bool KeepsAksara(List<Character> line, int next)
+    {
+        var (previous, own) = (line[next - 1], line[next]);
+        if (previous.Cluster == AP && own.IsAksara) return true;
+        if (previous.IsAksara && own.Cluster is VF or VI) return true;
+        if (previous.Cluster == VI && (own.IsAksara && own.Cluster != AS) && Start(line, next - 1) is > 0 and var virama && line[virama - 1].IsAksara) return true;
+        return previous.IsAksara && own.IsAksara && After(line, next) is >= 0 and var following && line[following].Cluster == VF;
+    }
+
+    // The first character of the cluster after the one that line[index] starts, or -1 at the end of the text.
+    private static int After(List<Character> line, int index)
+    {
+        var after = index + 1;
+        while (after < line.Count && line[after].Class is CM or ZWJ) after++;
+        return after < line.Count ? after : -1;
+    }
+
+    // 25, as the standard's tests tailor it: (PR | PO) × (OP | HY)? IS? NU; (OP | HY) × IS? NU; IS × NU;
+    // NU (NU | SY | IS)* × (NU | SY | IS | CL | CP); NU (NU | SY | IS)* (CL | CP)? × (PO | PR). The game also keeps a number with the
+    // Chinese character after it, which counts what it numbers, as in "2倍" or "3人".
     private static bool KeepsInNumber(List<Character> line, int next, LineBreakClass before, LineBreakClass after, bool gameRules)
     {
-        if (before is PR or PO && (after == NU || (after is OP or OPEastAsian or HY && StartsNumber(line, next)))) return true;
-        if (before is OP or OPEastAsian or HY && after == NU) return true;
-        if (gameRules && before == IS && after == NU) return true;
-        if (after is not (NU or SY or IS or CL or CP or PO or PR)) return false;
+        bool IsNumber(int index) => index >= 0 && (line[index].Cluster == NU || (line[index].Cluster == IS && After(line, index) is >= 0 and var digit && line[digit].Cluster == NU));
+
+        if (before is PR or PO && (IsNumber(next) || (after is OP or OPEastAsian or HY && IsNumber(After(line, next))))) return true;
+        if (before is OP or OPEastAsian or HY or IS && IsNumber(next) && (before != IS || after == NU)) return true;
+        var counts = gameRules && line[next].IsIdeograph;
+        if (after is not (NU or SY or IS or CL or CP or PO or PR) && !counts) return false;
 
         var at = Start(line, next - 1);
         if (line[at].Cluster is CL or CP)
@@ -160,14 +218,6 @@ public static class LineBreakOpportunities
 
         while (at >= 0 && line[at].Cluster is SY or IS) at = at > 0 ? Start(line, at - 1) : -1;
         return at >= 0 && line[at].Cluster == NU;
-    }
-
-    // Whether the character after line[index] (marks taken in) is a digit.
-    private static bool StartsNumber(List<Character> line, int index)
-    {
-        var after = index + 1;
-        while (after < line.Count && line[after].Class is CM or ZWJ) after++;
-        return after < line.Count && line[after].Cluster == NU;
     }
 
     // The game's rule 18 exceptions: after a currency sign or a standing plus or minus ("$ 4,096", "+ 5%", "- 5%"), after a

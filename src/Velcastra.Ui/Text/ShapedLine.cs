@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Velcastra.Ui.Text;
@@ -10,11 +9,11 @@ namespace Velcastra.Ui.Text;
 internal sealed class ShapedLine
 {
     private readonly string text;
-    private float[]? carets;
+    private Edges? edges;
 
-    private ShapedLine(string text, List<ShapedGlyph> glyphs, float width)
+    private ShapedLine(string text, List<ShapedGlyph> glyphs, float width, bool isRightToLeft)
     {
-        (this.text, Glyphs, Width) = (text, [.. glyphs], width);
+        (this.text, Glyphs, Width, IsRightToLeft) = (text, [.. glyphs], width, isRightToLeft);
         LacksGlyphs = glyphs.Exists(glyph => glyph.Id == 0);
     }
 
@@ -23,6 +22,9 @@ internal sealed class ShapedLine
     public float Width { get; }
 
     public bool LacksGlyphs { get; }
+
+    /// <summary>The direction of the paragraph that the line was ordered in.</summary>
+    public bool IsRightToLeft { get; }
 
     /// <summary>Words shaped apart and laid one after the other, as a line that reads from left to right throughout.</summary>
     public static ShapedLine Join(string text, IEnumerable<(int Start, ShapedLine Word)> words)
@@ -36,17 +38,17 @@ internal sealed class ShapedLine
             x += word.Width;
         }
 
-        return new ShapedLine(text, glyphs, x);
+        return new ShapedLine(text, glyphs, x, isRightToLeft: false);
     }
 
     /// <summary>Whether nothing in the text reads from right to left, nor changes the direction of what follows.</summary>
     public static bool ReadsLeftToRight(string text)
     {
-        foreach (var character in text)
+        foreach (var character in text.EnumerateRunes())
         {
-            if (character is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFF')
-                or '\u200F' or '\u061C' or (>= '\u202A' and <= '\u202E') or (>= '\u2066' and <= '\u2069') or (>= '\uD802' and <= '\uD803')
-                or '\uD83A' or '\uD83B') return false;
+            if (character.Value >= 0x0590 && CharacterProperties.BidiClassOf(character.Value)
+                is BidiClass.R or BidiClass.AL or BidiClass.AN or BidiClass.LRE or BidiClass.LRO or BidiClass.RLE or BidiClass.RLO
+                or BidiClass.PDF or BidiClass.LRI or BidiClass.RLI or BidiClass.FSI or BidiClass.PDI) return false;
         }
 
         return true;
@@ -57,27 +59,49 @@ internal sealed class ShapedLine
     {
         var glyphs = new List<ShapedGlyph>();
         var x = 0f;
-        IReadOnlyList<BidiRun> runs = rightToLeft != true && ReadsLeftToRight(text) ? [new BidiRun(0, text.Length, 0)] : Bidi.Order(text, rightToLeft).Runs;
-        foreach (var run in runs)
+        var ordered = rightToLeft != true && ReadsLeftToRight(text) ? null : Bidi.Order(text, rightToLeft);
+        foreach (var run in ordered?.Runs ?? [new BidiRun(0, text.Length, 0)])
         {
             var pieces = Pieces(text, run.Start, run.Length, weight, fonts);
             if (run.IsRightToLeft) pieces.Reverse();
             foreach (var (face, from, count) in pieces) fonts.ShaperOf(face).Shape(text, from, count, run.IsRightToLeft, glyphs, ref x);
         }
 
-        return new ShapedLine(text, glyphs, x);
+        return new ShapedLine(text, glyphs, x, ordered?.IsRightToLeft ?? false);
     }
 
     /// <summary>
     /// Where the caret stands before the character at <paramref name="index"/>, at size 1: on the side where that character is read
     /// first, so on its right in a run that reads from right to left. After the last character, it stands where that one is left.
+    /// Within a ligature, it stands where the share of its characters before it ends.
     /// </summary>
-    public float CaretAt(int index) => (carets ??= Carets())[Math.Clamp(index, 0, text.Length)];
+    public float CaretAt(int index) => index < text.Length ? Caret().Leading[Math.Max(0, index)] : Caret().Trailing[text.Length];
+
+    /// <summary>
+    /// Where the caret is drawn before the character at <paramref name="index"/>, at size 1: where a letter typed there in the
+    /// paragraph's direction goes, and, where two directions meet, where one of the other direction goes.
+    /// </summary>
+    public (float Strong, float? Weak) CaretsAt(int index)
+    {
+        index = Math.Clamp(index, 0, text.Length);
+        var (edge, paragraph) = (Caret(), IsRightToLeft);
+        (float X, bool Backwards)? before = index > 0 ? (edge.Trailing[index], edge.Backwards[index - 1]) : null;
+        (float X, bool Backwards)? after = index < text.Length ? (edge.Leading[index], edge.Backwards[index]) : null;
+        if (before is null && after is null) return (paragraph ? Width : 0, null);
+
+        // A letter typed in the paragraph's direction stands beside the neighbour that reads that way; with none, at the line's end
+        // or start, beyond whatever reads the other way.
+        var strong = before?.Backwards == paragraph ? before : after?.Backwards == paragraph ? after : null;
+        var weak = strong == before ? after : before;
+        var x = strong?.X ?? (after is null ? (paragraph ? 0 : Width) : before is null ? (paragraph ? Width : 0) : after.Value.X);
+        return (x, weak is { } other && other.Backwards != paragraph && Math.Abs(other.X - x) > 0.01f ? other.X : null);
+    }
 
     /// <summary>The stretches, from left to right, that the characters from <paramref name="start"/> to <paramref name="end"/> cover.</summary>
     public List<(float Left, float Right)> Covering(int start, int end)
     {
         var stretches = new List<(float Left, float Right)>();
+        if (start >= end) return stretches;
         foreach (var cluster in Clusters().Where(cluster => cluster.Start < end && cluster.End > start).OrderBy(cluster => cluster.Left))
         {
             if (stretches.Count > 0 && cluster.Left <= stretches[^1].Right + 0.001f)
@@ -105,20 +129,33 @@ internal sealed class ShapedLine
         return clusters;
     }
 
-    private float[] Carets()
+    private Edges Caret() => edges ??= Measure();
+
+    // Each character's edges: where it is read first and last. A cluster that HarfBuzz drew as one ligature is shared among the
+    // characters a reader sees in it.
+    private Edges Measure()
     {
-        var result = new float[text.Length + 1];
+        var (leading, trailing, backwards) = (new float[text.Length + 1], new float[text.Length + 1], new bool[text.Length + 1]);
         foreach (var cluster in Clusters())
         {
             var (first, last) = cluster.IsBackwards ? (cluster.Right, cluster.Left) : (cluster.Left, cluster.Right);
+            var starts = new List<int>();
+            for (var at = cluster.Start; at < cluster.End; at += Math.Max(1, Graphemes.LengthAt(text.AsSpan(0, cluster.End), at))) starts.Add(at);
+            for (var share = 0; share < starts.Count; share++)
+            {
+                var x = first + (last - first) * share / starts.Count;
+                var end = share + 1 < starts.Count ? starts[share + 1] : cluster.End;
+                for (var index = starts[share]; index < end; index++)
+                {
+                    (leading[index], backwards[index]) = (x, cluster.IsBackwards);
+                    if (index > cluster.Start) trailing[index] = x;
+                }
+            }
 
-            // Within a ligature the caret goes by the share of its characters.
-            for (var index = cluster.Start; index < cluster.End; index++)
-                result[index] = first + (last - first) * (index - cluster.Start) / (cluster.End - cluster.Start);
-            if (cluster.End == text.Length) result[^1] = last;
+            trailing[cluster.End] = last;
         }
 
-        return result;
+        return new Edges(leading, trailing, backwards);
     }
 
     /// <summary>The stretches of a run that one face draws, in the order they are read.</summary>
@@ -127,8 +164,8 @@ internal sealed class ShapedLine
         var pieces = new List<(SKTypeface Face, int Start, int Length)>();
         for (var at = start; at < start + length;)
         {
-            var cluster = text.AsSpan(at, StringInfo.GetNextTextElementLength(text.AsSpan(at, start + length - at)));
-            var face = fonts.FaceFor(Rune.GetRuneAt(text, at), IsEmoji(cluster), weight);
+            var cluster = text.AsSpan(at, Graphemes.LengthAt(text.AsSpan(at, start + length - at)));
+            var face = fonts.FaceFor(cluster, IsEmoji(cluster), weight);
             if (pieces.Count > 0 && pieces[^1].Face == face) pieces[^1] = pieces[^1] with { Length = pieces[^1].Length + cluster.Length };
             else pieces.Add((face, at, cluster.Length));
             at += cluster.Length;
@@ -137,18 +174,24 @@ internal sealed class ShapedLine
         return pieces;
     }
 
-    /// <summary>Whether a cluster asks to be drawn as a picture: a pictograph, a flag, a keycap, or anything with the emoji selector.</summary>
+    /// <summary>
+    /// Whether a cluster asks to be drawn as a picture: a character shown as an emoji by default, such as ⚽ or a flag's letters, or
+    /// anything with the emoji selector, a keycap or a tag; never with the text selector.
+    /// </summary>
     private static bool IsEmoji(ReadOnlySpan<char> cluster)
     {
-        var isEmoji = false;
+        Rune.DecodeFromUtf16(cluster, out var first, out _);
+        var isEmoji = CharacterProperties.IsEmojiByDefault(first.Value);
         foreach (var character in cluster.EnumerateRunes())
         {
             if (character.Value == 0xFE0E) return false;
-            isEmoji |= character.Value is (>= 0x1F000 and <= 0x1FAFF) or 0xFE0F or 0x20E3 or (>= 0xE0020 and <= 0xE007F);
+            isEmoji |= character.Value is 0xFE0F or 0x20E3 or (>= 0xE0020 and <= 0xE007F);
         }
 
         return isEmoji;
     }
 
     private readonly record struct Cluster(int Start, int End, float Left, float Right, bool IsBackwards);
+
+    private sealed record Edges(float[] Leading, float[] Trailing, bool[] Backwards);
 }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Text;
 
 namespace Velcastra.Ui.Text;
 
@@ -67,42 +67,38 @@ public sealed class Typesetter(FontLibrary fonts)
     /// </summary>
     private float Measure(string line, Weight weight)
     {
-        var (width, start) = (0f, 0);
-        for (var at = 1; at <= line.Length; at++)
-        {
-            if (at < line.Length && !IsWordEdge(line, at)) continue;
-            width += Shape(start == 0 && at == line.Length ? line : line[start..at], weight, rightToLeft: null).Width;
-            start = at;
-        }
+        var words = Words(line);
+        if (words.Count == 1) return Shape(line, weight, rightToLeft: null).Width;
 
+        var width = 0f;
+        foreach (var (start, length) in words) width += Shape(line.Substring(start, length), weight, rightToLeft: null).Width;
         return width;
     }
 
-    /// <summary>Its words and the spaces between them, and each Chinese character or kana on its own.</summary>
+    /// <summary>Its words and the spaces between them, and each character that stands on its own, such as a Chinese character or a kana.</summary>
     private static List<(int Start, int Length)> Words(string text)
     {
         var words = new List<(int Start, int Length)>();
-        var start = 0;
-        for (var at = 1; at <= text.Length; at++)
+        var (start, apart) = (0, false);
+        for (var at = 0; at < text.Length;)
         {
-            if (at < text.Length && !IsWordEdge(text, at)) continue;
-            words.Add((start, at - start));
-            start = at;
+            var next = at + Graphemes.LengthAt(text, at);
+            var standsApart = StandsApart(text, at);
+            if (at > start && (apart || standsApart))
+            {
+                words.Add((start, at - start));
+                start = at;
+            }
+
+            (apart, at) = (standsApart, next);
         }
 
+        words.Add((start, text.Length - start));
         return words;
     }
 
-    private static bool IsWordEdge(string text, int at)
-    {
-        var (before, after) = (text[at - 1], text[at]);
-        if (char.GetUnicodeCategory(after) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
-            or UnicodeCategory.EnclosingMark or UnicodeCategory.Format or UnicodeCategory.Surrogate) return false;
-        return before == ' ' || after == ' ' || IsIdeographic(before) || IsIdeographic(after);
-    }
-
-    // Chinese characters, kana and the full-width forms, which stand apart in any line.
-    private static bool IsIdeographic(char character) => character is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+    // A space, and a wide character of Chinese or Japanese, which shaping joins to nothing beside it.
+    private static bool StandsApart(string text, int at) => text[at] == ' ' || CharacterProperties.IsEastAsian(Rune.GetRuneAt(text, at).Value);
 
     private TextBlock Fit(Request request)
     {
@@ -161,7 +157,7 @@ public sealed class Typesetter(FontLibrary fonts)
     {
         var count = Math.Clamp((int)((room.Height + size * (LineSpacing - 1)) / (size * LineSpacing)), 1, lines.Count);
         var kept = lines[..count];
-        var characters = LineBreaker.Characters(kept[^1]).ToList();
+        var characters = Graphemes.Split(kept[^1]).ToList();
         if (count == lines.Count && width(kept[^1]) <= room.Width) return kept;
 
         string Shortened() => string.Concat(characters).TrimEnd() + Ellipsis;

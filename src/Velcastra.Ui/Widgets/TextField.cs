@@ -110,7 +110,7 @@ public sealed class TextField(string id, FieldStyle style, int maxLength) : Widg
 
         // At the smallest size a line that is still too long scrolls, so that the caret stays in sight.
         var (shaped, size) = (Stage.Typesetter.Shape(Displayed, Fitted), Fitted.Size);
-        var (width, caret) = (shaped.Width * size, shaped.CaretAt(OffsetOf(editor.Caret) + composition.Length) * size);
+        var (width, caret) = (shaped.Width * size, shaped.CaretsAt(OffsetOf(editor.Caret) + composition.Length).Strong * size);
         scroll = width <= line.Width ? 0 : Math.Clamp(Math.Clamp(scroll, caret + CaretWidth - line.Width, caret - 1), 0, width + CaretWidth - line.Width);
         using (width > line.Width ? painter.Scroll(line with { Top = Area.Top, Bottom = Area.Bottom }, scroll) : default)
         {
@@ -130,8 +130,16 @@ public sealed class TextField(string id, FieldStyle style, int maxLength) : Widg
 
         var blinks = Math.Floor((Clock.Now - lastEdit) / BlinkSeconds);
         Clock.WakeAt(lastEdit + (blinks + 1) * BlinkSeconds);
-        var x = line.Left + shaped.CaretAt(composed) * size;
-        if (blinks % 2 == 0) painter.Box(line with { Left = x - 1, Right = x + CaretWidth - 1 }, style.Accent);
+        if (blinks % 2 != 0) return;
+
+        // Where two directions meet, the caret stands where a letter of the line's direction goes, and a short one where a letter of
+        // the other direction would.
+        var (strong, weak) = shaped.CaretsAt(composed);
+        var x = line.Left + strong * size;
+        painter.Box(line with { Left = x - 1, Right = x + CaretWidth - 1 }, style.Accent);
+        if (weak is not { } other) return;
+        x = line.Left + other * size;
+        painter.Box(line with { Left = x - 1, Right = x + CaretWidth - 1, Top = line.MidY }, style.Accent.Faded(0.5f));
     }
 
     /// <summary>Where a position of the editor falls in what is shown, which holds the composition at the caret.</summary>

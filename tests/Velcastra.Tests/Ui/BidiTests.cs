@@ -11,7 +11,9 @@ public class BidiTests(ITestOutputHelper output)
     [Fact]
     public void TheStandardsCasesResolveAndOrderAsItSays()
     {
-        UnicodeFiles.Conform(output, "BidiCharacterTest.txt", line =>
+        var cases = UnicodeFiles.Database.Records("BidiCharacterTest")
+            .Select(test => $"{test["codepointSequence"]};{test["direction"]};{test["embeddingLevel"]};{test["resolvedLevelList"]};{test["indexList"]}");
+        UnicodeFiles.Conform(output, cases, line =>
         {
             var fields = line.Split(';');
             var codePoints = fields[0].Split(' ', StringSplitOptions.RemoveEmptyEntries);

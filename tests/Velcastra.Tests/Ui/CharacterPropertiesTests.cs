@@ -10,7 +10,7 @@ public class CharacterPropertiesTests
     [Fact]
     public void TheShippedTableAgreesWithTheCharacterDatabase()
     {
-        var database = CharacterTable.Read(Path.GetDirectoryName(UnicodeFiles.PathOf("UnicodeData.txt"))!);
+        var database = CharacterTable.Read(UnicodeFiles.Database.Folder);
         Assert.Equal(CharacterProperties.UnicodeVersion, database.Version);
 
         var brackets = database.Brackets.ToDictionary(bracket => bracket.Bracket);
@@ -19,9 +19,11 @@ public class CharacterPropertiesTests
         {
             var isBracket = CharacterProperties.IsBracket(codePoint, out var pair, out var opens);
             var shipped = (CharacterProperties.BidiClassOf(codePoint), CharacterProperties.LineBreakClassOf(codePoint), CharacterProperties.MirrorOf(codePoint),
-                isBracket ? (pair, opens) : default);
+                isBracket ? (pair, opens) : default, CharacterProperties.GraphemeClassOf(codePoint), CharacterProperties.ConjunctClassOf(codePoint),
+                CharacterProperties.IsPictographic(codePoint), CharacterProperties.IsEmojiByDefault(codePoint), CharacterProperties.IsEastAsian(codePoint), CharacterProperties.IsIdeographic(codePoint), CharacterProperties.IsIgnorable(codePoint));
             var given = (database.Bidi[codePoint], database.LineBreak[codePoint], database.Mirrors.GetValueOrDefault(codePoint, codePoint),
-                brackets.TryGetValue(codePoint, out var bracket) ? (bracket.Opening, bracket.Opens) : default);
+                brackets.TryGetValue(codePoint, out var bracket) ? (bracket.Opening, bracket.Opens) : default, database.Grapheme[codePoint],
+                database.Conjunct[codePoint], database.Pictographic[codePoint], database.EmojiPresentation[codePoint], database.EastAsian[codePoint], database.Ideographic[codePoint], database.Ignorable[codePoint]);
             if (shipped != given) wrong.Add($"U+{codePoint:X4} is {shipped} and should be {given}");
         }
 

@@ -10,21 +10,7 @@ public class LineBreakTests(ITestOutputHelper output)
     [Fact]
     public void TheStandardsCasesBreakWhereItSays()
     {
-        UnicodeFiles.Conform(output, "auxiliary/LineBreakTest.txt", line =>
-        {
-            var tokens = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            var text = UnicodeFiles.Text(tokens.Where((_, at) => at % 2 == 1));
-            var expected = new List<int>();
-            var index = 0;
-            for (var at = 1; at < tokens.Length; at += 2)
-            {
-                index += char.ConvertFromUtf32(Convert.ToInt32(tokens[at], 16)).Length;
-                if (tokens[at + 1] == "÷") expected.Add(index);
-            }
-
-            var found = LineBreakOpportunities.Find(text, gameRules: false).Select(each => each.Index).ToList();
-            return found.SequenceEqual(expected) ? null : string.Join(' ', found);
-        });
+        UnicodeFiles.ConformBreaks(output, "auxiliary/LineBreakTest", text => LineBreakOpportunities.Find(text, gameRules: false).Select(each => each.Index).SkipLast(1));
     }
 
     // A "÷" marks each place where a line may end, the end of the text aside.
@@ -40,6 +26,8 @@ public class LineBreakTests(ITestOutputHelper output)
     [InlineData("Jean-÷Luc ÷(-5) ÷3/4")]
     [InlineData("市÷場÷「東÷京」÷を÷Lv.12÷に÷す÷る")]
     [InlineData("ショッ÷プ÷スー÷パー。÷あ、÷い…")]
+    [InlineData("収÷入÷が÷2倍÷（今÷後÷の÷レ÷ベ÷ル÷も）")]
+    [InlineData("1.5万÷人")]
     [InlineData("👨\u200D👩\u200D👧\u200D👦 ÷👩🏽\u200D💻÷🇯🇵÷🇫🇷")]
     [InlineData("Cafe\u0301 ÷Ber\u0308")]
     [InlineData("a \u0301b")]
@@ -58,7 +46,6 @@ public class LineBreakTests(ITestOutputHelper output)
 
     [Theory]
     [InlineData("$ 4,096", 2)]
-    [InlineData("Lv.123 / 4567", 3)]
     [InlineData("Lv.123 / 4567", 9)]
     [InlineData("Lv 12", 3)]
     public void TheStandardsRulesAloneWouldSplitAnAmount(string text, int index) =>
@@ -70,6 +57,9 @@ public class LineBreakTests(ITestOutputHelper output)
     [InlineData("「東京」まで", 3, "「東|京」ま|で")]
     [InlineData("Storage $ 1.20K / 100K + 5%", 16, "Storage|$ 1.20K / 100K|+ 5%")]
     [InlineData("One\ntwo\r\nthree\u2028four\n", 40, "One|two|three|four|")]
+    [InlineData("市場を「月面基地」に", 7, "市場を|「月面基地」に")]
+    [InlineData("「月面基地」を開く", 3, "「月面|基地」|を開く")]
+    [InlineData("「あいうえおかきくけこさ」を", 7, "「あいうえおか|きくけこさ」を")]
     public void LinesBreakAtTheOpportunities(string text, int width, string lines) =>
         Assert.Equal(lines.Split('|'), LineBreaker.Break(text, width, line => line.Length, splitsWords: false));
 

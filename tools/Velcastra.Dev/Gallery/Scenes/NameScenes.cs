@@ -3,6 +3,7 @@ using Velcastra.Game.Core;
 using Velcastra.Game.Designer;
 using Velcastra.Game.Upgrades;
 using Velcastra.Ui.Input;
+using Velcastra.Ui.Text;
 
 namespace Velcastra.Dev.Gallery.Scenes;
 
@@ -19,6 +20,9 @@ internal static class NameScenes
         ("thai", "บริษัทโทรศัพท์ของฉัน"),
         ("japanese", "未来スマホ工房「ミライ」"),
         ("emoji", "👨‍👩‍👧‍👦 👩🏽‍💻 Phones 🇯🇵 1️⃣"),
+        ("emoji-by-default", "⚽ ☕ ⭐ ⌚ ⚡ ⛄ ✅ ✨ ☺"),
+        ("marks", "q\u1AB0 б\u2DE0 பே ខ្មែរ क्ष"),
+        ("piled-marks", "ก" + new string('\u0E49', 40) + new string('\u0E38', 20) + " Phones"),
         ("widest-emoji", string.Concat(Enumerable.Repeat("👨‍👩‍👧‍👦", Game.Core.Names.MaxLength))),
         ("widest", string.Concat(Enumerable.Repeat("﷽", Game.Core.Names.MaxLength))),
     ];
@@ -28,9 +32,11 @@ internal static class NameScenes
         .. Names.Select(each => new Scene($"names-{each.Script}", Tour) { Saves = [PreparedSave.Late], Arrange = save => Name(save, Legal(each.Name)) }),
     ];
 
-    // A name the game would have cut shows what no player can type.
-    private static string Legal(string name) =>
-        Game.Core.Names.Clean(name) == name ? name : throw new InvalidOperationException($"\"{name}\" is longer than a player may type.");
+    // A name longer than the fields let a player type shows what no player can have. One may have more marks on a letter than a
+    // field keeps, as a name saved before they were counted may.
+    private static string Legal(string name) => Game.Core.Names.Clean(name) == name && Graphemes.Split(name).Count() <= Game.Core.Names.MaxLength
+        ? name
+        : throw new InvalidOperationException($"\"{name}\" is longer than a player may type.");
 
     private static void Name(SaveData save, string name)
     {
