@@ -155,11 +155,10 @@ public sealed class SaveFile : IDisposable
     // be replaced, and is moved aside.
     private void SetAside()
     {
-        if (!SaveReader.Exists(path)) return;
-        var aside = new NumberedFiles(folder.Location, "damaged").Next();
-        if (SaveReader.IsFile(path)) SaveDatabase.CopyWithLog(path, aside);
-        else if (Directory.Exists(path)) Directory.Move(path, aside);
-        else File.Move(path, aside);
+        var damaged = new NumberedFiles(folder.Location, "damaged");
+        if (SaveReader.IsFile(path)) SaveDatabase.CopyWithLog(path, damaged.Next());
+        else if (Directory.Exists(path)) Directory.Move(path, damaged.Next());
+        else if (File.Exists(path) || new FileInfo(path).LinkTarget is not null) File.Move(path, damaged.Next());
     }
 
     private SaveDatabase Database() => database ??= SaveDatabase.Open(path);
