@@ -72,10 +72,13 @@ public sealed partial class Painter
 
     public void Image(SKRect area, SKImage image) => Fit(area, new BitmapContent(image));
 
-    /// <summary>Draws with Skia itself. <paramref name="paint"/> must be static and <paramref name="value"/> all that it reads.</summary>
+    /// <summary>
+    /// Draws with Skia itself. <paramref name="value"/> is all that <paramref name="paint"/> reads, which is how the comparison of frames
+    /// sees the drawing change: so it is a value, and the compiler takes only a static lambda or a static method for the drawing.
+    /// </summary>
     /// <param name="opaqueOval">An oval within the area that the drawing paints opaque throughout, such as a disc that turns: what lies under
     /// it is then not painted there.</param>
-    public void Custom<T>(SKRect area, T value, Action<SKCanvas, T> paint, SKRect? opaqueOval = null) =>
+    public void Custom<T>(SKRect area, T value, [CapturesNothing] Action<SKCanvas, T> paint, SKRect? opaqueOval = null) =>
         Add(new CustomShape<T>(area, value, paint) { Opaque = opaqueOval is { } oval ? OpaqueArea.Oval(oval) : null });
 
     /// <summary>Flattens what <paramref name="draw"/> draws into one picture, cut to the area and reused until any of it changes.</summary>

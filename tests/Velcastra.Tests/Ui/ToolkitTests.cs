@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Velcastra.Dev.Driving;
 using Velcastra.Screens;
 using Velcastra.Ui.Drawing;
 using Velcastra.Ui.Input;
@@ -123,21 +124,17 @@ public sealed class ToolkitTests : IDisposable
         var frame = 0;
         if (play != "taps") game.Stage.Root.Children.Add(new Drawn((painter, _) => Play(painter, play, frame)));
 
-        using var bitmap = new SKBitmap(1080, 1920);
-        using var canvas = new SKCanvas(bitmap);
-        game.Stage.Render(canvas, whole: true);
-        Assert.Empty(game.Stage.Render(canvas, whole: false));
+        // Wherever the rectangles' edges fall, the check tells what Skia smooths beside them from what was left unpainted.
+        using var check = new PaintingCheck(new SKSizeI(1080, 1920), every: 1);
+        check.Paint(game.Stage);
+        Assert.Empty(check.Paint(game.Stage));
 
         for (var step = 1; step <= 10; step++)
         {
             frame = step;
             if (play == "taps") game.Click("main.product");
-            Assert.All(game.Stage.Render(canvas, whole: false), area => Assert.InRange(area.Height, 1, 1000));
+            Assert.All(check.Paint(game.Stage), area => Assert.InRange(area.Height, 1, 1000));
         }
-
-        using var shot = game.Shot();
-        using var whole = SKBitmap.FromImage(shot);
-        Assert.Equal(0, whole.Bytes.Zip(bitmap.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 40));
     }
 
     [Fact]
