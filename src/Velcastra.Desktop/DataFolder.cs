@@ -37,7 +37,8 @@ public sealed partial class DataFolder : IDisposable
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            // A read-only folder: the game plays on, and says that it cannot save.
+            // A read-only folder: the game plays on, and says that it cannot save. One that cannot even be made has no save to play.
+            if (!Directory.Exists(Location)) throw new StartupException(CannotMake(fault), fault);
         }
     }
 
@@ -55,6 +56,14 @@ public sealed partial class DataFolder : IDisposable
         Directory.CreateDirectory(Location);
         folderHold ??= HoldFolder(Location);
         hold = File.OpenHandle(PathOf("velcastra.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+    }
+
+    private string CannotMake(Exception fault)
+    {
+        var made = Path.GetDirectoryName(Location);
+        while (made is not null && !Directory.Exists(made)) made = Path.GetDirectoryName(made);
+        var reason = fault is UnauthorizedAccessException ? $"there is no permission to write in {made}" : fault.Message.TrimEnd('.');
+        return $"The folder {Location} cannot be made to keep the save in: {reason}. Choose another with --data-dir.";
     }
 
     public void Dispose()

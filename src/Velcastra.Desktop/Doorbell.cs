@@ -22,7 +22,9 @@ public sealed class Doorbell : IDisposable
     private Doorbell(Socket listener, string path, Action rung)
     {
         (this.listener, this.path) = (listener, path);
-        _ = Task.Run(() => Listen(rung));
+
+        // A thread of its own, since a ring must not wait for a busy pool of workers.
+        new Thread(() => Listen(rung)) { IsBackground = true, Name = "Doorbell" }.Start();
     }
 
     /// <summary>Answers the bell for the copy that holds the folder's lock, which makes a socket left by a crash its own.</summary>
@@ -78,13 +80,13 @@ public sealed class Doorbell : IDisposable
         File.Delete(path);
     }
 
-    private async Task Listen(Action rung)
+    private void Listen(Action rung)
     {
         try
         {
             while (true)
             {
-                using var caller = await listener.AcceptAsync();
+                using var caller = listener.Accept();
                 rung();
             }
         }

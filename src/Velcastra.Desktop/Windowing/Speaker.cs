@@ -7,36 +7,46 @@ using static SDL.SDL3;
 
 namespace Velcastra.Desktop.Windowing;
 
-/// <summary>Plays the mixer on the default audio device. Without one, the game is silent.</summary>
+/// <summary>
+/// Plays the mixer on the default audio device while the window is shown. Hidden, the device is closed, so that the sound server
+/// has no stream of the game's to play silence on. Without a device, the game is silent.
+/// </summary>
 internal sealed unsafe class Speaker(Mixer mixer, ILogger log) : IDisposable
 {
     private const int ChunkSamples = 1024;
 
+    // Each portion wakes the device's thread, the sound client's two and the sound server, which costs far more than making the
+    // sound. At four times SDL's own portion, the music costs a quarter as much, and a tap is heard about 80 ms later, as on a phone.
+    private const string DeviceSamples = "4096";
+
     private GCHandle source;
     private SDL_AudioStream* stream;
     private bool isPlaying;
+    private bool hasAudio;
+    private bool hasComplained;
 
     // A device can be slow to answer, so it is spoken to off the main thread, one request after another.
     private Task? requests;
 
-    /// <summary>The first call opens the device; it is left until after the first frame.</summary>
+    /// <summary>The first call starts the audio system; it is left until after the first frame.</summary>
     public void Resume()
     {
         if (isPlaying) return;
         isPlaying = true;
         requests ??= Connect();
-        Request(() => SDL_ResumeAudioStreamDevice(stream));
+        Request(Open);
     }
 
     public void Pause()
     {
+        if (!isPlaying) return;
         isPlaying = false;
-        Request(() => SDL_PauseAudioStreamDevice(stream));
+        Request(Close);
     }
 
     public void Dispose()
     {
-        Request(() => SDL_DestroyAudioStream(stream));
+        Request(Close);
         requests?.Wait();
         if (source.IsAllocated) source.Free();
     }
@@ -57,25 +67,41 @@ internal sealed unsafe class Speaker(Mixer mixer, ILogger log) : IDisposable
     // SDL wants its subsystems started on the main thread.
     private Task Connect()
     {
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return Task.Run(Open);
-        ReportSilence();
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceSamples);
+        QuietAudio.Start();
+        hasAudio = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        if (hasAudio) source = GCHandle.Alloc(mixer);
+        else ReportSilence();
         return Task.CompletedTask;
     }
 
     private void Open()
     {
-        source = GCHandle.Alloc(mixer);
+        if (stream is not null) return;
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Mixer.SampleRate };
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(source));
         if (stream is null) ReportSilence();
+        else SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    private void Close()
+    {
+        if (stream is null) return;
+        SDL_DestroyAudioStream(stream);
+        stream = null;
     }
 
     private void Request(Action request) => requests = requests?.ContinueWith(
         _ =>
         {
-            if (stream is not null) request();
+            if (hasAudio) request();
         },
         TaskScheduler.Default);
 
-    private void ReportSilence() => log.LogWarning("No audio device; playing silently. {Reason}", SDL_GetError());
+    private void ReportSilence()
+    {
+        if (hasComplained) return;
+        hasComplained = true;
+        log.LogWarning("No audio device; playing silently. {Reason}", SDL_GetError());
+    }
 }

@@ -32,6 +32,9 @@ internal sealed class Channel
         // Coming out of silence there is nothing to fade in, and the first note keeps its attack.
         if (reverb is null) (reverb, gain) = (new Reverb(), 1);
 
+        // Switched on with nothing sounding, as the effects are most of the time, it adds only silence.
+        if (IsOn && gain == 1 && voices.Count == 0 && reverb.IsSilent) return;
+
         Span<float> own = stackalloc float[block.Length];
         own.Clear();
         foreach (ref var voice in CollectionsMarshal.AsSpan(voices)) voice.AddTo(own);

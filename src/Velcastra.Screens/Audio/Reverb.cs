@@ -10,6 +10,9 @@ internal sealed class Reverb
 
     private readonly Echo[] echoes = [new(1201), new(1453), new(1747), new(2029), new(2381)];
 
+    /// <summary>Whether every echo has died away, so that silence in is silence out.</summary>
+    public bool IsSilent => echoes.All(echo => echo.IsSilent);
+
     public void Apply(Span<float> block)
     {
         Span<float> dry = stackalloc float[block.Length];
@@ -23,6 +26,11 @@ internal sealed class Reverb
         private int position;
         private float dulled;
 
+        // Samples written in a row that were too faint to keep: once they fill the line, it holds only silence.
+        private int quiet;
+
+        public bool IsSilent => quiet >= line.Length;
+
         public void AddTo(Span<float> block, ReadOnlySpan<float> dry)
         {
             var echo = Math.Abs(dulled) < Inaudible ? 0 : dulled;
@@ -30,7 +38,9 @@ internal sealed class Reverb
             {
                 echo += Brightness * (line[position] - echo);
                 var again = dry[i] + (Feedback * echo);
-                line[position] = Math.Abs(again) < Inaudible ? 0 : again;
+                var kept = Math.Abs(again) < Inaudible ? 0 : again;
+                line[position] = kept;
+                quiet = kept == 0 ? quiet + 1 : 0;
                 block[i] += Wetness * echo;
                 if (++position == line.Length) position = 0;
             }

@@ -5,7 +5,7 @@ public sealed class Toast : Box
 {
     public static readonly TextStyle Text = Theme.Body.In(Palette.Ink).Left with { Size = 24, Weight = Weight.SemiBold };
 
-    private const float Height = 88;
+    public const float Height = 88;
 
     public Toast(string art, Widget message, float drop = 0)
         : base(Palette.White, radius: 28)

@@ -47,6 +47,13 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [Fact]
+    public void A_data_folder_that_cannot_be_made_is_named_with_the_missing_permission()
+    {
+        AssertRefused(display, "/sys/velcastra cannot be made to keep the save in: there is no permission to write in /sys.", [
+            "dotnet", Executable, "--data-dir", "/sys/velcastra"]);
+    }
+
+    [Fact]
     public void Without_a_display_it_says_so()
     {
         using var game = new TestGame();

@@ -9,7 +9,7 @@ internal static class BenchCommand
 {
     private const int FrameRuns = 3;
 
-    private static readonly string[] Parts = ["process", "screens", "frames", "tall", "day"];
+    private static readonly string[] Parts = ["process", "screens", "frames", "tall", "day", "sound"];
 
     public static Command Create()
     {
@@ -50,6 +50,7 @@ internal static class BenchCommand
     private static IEnumerable<Figure> Measure(string part, string executable, Assets assets)
     {
         if (part == "day") return new DayFigures(assets).Measure();
+        if (part == "sound") return SoundFigures.Measure();
 
         var display = VirtualDisplay.Sized(part == "tall" ? VirtualDisplay.Tall : VirtualDisplay.Phone);
         var figures = part switch

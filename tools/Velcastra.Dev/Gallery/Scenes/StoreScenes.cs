@@ -60,7 +60,8 @@ internal static class StoreScenes
 
     private static void TakeDeals(Visit visit)
     {
-        visit.Wait(1.5).Look().Click("deals.close").Look("icon").Click("main.deal");
+        // A launch that restored a damaged save shows its notice beside the deals that come up with it.
+        visit.Wait(1.5).Look().Do(game => game.Notices.Show("Save/restored", seconds: 1)).Look("notice").Wait(1).Click("deals.close").Look("icon").Click("main.deal");
         foreach (var offer in Enumerable.Range(0, 2).Select(card => $"deals.offer.{card}").Where(visit.Driver.Shown))
             visit.Click(offer).Celebrating("thanks").Look("thanks").CloseEverything().Click("main.deal").Glance("what is left");
     }
