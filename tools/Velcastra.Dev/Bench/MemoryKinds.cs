@@ -4,22 +4,25 @@ namespace Velcastra.Dev.Bench;
 
 /// <summary>
 /// What holds a process's resident memory, by kind, from the kernel's list of its mappings: the collector's heap is the one run of
-/// anonymous mappings that reserves gigabytes, the program is its executable and the data laid right after it, the window is shared
-/// memory, and a font is a file that ends like one.
+/// anonymous mappings that reserves gigabytes, the program is its executable and the data laid right after it, the window is the
+/// shared memory of its pixels, the sound the buffers it shares with the sound server, and a font is a file that ends like one.
 /// </summary>
-internal sealed record MemoryKinds(IReadOnlyDictionary<string, double> Megabytes)
+public sealed record MemoryKinds(IReadOnlyDictionary<string, double> Megabytes)
 {
     private const ulong Reservation = 1UL << 30;
 
-    private static readonly string[] Order = ["managed heap", "native heap", "window", "program", "libraries", "fonts", "other files"];
+    private static readonly string[] Order = ["managed heap", "native heap", "window", "sound", "program", "libraries", "fonts", "other files"];
     private static readonly string[] FontEndings = [".ttf", ".ttc", ".otf"];
 
     public double Total => Megabytes.Values.Sum();
 
-    public static MemoryKinds Of(int process, string executable)
+    public static MemoryKinds Of(int process, string executable) => Of(File.ReadLines($"/proc/{process}/smaps"), Path.GetFullPath(executable));
+
+    /// <param name="smaps">The lines of a process's /proc/PID/smaps.</param>
+    public static MemoryKinds Of(IEnumerable<string> smaps, string executable)
     {
         var kilobytes = Order.ToDictionary(kind => kind, _ => 0L);
-        foreach (var (kind, resident) in Classify(Mappings(process), Path.GetFullPath(executable))) kilobytes[kind] += resident;
+        foreach (var (kind, resident) in Classify(Mappings(smaps), executable)) kilobytes[kind] += resident;
         return new MemoryKinds(kilobytes.ToDictionary(pair => pair.Key, pair => pair.Value / 1024.0));
     }
 
@@ -52,6 +55,7 @@ internal sealed record MemoryKinds(IReadOnlyDictionary<string, double> Megabytes
     {
         _ when name == executable => "program",
         "[heap]" or "[stack]" => "native heap",
+        _ when name.StartsWith("/memfd:pulseaudio", StringComparison.Ordinal) => "sound",
         _ when name.StartsWith("/SYSV", StringComparison.Ordinal) || name.StartsWith("/memfd:", StringComparison.Ordinal)
             || name.StartsWith("/dev/shm/", StringComparison.Ordinal) => "window",
         _ when FontEndings.Any(ending => name.EndsWith(ending, StringComparison.OrdinalIgnoreCase)) => "fonts",
@@ -59,11 +63,11 @@ internal sealed record MemoryKinds(IReadOnlyDictionary<string, double> Megabytes
         _ => "other files",
     };
 
-    /// <summary>Each mapping of /proc/PID/smaps: its addresses, what it maps, and how much of it is resident.</summary>
-    private static List<Mapping> Mappings(int process)
+    /// <summary>Each mapping: its addresses, what it maps, and how much of it is resident.</summary>
+    private static List<Mapping> Mappings(IEnumerable<string> smaps)
     {
         var mappings = new List<Mapping>();
-        foreach (var line in File.ReadLines($"/proc/{process}/smaps"))
+        foreach (var line in smaps)
         {
             var words = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
             if (words[0].Contains('-') && words.Length >= 5)

@@ -49,7 +49,8 @@ internal sealed class PlayerFigures(string executable, Assets assets, string scr
         }));
         yield return new Figure($"first frame, late-game save, {Size}", start, "ms", 2.5 * blankStart, Remark: $"(blank window {blankStart:0} ms)");
 
-        var toured = Repeated(Tours, () => Play(display, tour, named)).OrderBy(run => run.Peak).ElementAt(Tours / 2);
+        var tours = Repeated(Tours, () => Play(display, tour, named));
+        var toured = tours.OrderBy(run => run.Peak).ElementAt(tours.Count / 2);
         yield return new Figure($"peak memory, every panel by real input, {Size}", toured.Peak, "MB", 3 * blankPeak,
             Remark: $"(blank window {blankPeak:0.#} MB) {toured.Kinds}");
 
