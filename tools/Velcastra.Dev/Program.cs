@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Velcastra.Dev.Bench;
 using Velcastra.Dev.Driving;
 using Velcastra.Dev.Gallery;
@@ -7,7 +8,7 @@ using Velcastra.Dev.Shaking;
 using Velcastra.Dev.Unicode;
 
 // The yardstick of the benchmark must not pay for parsing a command line.
-if (args is [BlankWindow.Argument, var folder]) return BlankWindow.Run(folder);
+if (args is [BlankWindow.Argument, var folder, var width, var height]) return BlankWindow.Run(folder, int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture));
 if (args is [var part, var saves] && EveryScreen.ScenesFor(part) is { } scenes) return EveryScreen.Run(scenes, saves);
 
 var tools = new RootCommand("Velcastra's development tools. './dev publish [FOLDER]' makes the folder to ship.")

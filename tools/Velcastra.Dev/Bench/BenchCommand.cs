@@ -1,4 +1,5 @@
 using System.CommandLine;
+using SkiaSharp;
 using Velcastra.Dev.Driving;
 using Velcastra.Dev.Windowed;
 
@@ -9,7 +10,7 @@ internal static class BenchCommand
 {
     private const int FrameRuns = 3;
 
-    private static readonly string[] Parts = ["process", "screens", "frames", "tall", "day", "sound"];
+    private static readonly string[] Parts = ["process", "screens", "player", "frames", "tall", "day", "sound"];
 
     public static Command Create()
     {
@@ -51,6 +52,11 @@ internal static class BenchCommand
     {
         if (part == "day") return new DayFigures(assets).Measure();
         if (part == "sound") return SoundFigures.Measure();
+        if (part == "player")
+        {
+            return new PlayerFigures(executable, assets, VirtualDisplay.Phone, new SKSizeI(540, 960)).Measure()
+                .Concat(new PlayerFigures(executable, assets, VirtualDisplay.Tall, new SKSizeI(1080, 1920)).Measure());
+        }
 
         var display = VirtualDisplay.Sized(part == "tall" ? VirtualDisplay.Tall : VirtualDisplay.Phone);
         var figures = part switch

@@ -1,13 +1,12 @@
 using System.Globalization;
+using SkiaSharp;
 using Velcastra.Dev.Driving;
 using Velcastra.Dev.Windowed;
 using Velcastra.Game.Core;
-using Velcastra.Game.Progression;
-using Velcastra.Game.Upgrades;
 
 namespace Velcastra.Dev.Bench;
 
-/// <summary>What can be seen of the game from outside its process: start-up, memory, idle load and counted clicks.</summary>
+/// <summary>What can be seen of the game from outside its process: counted clicks, and memory while it shows every screen.</summary>
 internal sealed class ProcessFigures(VirtualDisplay display, string executable, Assets assets)
 {
     private const int Runs = 7;
@@ -15,25 +14,19 @@ internal sealed class ProcessFigures(VirtualDisplay display, string executable, 
     private const int Clicks = 1000;
 
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(4);
-    private static readonly TimeSpan Watching = TimeSpan.FromSeconds(4);
+
+    // The game's window on the display of the every-screen processes.
+    private static readonly SKSizeI Window = new(540, 960);
 
     public IEnumerable<Figure> Measure()
     {
-        using var late = LateSave();
         using var save = new ScratchDriver(ScratchDriver.Phone, assets);
         save.PrepareReturningPlayer();
         save.Edit(ScratchDriver.KeepUndisturbed);
-        WindowedProcess Game(ScratchDriver data) => new(display, data.Options.DataFolder, executable, "--data-dir", data.Options.DataFolder);
-        WindowedProcess Blank() => new(display, save.Options.DataFolder, Environment.ProcessPath!, BlankWindow.Argument, save.Options.DataFolder);
-
-        var blankStart = Median(Blank, blank => blank.TimeToFirstFrame.TotalMilliseconds);
-        var start = Median(() => Game(late), game => game.TimeToFirstFrame.TotalMilliseconds);
-        yield return new Figure("first frame, late-game save", start, "ms", 2.5 * blankStart, Remark: $"(blank window {blankStart:0} ms)");
-
         save.Launch();
         var (product, cash) = (save.Where("main.product"), save.Game.Wallet.Cash);
         save.Quit();
-        using (var game = Game(save))
+        using (var game = new WindowedProcess(display, save.Options.DataFolder, executable, "--data-dir", save.Options.DataFolder))
         {
             game.Click(product, Clicks);
             Thread.Sleep(Settling);
@@ -42,15 +35,6 @@ internal sealed class ProcessFigures(VirtualDisplay display, string executable, 
 
         var counted = new SaveData(save.SavedValues())[CoreKeys.Cash] - cash;
         yield return new Figure($"clicks counted, of {Clicks} instant ones", counted.ToSaturatedInt(), "", Clicks, Bound.Exactly);
-
-        save.Edit(FillOffice);
-        display.StartWindowManager();
-        using (var game = Game(save))
-        {
-            yield return new Figure("CPU, a full floor left alone", IdleLoad(game), "%", 5);
-            game.Minimise();
-            yield return new Figure("CPU, minimised", IdleLoad(game), "%", 0.5);
-        }
     }
 
     /// <summary>Every panel and popup opened in turn, each for the first time since launch; and then the players' names in every script.</summary>
@@ -58,7 +42,11 @@ internal sealed class ProcessFigures(VirtualDisplay display, string executable, 
     {
         using var save = new ScratchDriver(ScratchDriver.Phone, assets);
         var folder = save.Options.DataFolder;
-        var blankMemory = Median(() => new(display, folder, Environment.ProcessPath!, BlankWindow.Argument, folder), blank => blank.PeakMegabytes);
+        var blankMemory = Figure.Median(Runs, () =>
+        {
+            using var blank = new WindowedProcess(display, folder, Environment.ProcessPath!, BlankWindow.Arguments(folder, Window));
+            return blank.PeakMegabytes;
+        });
 
         // Played here, since playing a company up to a save is no part of the game's memory.
         var saves = Directory.CreateTempSubdirectory("velcastra-saves-");
@@ -85,14 +73,6 @@ internal sealed class ProcessFigures(VirtualDisplay display, string executable, 
         yield return new Figure("longest frame, a panel opened for the first time", slowest.Milliseconds, "ms", 50, Remark: $"({slowest.Panel}) {slowest.Phases}");
     }
 
-    private ScratchDriver LateSave()
-    {
-        var game = new ScratchDriver(ScratchDriver.Phone, assets);
-        PreparedSave.Late.CopyTo(game);
-        game.Edit(ScratchDriver.KeepUndisturbed);
-        return game;
-    }
-
     /// <summary>The scenes of <see cref="EveryScreen"/>'s argument, in a process of its own: its peak memory, and the slowest first opening.</summary>
     private ScreensShown Show(string argument, string saves)
     {
@@ -114,24 +94,6 @@ internal sealed class ProcessFigures(VirtualDisplay display, string executable, 
         WindowedProcess.Terminate(shower);
         return new ScreensShown(peak, openings.MaxBy(opening => opening.Milliseconds)!);
     }
-
-    private static void FillOffice(SaveData save)
-    {
-        foreach (var role in StaffRole.All) save[StaffKeys.Level(role.Row)] = 1;
-        foreach (var level in LevelTable.WithGift) save[LevelKeys.Due(level)] = true;
-    }
-
-    private static double IdleLoad(WindowedProcess game)
-    {
-        Thread.Sleep(Settling);
-        return Figure.Median(3, () => game.CpuPercentOver(Watching));
-    }
-
-    private static double Median(Func<WindowedProcess> start, Func<WindowedProcess, double> read) => Figure.Median(Runs, () =>
-    {
-        using var process = start();
-        return read(process);
-    });
 
     /// <summary>One process's showing of every screen: its peak memory, and the slowest first opening of a panel.</summary>
     private sealed record ScreensShown(double PeakMegabytes, Opening Slowest);

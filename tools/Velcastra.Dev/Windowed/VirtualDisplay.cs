@@ -28,6 +28,9 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; } = "";
 
+    /// <summary>The sound server that the programs started from now on play through; with none, they play into nothing.</summary>
+    public SoundServer? Speakers { get; set; }
+
     /// <summary>A display whose screen has this size, such as <see cref="Tall"/>.</summary>
     public static VirtualDisplay Sized(string screen) => new(screen);
 
@@ -47,10 +50,16 @@ public sealed class VirtualDisplay : IDisposable
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = Name;
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment["DBUS_SESSION_BUS_ADDRESS"] = "unix:path=/nonexistent";
         start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment.Remove("XDG_RUNTIME_DIR");
+        start.Environment.Remove("PULSE_SERVER");
+        if (Speakers is { } speakers) start.Environment["XDG_RUNTIME_DIR"] = speakers.RuntimeFolder;
+        else
+        {
+            start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+            start.Environment.Remove("XDG_RUNTIME_DIR");
+        }
+
         return Process.Start(start)!;
     }
 

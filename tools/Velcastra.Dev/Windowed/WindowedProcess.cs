@@ -10,6 +10,10 @@ public sealed class WindowedProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    // X's buttons for the wheel's notches.
+    private const int WheelUp = 4;
+    private const int WheelDown = 5;
+
     private readonly VirtualDisplay display;
     private readonly Process process;
 
@@ -39,7 +43,12 @@ public sealed class WindowedProcess : IDisposable
         }
     }
 
+    public int Id => process.Id;
+
     private string Window => field ??= display.Xdotool("search", "--sync", "--onlyvisible", "--pid", process.Id);
+
+    /// <summary>The window's pixels to a pixel of the default device screen, which it shows whole.</summary>
+    private float Scale => field > 0 ? field : field = WindowWidth() / (float)GameOptionParser.DefaultScreen.Width;
 
     /// <summary>Another process can only be watched; there is no event to wait on.</summary>
     public static void WaitUntil(Func<bool> condition)
@@ -78,7 +87,15 @@ public sealed class WindowedProcess : IDisposable
     }
 
     /// <summary>Puts the pointer on a control, at a place on the default device screen.</summary>
-    public void Point(SKRect control) => display.Xdotool("mousemove", "--sync", "--window", Window, (int)control.MidX / 2, (int)control.MidY / 2);
+    public void Point(SKRect control) => display.Xdotool(["mousemove", "--sync", "--window", Window, .. Inside(control)]);
+
+    /// <summary>Turns the wheel over a control, a notch at a time, down so many notches and back up as many.</summary>
+    public void Scroll(SKRect control, int notches) => display.Xdotool(
+        ["mousemove", "--window", Window, .. Inside(control), "click", "--repeat", notches, "--delay", 17, WheelDown,
+            "click", "--repeat", notches, "--delay", 17, WheelUp]);
+
+    /// <summary>Types into the window that has the focus, at a typist's pace.</summary>
+    public void Type(string text) => display.Xdotool("type", "--delay", 60, text);
 
     /// <summary>Stops it dead, as a power cut or the task manager would.</summary>
     /// <returns>The moment of the kill.</returns>
@@ -101,13 +118,8 @@ public sealed class WindowedProcess : IDisposable
     /// <summary>What the window manager's close button does, which openbox also does on Alt+F4.</summary>
     public void PressClose() => display.Xdotool("windowactivate", "--sync", Window, "key", "--clearmodifiers", "alt+F4");
 
-    /// <summary>The share of one core that it takes over a stretch of time, in percent.</summary>
-    public double CpuPercentOver(TimeSpan time)
-    {
-        var before = Refreshed.TotalProcessorTime;
-        Thread.Sleep(time);
-        return (Refreshed.TotalProcessorTime - before) / time * 100;
-    }
+    /// <summary>The processor time that it has taken so far.</summary>
+    public TimeSpan ProcessorTime => Refreshed.TotalProcessorTime;
 
     /// <summary>Sends SIGTERM.</summary>
     /// <returns>The exit code.</returns>
@@ -125,8 +137,10 @@ public sealed class WindowedProcess : IDisposable
     }
 
     private object[] Clicks(SKRect control, int times, int millisecondsApart) =>
-    [
-        "mousemove", "--window", Window, (int)control.MidX / 2, (int)control.MidY / 2,
-        "click", "--repeat", times, "--delay", millisecondsApart, 1,
-    ];
+        ["mousemove", "--window", Window, .. Inside(control), "click", "--repeat", times, "--delay", millisecondsApart, 1];
+
+    private object[] Inside(SKRect control) => [(int)(control.MidX * Scale), (int)(control.MidY * Scale)];
+
+    private int WindowWidth() =>
+        int.Parse(display.Xdotool("getwindowgeometry", "--shell", Window).Split('\n').Single(line => line.StartsWith("WIDTH="))[6..]);
 }
