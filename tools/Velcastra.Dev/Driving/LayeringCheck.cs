@@ -2,6 +2,7 @@ using SkiaSharp;
 using Velcastra.Screens.Core;
 using Velcastra.Screens.Core.Effects;
 using Velcastra.Ui;
+using Velcastra.Ui.Text;
 using Velcastra.Ui.Widgets;
 
 namespace Velcastra.Dev.Driving;
@@ -15,23 +16,28 @@ public static class LayeringCheck
     /// <summary>What breaks those rules in the frame that the stage shows now; nothing if it holds.</summary>
     public static IEnumerable<string> Faults(Stage stage) => [.. ShowingThrough(stage), .. AmountsOverContent(stage)];
 
-    // A text counts as the lower popup's where nothing in front says the same there, as a result may repeat the prize under it.
+    // Texts are recorded back to front, so a lower popup's come before the first of the popup in front, which may repeat some of
+    // them in the same place, as a result repeats the stakes under it; and a text that the screen or a sheet behind shows there
+    // too, such as the company's name, is theirs.
     private static IEnumerable<string> ShowingThrough(Stage stage)
     {
-        var texts = stage.Texts();
         var tree = stage.Root.ShownTree().ToList();
         var covered = tree.OfType<Overlay>().Where(overlay => overlay.IsCovered).ToList();
-        var uncovered = tree.Where(widget => widget.ShownText is { Length: > 0 } && !covered.Exists(lower => IsIn(lower, widget))).ToList();
-        foreach (var part in covered.SelectMany(lower => lower.ShownTree()).Where(widget => widget.ShownText is { Length: > 0 }))
-        {
-            var words = part.ShownText!;
-            bool Says(Widget widget, SKRect where) => widget.ShownText == words && widget.Bounds.IntersectsWith(where);
-            if (texts.Any(drawn => drawn.Block.Text == words && drawn.Bounds.IntersectsWith(part.Bounds) && !uncovered.Exists(other => Says(other, drawn.Bounds))))
-                yield return $"'{part.Id ?? words}' of a popup behind another ({Name(stage.FrontPopup)}) is drawn";
-        }
+        if (covered.Count == 0 || stage.FrontPopup is not { } front) yield break;
+
+        var texts = stage.Texts();
+        var words = tree.Where(widget => widget.ShownText is { Length: > 0 }).ToList();
+        var (lower, others) = (words.FindAll(widget => covered.Exists(popup => IsIn(popup, widget))), words.FindAll(widget => !covered.Exists(popup => IsIn(popup, widget))));
+        var first = texts.ToList().FindIndex(drawn => others.Exists(part => IsIn(front, part) && Says(part, drawn)));
+        var behind = (first < 0 ? texts : texts.Take(first)).Where(drawn => !others.Exists(part => Says(part, drawn))).ToList();
+        foreach (var part in lower.Where(part => behind.Exists(drawn => Says(part, drawn))))
+            yield return $"'{part.Id ?? part.ShownText}' of a popup behind another ({Name(front)}) is drawn";
     }
 
     private static bool IsIn(Widget whole, Widget widget) => widget == whole || widget.Ancestors().Contains(whole);
+
+    private static bool Says(Widget part, DrawnText drawn) => drawn.Block.Text == part.ShownText && drawn.Bounds.IntersectsWith(part.Bounds);
+
 
     private static IEnumerable<string> AmountsOverContent(Stage stage)
     {

@@ -40,7 +40,9 @@ internal static class MomentScenes
 
     private static void QuitOverTutorial(Visit visit)
     {
-        visit.Click("language.close").Type(PreparedSave.LongName).Click("tutorial.nameOk", "tutorial.next", "tutorial.next");
+        // The first taps lead to the step that lights up the menu.
+        visit.Click("language.close").Type(PreparedSave.LongName).Click("tutorial.nameOk", "tutorial.next", "tutorial.next")
+            .Click("main.product", "main.product", "main.product").Wait(0.5).Look("tutorial");
         Entrance(visit.Press(Key.Escape), "quit").Look("quit").Click("quit.no").Look("tutorial again");
     }
 
