@@ -48,8 +48,6 @@ internal sealed record TextShape(SKRect Area, TextBlock Block, SKPoint Origin, S
 {
     public override void Draw(Brush brush)
     {
-        // Marks piled high on a letter stay within the area that the text records, and so are painted again whenever they change.
-        brush.Canvas.ClipRect(Area);
         if (brush.IsTurned && Block.Outline is { } outline)
         {
             // The whole edge goes under the whole fill, as a neighbour's edge may reach over a glyph.
@@ -76,6 +74,9 @@ internal sealed record TextShape(SKRect Area, TextBlock Block, SKPoint Origin, S
             return;
         }
 
+        // Marks piled high on a letter stay within the area that the text records, and so are painted again whenever they change. A
+        // turned text, which a clip would cost a path, is one of the game's own, whose marks keep to their line.
+        brush.Canvas.ClipRect(Area);
         if (Edge is { } edge)
         {
             var pen = brush.Paint(edge, Area);

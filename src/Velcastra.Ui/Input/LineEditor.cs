@@ -52,9 +52,8 @@ internal sealed class LineEditor(int maxLength)
     }
 
     /// <summary>
-    /// Deletes the selection, or else the character before (-1) or after (1) the caret. Going back after a vowel sign that stands
-    /// beside its consonant, as in Hindi or Khmer, takes the sign alone, as a desktop's fields do, and leaves the consonant to take
-    /// another.
+    /// Deletes the selection, or else the character before (-1) or after (1) the caret. Going back after the vowel sign of a
+    /// consonant, as in Hindi, Thai or Khmer, takes the sign alone, as a desktop's fields do, and leaves the consonant to take another.
     /// </summary>
     public void Delete(int direction)
     {
@@ -72,7 +71,7 @@ internal sealed class LineEditor(int maxLength)
     {
         var last = Rune.GetRuneAt(character, character.Length - (char.IsLowSurrogate(character[^1]) ? 2 : 1));
         var rest = character[..^last.Utf16SequenceLength];
-        return rest.Length > 0 && CharacterProperties.GraphemeClassOf(last.Value) == GraphemeClass.SpacingMark ? rest : null;
+        return rest.Length > 0 && CharacterProperties.IsVowelSign(last.Value) ? rest : null;
     }
 
     // A character cut to the code units that it may take, and to the marks that it may pile on one letter; an emoji has none.

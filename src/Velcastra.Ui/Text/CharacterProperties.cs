@@ -7,9 +7,9 @@ namespace Velcastra.Ui.Text;
 public static partial class CharacterProperties
 {
     /// <summary>How many bits the properties of a code point take in the table.</summary>
-    public const int PropertyBits = 22;
+    public const int PropertyBits = 23;
 
-    private const uint Pictographic = 1 << 17, EmojiPresentation = 1 << 18, EastAsian = 1 << 19, Ideographic = 1 << 20, Ignorable = 1 << 21;
+    private const uint Pictographic = 1 << 17, EmojiPresentation = 1 << 18, EastAsian = 1 << 19, Ideographic = 1 << 20, Ignorable = 1 << 21, VowelSign = 1 << 22;
 
     // Latin letters and punctuation, which most texts are made of, skip the search.
     private static readonly uint[] Latin = [.. Enumerable.Range(0, 256).Select(Search)];
@@ -40,13 +40,16 @@ public static partial class CharacterProperties
     /// <summary>Default_Ignorable_Code_Point: a joiner, a selector or a tag, which has no glyph of its own.</summary>
     public static bool IsIgnorable(int codePoint) => (Classes(codePoint) & Ignorable) != 0;
 
+    /// <summary>Indic_Syllabic_Category Vowel_Dependent: a vowel sign that a Brahmic script writes on its consonant.</summary>
+    public static bool IsVowelSign(int codePoint) => (Classes(codePoint) & VowelSign) != 0;
+
     /// <summary>A code point's properties as the table holds them.</summary>
     public static uint Pack(
         BidiClass bidi, LineBreakClass lineBreak, GraphemeClass grapheme, ConjunctClass conjunct, bool pictographic, bool emojiPresentation, bool eastAsian,
-        bool ideographic, bool ignorable) =>
+        bool ideographic, bool ignorable, bool vowelSign) =>
         (uint)lineBreak | ((uint)bidi << 6) | ((uint)grapheme << 11) | ((uint)conjunct << 15)
         | (pictographic ? Pictographic : 0) | (emojiPresentation ? EmojiPresentation : 0) | (eastAsian ? EastAsian : 0) | (ideographic ? Ideographic : 0)
-        | (ignorable ? Ignorable : 0);
+        | (ignorable ? Ignorable : 0) | (vowelSign ? VowelSign : 0);
 
     /// <summary>The character whose glyph is this one's mirror image, to draw right to left; or the character itself.</summary>
     public static int MirrorOf(int codePoint) => Find(Mirrors, 2, codePoint) is >= 0 and var at ? Mirrors[at + 1] : codePoint;

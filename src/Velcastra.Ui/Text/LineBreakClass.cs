@@ -3,7 +3,7 @@ namespace Velcastra.Ui.Text;
 /// <summary>
 /// A character's Line_Break class, which says where a line may end around it. The ambiguous, surrogate and unknown classes are
 /// read as <see cref="AL"/>, and the South-East Asian one as <see cref="CM"/> for marks and <see cref="AL"/> for the rest, since
-/// the game has no dictionary for Thai words. Three classes are split in two where a rule tells the halves apart.
+/// the game has no dictionary for Thai words. Some classes are split where a rule tells their parts apart.
 /// </summary>
 public enum LineBreakClass : byte
 {

@@ -9,7 +9,7 @@ public readonly record struct LineBreakOpportunity(int Index, bool IsMandatory);
 /// <summary>
 /// Where a reader may end a line: the Unicode line-breaking rules, with numbers kept whole as the standard's own tests expect.
 /// The game's own rules then keep an amount, a level or a count with what it belongs to: "$ 4,096", "+ 5%", "Lv 12",
-/// "Niv. 12", "Lv.12", "12 / 4567".
+/// "Niv. 12", "12 / 4567", "2倍".
 /// </summary>
 public static class LineBreakOpportunities
 {

@@ -17,6 +17,8 @@ internal sealed class ShapedLine
         LacksGlyphs = glyphs.Exists(glyph => glyph.Id == 0);
     }
 
+    public string Text => text;
+
     public ShapedGlyph[] Glyphs { get; }
 
     public float Width { get; }

@@ -14,6 +14,9 @@ public sealed class TextBlock
 
     public required bool LacksGlyphs { get; init; }
 
+    /// <summary>Its lines as they were shaped, each with where its baseline starts.</summary>
+    internal IReadOnlyList<(ShapedLine Line, SKPoint Origin)> Lines { get; init; } = [];
+
     /// <summary>Null for a text of invisible characters alone.</summary>
     internal SKTextBlob? Blob { get; init; }
 

@@ -143,6 +143,7 @@ public sealed class Typesetter(FontLibrary fonts)
                 FontSize = size,
                 Overflows = !fits && !isCut,
                 LacksGlyphs = shaped.Exists(line => line.LacksGlyphs),
+                Lines = laid,
                 Blob = Build(laid, size),
                 Outline = new(() => Trace(laid, size)),
             };

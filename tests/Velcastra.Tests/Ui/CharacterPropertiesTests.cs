@@ -20,10 +20,10 @@ public class CharacterPropertiesTests
             var isBracket = CharacterProperties.IsBracket(codePoint, out var pair, out var opens);
             var shipped = (CharacterProperties.BidiClassOf(codePoint), CharacterProperties.LineBreakClassOf(codePoint), CharacterProperties.MirrorOf(codePoint),
                 isBracket ? (pair, opens) : default, CharacterProperties.GraphemeClassOf(codePoint), CharacterProperties.ConjunctClassOf(codePoint),
-                CharacterProperties.IsPictographic(codePoint), CharacterProperties.IsEmojiByDefault(codePoint), CharacterProperties.IsEastAsian(codePoint), CharacterProperties.IsIdeographic(codePoint), CharacterProperties.IsIgnorable(codePoint));
+                CharacterProperties.IsPictographic(codePoint), CharacterProperties.IsEmojiByDefault(codePoint), CharacterProperties.IsEastAsian(codePoint), CharacterProperties.IsIdeographic(codePoint), CharacterProperties.IsIgnorable(codePoint), CharacterProperties.IsVowelSign(codePoint));
             var given = (database.Bidi[codePoint], database.LineBreak[codePoint], database.Mirrors.GetValueOrDefault(codePoint, codePoint),
                 brackets.TryGetValue(codePoint, out var bracket) ? (bracket.Opening, bracket.Opens) : default, database.Grapheme[codePoint],
-                database.Conjunct[codePoint], database.Pictographic[codePoint], database.EmojiPresentation[codePoint], database.EastAsian[codePoint], database.Ideographic[codePoint], database.Ignorable[codePoint]);
+                database.Conjunct[codePoint], database.Pictographic[codePoint], database.EmojiPresentation[codePoint], database.EastAsian[codePoint], database.Ideographic[codePoint], database.Ignorable[codePoint], database.VowelSign[codePoint]);
             if (shipped != given) wrong.Add($"U+{codePoint:X4} is {shipped} and should be {given}");
         }
 

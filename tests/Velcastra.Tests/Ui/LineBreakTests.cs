@@ -8,10 +8,8 @@ public class LineBreakTests(ITestOutputHelper output)
     // Every line of the standard's test file is run, with the standard's rules alone: the file's numbers follow the same
     // tailoring of rule 25 as the game does, and none of its cases lies outside what the rules here cover.
     [Fact]
-    public void TheStandardsCasesBreakWhereItSays()
-    {
+    public void TheStandardsCasesBreakWhereItSays() =>
         UnicodeFiles.ConformBreaks(output, "auxiliary/LineBreakTest", text => LineBreakOpportunities.Find(text, gameRules: false).Select(each => each.Index).SkipLast(1));
-    }
 
     // A "÷" marks each place where a line may end, the end of the text aside.
     [Theory]

@@ -65,4 +65,24 @@ public class PaintingCheckTests
     {
         public byte Red { get; set; }
     }
+
+    // Marks piled high on a letter, as an old save's name may have them, are painted only within the text's own area: a box that
+    // changes above it is painted anew without leaving a piece of them behind.
+    [Fact]
+    public void A_text_paints_nothing_outside_its_area()
+    {
+        using var game = TestGame.Returning();
+        game.PaintingCheckFrames = 1;
+        var shade = (byte)40;
+        var name = "ก" + new string('\u0E49', 40) + new string('\u0E38', 20) + " Phones";
+        game.Stage.Root.Children.Add(new Drawn((painter, _) =>
+        {
+            painter.Box(SKRect.Create(300, 1000, 300, 120), new SKColor(shade, 0, 0));
+            painter.Text(SKRect.Create(300, 1150, 300, 50), name, Velcastra.Screens.Theme.Body);
+        }));
+        game.Wait(0.1);
+        shade = 220;
+
+        Assert.Null(Record.Exception(() => game.Wait(0.1)));
+    }
 }

@@ -6,17 +6,21 @@ using Velcastra.Ui.Widgets;
 
 namespace Velcastra.Tests.Ui;
 
-public sealed class ShapingTests : IDisposable
+public sealed class ShapingTests : TextTests
 {
-    private readonly TestGame game = TestGame.Returning();
-
-    private Typesetter Typesetter => game.Stage.Typesetter;
-
     [Theory]
     [InlineData("👨‍👩‍👧‍👦", "👨")]
     [InlineData("👩🏽‍💻", "👩")]
     [InlineData("🇯🇵", "👩")]
     [InlineData("1️⃣", "👩")]
+    [InlineData("⚽", "👩")]
+    [InlineData("☕", "👩")]
+    [InlineData("⭐", "👩")]
+    [InlineData("⌚", "👩")]
+    [InlineData("⚡", "👩")]
+    [InlineData("⛄", "👩")]
+    [InlineData("✅", "👩")]
+    [InlineData("☺\uFE0F", "👩")]
     public void An_emoji_sequence_is_one_glyph_of_the_colour_face_as_wide_as_any_emoji(string sequence, string single)
     {
         Assert.Equal(Typesetter.WidthOf(single, Theme.Body), Typesetter.WidthOf(sequence, Theme.Body), 0.01);
@@ -36,6 +40,22 @@ public sealed class ShapingTests : IDisposable
         Assert.False(Typesetter.Set(word, Theme.Body, new SKSize(400, 100)).LacksGlyphs, why);
         if (word is "سلام" or "क्षत्रिय") Assert.True(Math.Abs(shaped - letters) > 0.02 * letters, why);
     }
+
+    // The first character's face lacks the mark; another installed face has both.
+    [Theory]
+    [InlineData("q\u1AB0", Weight.Bold)]
+    [InlineData("б\u2DE0", Weight.Bold)]
+    [InlineData("பே", Weight.Medium)]
+    [InlineData("Nimbus பே", Weight.Medium)]
+    public void A_letter_with_its_marks_is_drawn_from_a_face_that_has_them_all(string text, Weight weight) =>
+        Assert.False(Typesetter.Set(text, Theme.Body with { Weight = weight }, new SKSize(400, 100)).LacksGlyphs);
+
+    // A character that shows as text by default, or is asked to with the text selector, is not drawn as a colour emoji.
+    [Theory]
+    [InlineData("☺")]
+    [InlineData("⚽\uFE0E")]
+    public void A_character_shown_as_text_is_not_as_wide_as_an_emoji(string text) =>
+        Assert.NotEqual(Typesetter.WidthOf("👩", Theme.Body), Typesetter.WidthOf(text, Theme.Body), 0.01);
 
     [Theory]
     [InlineData("Upgrade Tunis to level 99")]
@@ -87,32 +107,32 @@ public sealed class ShapingTests : IDisposable
     public void A_company_name_wider_than_the_header_is_cut_there_and_kept_whole_in_the_save()
     {
         var name = string.Concat(Enumerable.Repeat("👨‍👩‍👧‍👦", 20));
-        game.Save[Velcastra.Game.Core.CoreKeys.CompanyName] = name;
-        game.Wait(0.1);
+        Game.Save[Velcastra.Game.Core.CoreKeys.CompanyName] = name;
+        Game.Wait(0.1);
 
-        game.AssertLegible();
-        Assert.Equal(name, game.Text("main.company"));
-        Assert.Equal(name, game.Save[Velcastra.Game.Core.CoreKeys.CompanyName]);
+        Game.AssertLegible();
+        Assert.Equal(name, Game.Text("main.company"));
+        Assert.Equal(name, Game.Save[Velcastra.Game.Core.CoreKeys.CompanyName]);
     }
 
     [Fact]
     public void A_press_right_of_a_right_to_left_word_puts_the_caret_before_its_first_letter()
     {
         string? confirmed = null;
-        game.Stage.Root.Children.Add(new TextField("field", Theme.Field, maxLength: 20)
+        Game.Stage.Root.Children.Add(new TextField("field", Theme.Field, maxLength: 20)
         {
             StartingText = () => "שלום",
             Confirmed = text => confirmed = text,
         });
-        game.Wait(0.1);
-        var field = game.Where("field");
+        Game.Wait(0.1);
+        var field = Game.Where("field");
 
         var at = new SKPoint(field.Right - field.Width / 10, field.MidY);
-        game.Stage.Pointer.Down(at);
-        game.Stage.Pointer.Up(at);
-        game.Wait(0.1);
-        game.Type("א");
-        game.Press(Key.Enter);
+        Game.Stage.Pointer.Down(at);
+        Game.Stage.Pointer.Up(at);
+        Game.Wait(0.1);
+        Game.Type("א");
+        Game.Press(Key.Enter);
 
         Assert.Equal("אשלום", confirmed);
     }
@@ -132,16 +152,16 @@ public sealed class ShapingTests : IDisposable
     public void The_arrows_move_the_caret_the_way_they_point(string text, Key[] keys, string typed)
     {
         string? confirmed = null;
-        game.Stage.Root.Children.Add(new TextField("field", Theme.Field, maxLength: 20)
+        Game.Stage.Root.Children.Add(new TextField("field", Theme.Field, maxLength: 20)
         {
             StartingText = () => text,
             Confirmed = each => confirmed = each,
         });
-        game.Wait(0.1);
+        Game.Wait(0.1);
 
-        foreach (var key in keys) game.Press(key);
-        game.Type("א");
-        game.Press(Key.Enter);
+        foreach (var key in keys) Game.Press(key);
+        Game.Type("א");
+        Game.Press(Key.Enter);
 
         Assert.Equal(typed, confirmed);
     }
@@ -151,19 +171,19 @@ public sealed class ShapingTests : IDisposable
     {
         var name = string.Concat(Enumerable.Repeat("﷽", 20));
         string? confirmed = null;
-        game.Stage.Root.Children.Add(new TextField("field", Theme.Field, maxLength: 20)
+        Game.Stage.Root.Children.Add(new TextField("field", Theme.Field, maxLength: 20)
         {
             StartingText = () => name,
             Confirmed = text => confirmed = text,
         });
-        game.Wait(0.1);
+        Game.Wait(0.1);
         using var end = FieldPicture();
 
-        game.Press(Key.Home);
+        Game.Press(Key.Home);
         using var start = FieldPicture();
-        game.AssertLegible();
-        game.Press(Key.Delete);
-        game.Press(Key.Enter);
+        Game.AssertLegible();
+        Game.Press(Key.Delete);
+        Game.Press(Key.Enter);
 
         Assert.Equal(name[1..], confirmed);
         var moved = start.Bytes.Zip(end.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 40);
@@ -171,11 +191,9 @@ public sealed class ShapingTests : IDisposable
 
         SKBitmap FieldPicture()
         {
-            using var shot = game.Shot();
-            using var part = shot.Subset(SKRectI.Round(game.Where("field")));
+            using var shot = Game.Shot();
+            using var part = shot.Subset(SKRectI.Round(Game.Where("field")));
             return SKBitmap.FromImage(part);
         }
     }
-
-    public void Dispose() => game.Dispose();
 }

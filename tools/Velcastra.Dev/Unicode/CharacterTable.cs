@@ -26,6 +26,7 @@ public static class CharacterTable
         bool[] EastAsian,
         bool[] Ideographic,
         bool[] Ignorable,
+        bool[] VowelSign,
         SortedDictionary<int, int> Mirrors,
         List<(int Bracket, int Opening, bool Opens)> Brackets);
 
@@ -50,6 +51,7 @@ public static class CharacterTable
             eastAsian,
             Fill(false, database.Ranges("PropList", "property").Where(each => each.Value == "Ideographic"), _ => true),
             Fill(false, database.Ranges("DerivedCoreProperties", "property").Where(each => each.Value == "Default_Ignorable_Code_Point"), _ => true),
+            Fill(false, database.Ranges("IndicSyllabicCategory", "syllabicCategory").Where(each => each.Value == "Vowel_Dependent"), _ => true),
             new(database.Map("BidiMirroring").ToDictionary(pair => Code(pair.Key), pair => Code(pair.Value))),
             Paired(database, decompositions));
     }
@@ -60,7 +62,7 @@ public static class CharacterTable
         var classes = new uint[CodePoints];
         for (var codePoint = 0; codePoint < CodePoints; codePoint++) classes[codePoint] = CharacterProperties.Pack(
             read.Bidi[codePoint], read.LineBreak[codePoint], read.Grapheme[codePoint], read.Conjunct[codePoint],
-            read.Pictographic[codePoint], read.EmojiPresentation[codePoint], read.EastAsian[codePoint], read.Ideographic[codePoint], read.Ignorable[codePoint]);
+            read.Pictographic[codePoint], read.EmojiPresentation[codePoint], read.EastAsian[codePoint], read.Ideographic[codePoint], read.Ignorable[codePoint], read.VowelSign[codePoint]);
 
         var source = new StringBuilder();
         source.Append(CultureInfo.InvariantCulture, $$"""
