@@ -80,10 +80,10 @@ public sealed class PaintingCheck(SKSizeI pixels, int every) : IDisposable
 
     private static SKSurface Surface(SKSizeI pixels) => SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
 
-    // What a changed rectangle painted is this frame's, so it differs from the whole screen only where a clip cut an edge: beside the
-    // rectangle's own edges; along a line a pixel thick through a picture resampled within it, which Skia then samples from a part of
-    // the picture cut to what shows; or by a shade where it left out what an opaque shape hides. A shape that is missing, extra or of
-    // another colour differs in a patch at least two pixels across.
+    // What a changed rectangle painted is this frame's, so it differs from the whole screen only where a clip cut what was drawn: beside
+    // the rectangle's own edges; along a line a pixel thick through a picture that it resampled, such as a turning coin's; or by a shade
+    // where it left out what an opaque shape hides. A shape that is missing, extra or of another colour differs in a patch at least two
+    // pixels across.
     private void CompareWithin(SKRectI area, SKPixmap expected, SKPixmap actual)
     {
         bool[]? off = null;
