@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Velcastra.Dev.Windowed;
 
 /// <summary>
-/// A PulseAudio server of our own, playing into a sink that goes nowhere, as a player's desktop runs one. The programs that a
-/// <see cref="VirtualDisplay"/> starts while it is its <see cref="VirtualDisplay.Speakers"/> find it through their runtime folder.
+/// A PulseAudio server of our own, playing into a sink that goes nowhere, and, as a player's desktop has it, suspending the sink
+/// while no stream plays into it. The programs that a <see cref="VirtualDisplay"/> starts while it is its
+/// <see cref="VirtualDisplay.Speakers"/> find it through their runtime folder.
 /// </summary>
 public sealed class SoundServer : IDisposable
 {
@@ -14,7 +15,10 @@ public sealed class SoundServer : IDisposable
     public SoundServer()
     {
         var start = new ProcessStartInfo("pulseaudio",
-            ["-n", "--daemonize=no", "--exit-idle-time=-1", "--load=module-null-sink", "--load=module-native-protocol-unix auth-anonymous=1"])
+            [
+                "-n", "--daemonize=no", "--exit-idle-time=-1", "--load=module-null-sink", "--load=module-suspend-on-idle",
+                "--load=module-native-protocol-unix auth-anonymous=1",
+            ])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
