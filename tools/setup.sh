@@ -4,7 +4,9 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 
 GAME_PACKAGES=(fontconfig libfontconfig1 fonts-inter fonts-noto-cjk fonts-noto-color-emoji fonts-noto-core
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
-WINDOW_TEST_PACKAGES=(xvfb xdotool openbox dbus-daemon)
+WINDOW_TEST_PACKAGES=(xvfb xdotool openbox dbus-daemon x11-utils
+  # Input methods for Vietnamese, Chinese and Japanese, as players' desktops serve them over XIM.
+  ibus ibus-m17n m17n-db ibus-libpinyin fcitx5 fcitx5-unikey fcitx5-anthy)
 # The character database: the source of the text engine's table, and its conformance tests.
 UNICODE_PACKAGES=(unicode-data)
 PUBLISH_PACKAGES=(clang)

@@ -107,7 +107,8 @@ public sealed class ShapingTests : IDisposable
         game.Wait(0.1);
         var field = game.Where("field");
 
-        var at = new SKPoint(field.Right - field.Width / 10, field.MidY);
+        // The word stands at the right of the field, as its line reads from the right.
+        var at = new SKPoint(field.Right - 8, field.MidY);
         game.Stage.Pointer.Down(at);
         game.Stage.Pointer.Up(at);
         game.Wait(0.1);

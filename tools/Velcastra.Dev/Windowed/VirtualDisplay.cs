@@ -28,6 +28,9 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; } = "";
 
+    /// <summary>Variables that the programs started on it get, or lose where null, beyond the display.</summary>
+    public Dictionary<string, string?> Environment { get; } = [];
+
     /// <summary>A display whose screen has this size, such as <see cref="Tall"/>.</summary>
     public static VirtualDisplay Sized(string screen) => new(screen);
 
@@ -50,6 +53,12 @@ public sealed class VirtualDisplay : IDisposable
         start.Environment["DBUS_SESSION_BUS_ADDRESS"] = "unix:path=/nonexistent";
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment.Remove("XDG_RUNTIME_DIR");
+        foreach (var (name, value) in Environment)
+        {
+            if (value is null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
+        }
+
         return Process.Start(start)!;
     }
 

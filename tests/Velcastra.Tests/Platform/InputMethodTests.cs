@@ -1,0 +1,54 @@
+using Velcastra.Dev.Windowed;
+
+namespace Velcastra.Tests.Platform;
+
+/// <summary>
+/// A name typed in the real window through an input method, as most players of Vietnamese, Chinese and Japanese type, in the
+/// locales that a player's desktop may start the game in: the player's own, none at all, and C.
+/// </summary>
+public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture<TMethod>
+    where TMethod : InputMethod
+{
+    private static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Velcastra.Desktop.dll");
+
+    /// <summary>Keys that begin with a space are named keys, such as " Return"; the rest are typed.</summary>
+    protected void AssertTyped(string method, string[] keys, string name, string? language, string? everything)
+    {
+        using var game = TestGame.New();
+        var close = game.Where("language.close");
+        game.Quit();
+        (desktop.Display.Environment["LANG"], desktop.Display.Environment["LC_ALL"], desktop.Display.Environment["LC_CTYPE"]) = (language, everything, null);
+
+        using var window = new WindowedProcess(desktop.Display, game.Options.DataFolder, "dotnet", Executable, "--data-dir", game.Options.DataFolder);
+        window.Click(close);
+        desktop.Choose(method);
+        foreach (var key in keys) desktop.Display.Xdotool(key.StartsWith(' ') ? "key" : "type", "--delay", 60, key.Trim());
+
+        // A game that hangs in its input method never gets as far as saving the name; one that goes without it saves the letters.
+        WindowedProcess.WaitUntil(() => Name().Length > 0);
+        Assert.Equal(name, Name());
+        Assert.Equal(0, window.Quit());
+
+        string Name() => new SaveData(game.SavedValues())[CoreKeys.CompanyName];
+    }
+}
+
+public sealed class IbusTests(Ibus desktop) : InputMethodTests<Ibus>(desktop)
+{
+    [Theory]
+    [InlineData("m17n:vi:telex", "vieetj nam| Return", "việt nam", "C.UTF-8", null)]
+    [InlineData("m17n:vi:telex", "vieetj nam| Return", "việt nam", null, null)]
+    [InlineData("libpinyin", "zhongguo| space| Return", "中国", "C.UTF-8", "C")]
+    public void A_name_composed_through_IBus_is_the_name_kept(string engine, string keys, string name, string? language, string? everything) =>
+        AssertTyped(engine, keys.Split('|'), name, language, everything);
+}
+
+public sealed class FcitxTests(Fcitx desktop) : InputMethodTests<Fcitx>(desktop)
+{
+    [Theory]
+    [InlineData("unikey", "vieetj nam| Return", "việt nam", "C.UTF-8", null)]
+    [InlineData("unikey", "vieetj nam| Return", "việt nam", null, null)]
+    [InlineData("anthy", "nihongo| space| Return| Return", "日本語", "C.UTF-8", "C")]
+    public void A_name_composed_through_Fcitx_is_the_name_kept(string method, string keys, string name, string? language, string? everything) =>
+        AssertTyped(method, keys.Split('|'), name, language, everything);
+}
