@@ -29,17 +29,19 @@ public abstract class InputMethod : IDisposable
 
     /// <summary>The server announces itself on the screen once it takes windows; a window that opens before then types without it.</summary>
     protected void AwaitServer(string server) =>
-        WindowedProcess.WaitUntil(() => Run("xprop", "-root", "XIM_SERVERS").Contains($"@server={server}"));
+        WindowedProcess.WaitUntil(() => Run("xprop", "-root", "XIM_SERVERS").Contains($"@server={server}"), $"No XIM server {server} came up.");
 
     protected string ConfigFolder => Display.Environment["XDG_CONFIG_HOME"]!;
 
     /// <summary>Makes this method the one that the focused window types with, and returns once the input method says so.</summary>
-    public void Choose(string method) => WindowedProcess.WaitUntil(() =>
-    {
-        Switch(method);
-        Thread.Sleep(50);
-        return Current() == method;
-    });
+    public void Choose(string method) => WindowedProcess.WaitUntil(
+        () =>
+        {
+            Switch(method);
+            Thread.Sleep(50);
+            return Current() == method;
+        },
+        $"The input method did not switch to {method}.");
 
     public void Dispose()
     {

@@ -42,12 +42,12 @@ public sealed class WindowedProcess : IDisposable
     private string Window => field ??= display.Xdotool("search", "--sync", "--onlyvisible", "--pid", process.Id);
 
     /// <summary>Another process can only be watched; there is no event to wait on.</summary>
-    public static void WaitUntil(Func<bool> condition)
+    public static void WaitUntil(Func<bool> condition, string failure = "The window did not get there.")
     {
         var started = Stopwatch.GetTimestamp();
         while (!condition())
         {
-            if (Stopwatch.GetElapsedTime(started) > Patience) throw new TimeoutException("The window did not get there.");
+            if (Stopwatch.GetElapsedTime(started) > Patience) throw new TimeoutException(failure);
             Thread.Sleep(1);
         }
     }
