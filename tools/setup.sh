@@ -11,8 +11,10 @@ GAME_PACKAGES=(fontconfig libfontconfig1 fonts-inter fonts-noto-cjk fonts-noto-c
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
   libwayland-client0 libwayland-cursor0 libwayland-egl1 libxkbcommon0 libdecor-0-0 libdecor-0-plugin-1-cairo)
 GAME_PURPOSE="the game's fonts, and the libraries of its window under X11 and Wayland"
-WINDOW_TEST_PACKAGES=(xvfb xdotool openbox dbus-daemon)
-WINDOW_TEST_PURPOSE="the virtual screen, window manager and session bus that the tests of the real window start"
+WINDOW_TEST_PACKAGES=(xvfb xdotool openbox dbus-daemon x11-utils
+  # Input methods for Vietnamese, Chinese and Japanese, as players' desktops serve them over XIM.
+  ibus ibus-m17n m17n-db ibus-libpinyin fcitx5 fcitx5-unikey fcitx5-anthy)
+WINDOW_TEST_PURPOSE="the virtual screen, window manager, session bus and input methods that the tests of the real window start"
 BENCH_PACKAGES=(pulseaudio pulseaudio-utils)
 BENCH_PURPOSE="the sound server that the bench plays the game with"
 NPM_PACKAGES=(npm)

@@ -3,6 +3,7 @@ using SkiaSharp;
 using Velcastra.Screens;
 using Velcastra.Ui;
 using Velcastra.Ui.Drawing;
+using Velcastra.Ui.Widgets;
 using static SDL.SDL3;
 
 namespace Velcastra.Desktop.Windowing;
@@ -19,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     private SKSurface? surface;
     private (nint Pixels, int Width, int Height) wrapped;
     private bool isStale = true;
+    private (int X, int Y, int Width, int Height, int Caret) textArea;
 
     public GameWindow(ScreenSize screen, ArtLibrary art)
     {
@@ -67,17 +69,25 @@ public sealed unsafe class GameWindow : IDisposable
         isStale = false;
     }
 
-    /// <summary>Turns typing and the input method on for a field at these pixels, or off for none.</summary>
-    public void AcceptText(SKRect? field)
+    /// <summary>Turns typing and the input method on for a field, which it opens its own windows beside, or off for none.</summary>
+    public void AcceptText(TextField? field)
     {
-        if (field is not { } pixels)
+        if (field is null)
         {
             if (SDL_TextInputActive(window)) SDL_StopTextInput(window);
             return;
         }
 
-        var area = ToSdl(SKRectI.Round(SKMatrix.CreateScale(1 / Density, 1 / Density).MapRect(pixels)));
-        SDL_SetTextInputArea(window, &area, 0);
+        var area = ToSdl(SKRectI.Round(SKMatrix.CreateScale(1 / Density, 1 / Density).MapRect(field.Bounds)));
+        var caret = (int)MathF.Round(field.CaretX / Density) - area.x;
+
+        // Each change is a message to the input method.
+        if ((area.x, area.y, area.w, area.h, caret) != textArea)
+        {
+            textArea = (area.x, area.y, area.w, area.h, caret);
+            SDL_SetTextInputArea(window, &area, caret);
+        }
+
         if (!SDL_TextInputActive(window)) SDL_StartTextInput(window);
     }
 
@@ -87,6 +97,9 @@ public sealed unsafe class GameWindow : IDisposable
         if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0) SDL_RestoreWindow(window);
         SDL_RaiseWindow(window);
     }
+
+    /// <summary>Tells the input method to let go of what it is composing, which the field has kept.</summary>
+    public void EndComposition() => SDL_ClearComposition(window);
 
     public void Dispose()
     {

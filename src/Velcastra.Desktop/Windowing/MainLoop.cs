@@ -35,6 +35,7 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
 
             SDL_Event next;
             while (!session.Game.QuitPrompt.Confirmed && SDL_PollEvent(&next)) Handle(next);
+            input.Settle();
 
             session.EndFrame();
             screenSaver.Follow(session.IsPlayed);
@@ -48,6 +49,7 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
         var clock = session.Stage.Clock;
         var untilFrame = Math.Max(FrameSeconds, owesFrame ? 0 : clock.NextFrame - clock.Now) - SinceDrawn;
         var seconds = Math.Min(session.IdleFor.TotalSeconds, session.Game.Focus.IsHeld ? untilFrame : LongestWaitSeconds);
+        seconds = Math.Min(seconds, input.SecondsToSettle ?? seconds);
         return Math.Clamp(seconds, 0, LongestWaitSeconds);
     }
 
@@ -58,7 +60,7 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
 
         lastDrawn = Stopwatch.GetTimestamp();
         window.Present(session.Stage);
-        window.AcceptText(session.Stage.Keyboard.Focused?.Bounds);
+        window.AcceptText(session.Stage.Keyboard.Focused);
         speaker.Resume();
     }
 

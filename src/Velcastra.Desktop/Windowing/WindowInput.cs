@@ -7,6 +7,8 @@ namespace Velcastra.Desktop.Windowing;
 /// <summary>Hands SDL's pointer and keyboard events to the stage, one by one, so that no click is too quick to count.</summary>
 internal sealed class WindowInput(Stage stage, GameWindow window)
 {
+    private readonly Composition composition = new(TimeProvider.System, text => stage.Keyboard.Type(text), text => stage.Keyboard.Compose(text));
+
     public void Handle(in SDL_Event next)
     {
         switch (next.Type)
@@ -15,6 +17,7 @@ internal sealed class WindowInput(Stage stage, GameWindow window)
                 stage.Pointer.Move(window.ToPixels(next.motion.x, next.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                if (composition.End()) window.EndComposition();
                 stage.Pointer.Down(window.ToPixels(next.button.x, next.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
@@ -26,17 +29,30 @@ internal sealed class WindowInput(Stage stage, GameWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 stage.Pointer.Leave();
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(next.key) is { } key:
-                stage.Keyboard.Press(key, shift: (next.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !IsModifier(next.key.key):
+                var (key, shift) = (KeyOf(next.key), (next.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+                composition.Press(() =>
+                {
+                    if (key is { } pressed) stage.Keyboard.Press(pressed, shift);
+                });
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
-                stage.Keyboard.Type(next.text.GetText() ?? "");
+                composition.Deliver(next.text.GetText() ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
-                stage.Keyboard.Compose(next.edit.GetText() ?? "");
+                composition.Edit(next.edit.GetText() ?? "");
                 break;
         }
     }
+
+    /// <summary>Seconds until a key that waits for a composition acts without it, if one waits.</summary>
+    public double? SecondsToSettle => composition.SettlesIn?.TotalSeconds;
+
+    public void Settle() => composition.Settle();
+
+    private static bool IsModifier(SDL_Keycode key) => key is
+        SDL_Keycode.SDLK_LSHIFT or SDL_Keycode.SDLK_RSHIFT or SDL_Keycode.SDLK_LCTRL or SDL_Keycode.SDLK_RCTRL or SDL_Keycode.SDLK_LALT
+        or SDL_Keycode.SDLK_RALT or SDL_Keycode.SDLK_LGUI or SDL_Keycode.SDLK_RGUI or SDL_Keycode.SDLK_MODE or SDL_Keycode.SDLK_CAPSLOCK;
 
     private static Key? KeyOf(in SDL_KeyboardEvent press)
     {

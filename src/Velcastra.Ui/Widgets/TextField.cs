@@ -40,6 +40,14 @@ public sealed class TextField(string id, FieldStyle style, int maxLength) : Widg
 
     private SKRect Line => Area.Inset(Padding, 14, Padding, 14);
 
+    /// <summary>Where the next letter goes, in the stage's pixels, for an input method to open its own window beside.</summary>
+    public float CaretX => Bounds.Left + XOf(editor.Caret) * Bounds.Width / Area.Width;
+
+    // A line that reads from right to left starts at the right, as in a desktop field.
+    private float Indent => Bidi.IsRightToLeft(Displayed)
+        ? Math.Max(0, Line.Width - Stage.Typesetter.Shape(Displayed, Fitted).Width * Fitted.Size)
+        : 0;
+
     private string Displayed => editor.Slice(0, editor.Caret) + composition + editor.Slice(editor.Caret, editor.Length);
 
     // A long line shrinks, so that all of it stays in sight.
@@ -109,6 +117,7 @@ public sealed class TextField(string id, FieldStyle style, int maxLength) : Widg
         }
 
         // At the smallest size a line that is still too long scrolls, so that the caret stays in sight.
+        line.Left += Indent;
         var (shaped, size) = (Stage.Typesetter.Shape(Displayed, Fitted), Fitted.Size);
         var (width, caret) = (shaped.Width * size, shaped.CaretsAt(OffsetOf(editor.Caret) + composition.Length).Strong * size);
         scroll = width <= line.Width ? 0 : Math.Clamp(Math.Clamp(scroll, caret + CaretWidth - line.Width, caret - 1), 0, width + CaretWidth - line.Width);
@@ -145,7 +154,7 @@ public sealed class TextField(string id, FieldStyle style, int maxLength) : Widg
     /// <summary>Where a position of the editor falls in what is shown, which holds the composition at the caret.</summary>
     private int OffsetOf(int position) => editor.Slice(0, position).Length + (position > editor.Caret ? composition.Length : 0);
 
-    private float XOf(int position) => Line.Left + Stage.Typesetter.Shape(Displayed, Fitted).CaretAt(OffsetOf(position)) * Fitted.Size - scroll;
+    private float XOf(int position) => Line.Left + Indent + Stage.Typesetter.Shape(Displayed, Fitted).CaretAt(OffsetOf(position)) * Fitted.Size - scroll;
 
     /// <summary>
     /// The position next to the caret on the screen, to its left (-1) or right (1): in a word that reads from right to left, the

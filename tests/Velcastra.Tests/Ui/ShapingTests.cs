@@ -127,7 +127,8 @@ public sealed class ShapingTests : TextTests
         Game.Wait(0.1);
         var field = Game.Where("field");
 
-        var at = new SKPoint(field.Right - field.Width / 10, field.MidY);
+        // The word stands at the right of the field, as its line reads from the right.
+        var at = new SKPoint(field.Right - 8, field.MidY);
         Game.Stage.Pointer.Down(at);
         Game.Stage.Pointer.Up(at);
         Game.Wait(0.1);

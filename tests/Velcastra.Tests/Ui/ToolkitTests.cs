@@ -65,6 +65,23 @@ public sealed class ToolkitTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Nimbus", false)]
+    [InlineData("Nimbus שלום", false)]
+    [InlineData("שלום Nimbus", true)]
+    [InlineData("سلام", true)]
+    [InlineData("123 سلام", true)]
+    public void A_field_lines_its_text_up_on_the_side_that_it_reads_from(string name, bool fromTheRight)
+    {
+        game.Stage.Root.Children.Add(new TextField("field", Theme.Field, maxLength: 20) { StartingText = () => name });
+        game.Wait(0.1);
+
+        var (field, text) = (game.Where("field"), game.Stage.Texts().Single(drawn => drawn.Block.Text == name).Bounds);
+        var (left, right) = (text.Left - field.Left, field.Right - text.Right);
+
+        Assert.True(fromTheRight ? right < left / 4 : left < right / 4, $"{left} from the left and {right} from the right");
+    }
+
+    [Theory]
     [InlineData("A short line", 400, 40, false)]
     [InlineData("Geschwindigkeitsbegrenzung", 260, 200, false)]
     [InlineData("空白のない日本語の文章も、きちんと折り返されます。", 200, 120, false)]

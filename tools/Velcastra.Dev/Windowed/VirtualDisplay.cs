@@ -31,6 +31,9 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The sound server that the programs started from now on play through; with none, they play into nothing.</summary>
     public SoundServer? Speakers { get; set; }
 
+    /// <summary>Variables that the programs started on it get, or lose where null, beyond the display.</summary>
+    public Dictionary<string, string?> Environment { get; } = [];
+
     /// <summary>A display whose screen has this size, such as <see cref="Tall"/>.</summary>
     public static VirtualDisplay Sized(string screen) => new(screen);
 
@@ -58,6 +61,12 @@ public sealed class VirtualDisplay : IDisposable
         {
             start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
             start.Environment.Remove("XDG_RUNTIME_DIR");
+        }
+
+        foreach (var (name, value) in Environment)
+        {
+            if (value is null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
         }
 
         return Process.Start(start)!;

@@ -51,12 +51,12 @@ public sealed class WindowedProcess : IDisposable
     private float Scale => field > 0 ? field : field = WindowWidth() / (float)GameOptionParser.DefaultScreen.Width;
 
     /// <summary>Another process can only be watched; there is no event to wait on.</summary>
-    public static void WaitUntil(Func<bool> condition)
+    public static void WaitUntil(Func<bool> condition, string failure = "The window did not get there.")
     {
         var started = Stopwatch.GetTimestamp();
         while (!condition())
         {
-            if (Stopwatch.GetElapsedTime(started) > Patience) throw new TimeoutException("The window did not get there.");
+            if (Stopwatch.GetElapsedTime(started) > Patience) throw new TimeoutException(failure);
             Thread.Sleep(1);
         }
     }

@@ -1,0 +1,124 @@
+namespace Velcastra.Desktop.Windowing;
+
+/// <summary>
+/// An input method's composition, from the first letter to the text that it becomes. A field shows the composition as if typed, and
+/// the player takes it so: a key that the input method lets by, such as a space or Enter, or a press of the pointer, ends it as it
+/// stands, and the key acts after it. libX11 can turn around what an X input method sends for one key, handing over the key before
+/// the last letter composed or before the text that the composition became, and some methods never send that text; so a key that
+/// ends a composition waits a moment for the text, and the input method's own delivery of a composition that the game had to keep
+/// for it is let pass.
+/// </summary>
+public sealed class Composition(TimeProvider clock, Action<string> type, Action<string> show)
+{
+    /// <summary>Longer than the input method takes on a busy machine, too short for a player to see the key wait.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(0.15);
+
+    private readonly Queue<Action> held = new();
+    private string shown = "";
+    private string? ending;
+    private string? kept;
+    private long endedAt;
+
+    public bool IsShown => shown.Length > 0;
+
+    /// <summary>When a key that ended a composition acts without its text, if one waits.</summary>
+    public TimeSpan? SettlesIn => ending is null ? null : Patience - clock.GetElapsedTime(endedAt);
+
+    public void Edit(string text)
+    {
+        if (text == kept) return;
+        if (text.Length > 0) kept = null;
+
+        // Shown after the key, it was composed before it.
+        if (ending is not null)
+        {
+            if (text.Length > 0) ending = text;
+            return;
+        }
+
+        shown = text;
+        show(text);
+    }
+
+    public void Deliver(string text)
+    {
+        if (text == kept)
+        {
+            kept = null;
+            return;
+        }
+
+        if (ending is null)
+        {
+            Clear();
+            type(text);
+        }
+        else if (text == ending)
+        {
+            ending = null;
+            Clear();
+            type(text);
+            Release();
+        }
+        else
+        {
+            // What the key itself typed.
+            held.Enqueue(() => type(text));
+        }
+    }
+
+    /// <summary>A key that the input method let by, other than a modifier, and what it does.</summary>
+    public void Press(Action key)
+    {
+        if (ending is null && IsShown) Begin();
+        if (ending is not null)
+        {
+            held.Enqueue(key);
+            return;
+        }
+
+        // Once a key goes by with nothing composed, the input method has delivered all it meant to.
+        kept = null;
+        key();
+    }
+
+    /// <summary>A composition that a key ended, and that was not delivered in time, is kept as it was shown.</summary>
+    public void Settle()
+    {
+        if (SettlesIn is not { } wait || wait > TimeSpan.Zero) return;
+        Keep();
+    }
+
+    /// <summary>Keeps what the field shows, ahead of the press of the pointer.</summary>
+    /// <returns>Whether the input method is still composing it, and so should be told to let go.</returns>
+    public bool End()
+    {
+        var composing = ending is null && IsShown;
+        if (composing) Begin();
+        if (ending is not null) Keep();
+        return composing;
+    }
+
+    private void Begin() => (ending, endedAt) = (shown, clock.GetTimestamp());
+
+    private void Keep()
+    {
+        var composed = ending!;
+        (kept, ending) = (composed, null);
+        Clear();
+        type(composed);
+        Release();
+    }
+
+    private void Clear()
+    {
+        if (!IsShown) return;
+        shown = "";
+        show("");
+    }
+
+    private void Release()
+    {
+        while (held.TryDequeue(out var next)) next();
+    }
+}

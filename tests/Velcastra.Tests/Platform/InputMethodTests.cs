@@ -1,0 +1,71 @@
+using Velcastra.Dev.Windowed;
+
+namespace Velcastra.Tests.Platform;
+
+/// <summary>
+/// A name typed in the real window through an input method, as most players of Vietnamese, Chinese and Japanese type, in the
+/// locales that a player's desktop may start the game in: the player's own, none at all, and C.
+/// </summary>
+public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture<TMethod>
+    where TMethod : InputMethod
+{
+    private static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Velcastra.Desktop.dll");
+
+    protected TMethod Desktop { get; } = desktop;
+
+    /// <summary>Keys that begin with a space are named keys, such as " Return"; the rest are typed.</summary>
+    protected void AssertTyped(string? method, string[] keys, string name, string? language, string? everything)
+    {
+        using var game = TestGame.New();
+        var close = game.Where("language.close");
+        game.Quit();
+        (Desktop.Display.Environment["LANG"], Desktop.Display.Environment["LC_ALL"], Desktop.Display.Environment["LC_CTYPE"]) = (language, everything, null);
+
+        using var window = new WindowedProcess(Desktop.Display, game.Options.DataFolder, "dotnet", Executable, "--data-dir", game.Options.DataFolder);
+        window.Click(close);
+        if (method is not null) Desktop.Choose(method);
+        foreach (var key in keys) Desktop.Display.Xdotool(key.StartsWith(' ') ? "key" : "type", "--delay", 60, key.Trim());
+
+        // A game that hangs in its input method never gets as far as saving the name; one that goes without it saves the letters.
+        WindowedProcess.WaitUntil(() => Name().Length > 0, "The name was never saved: the game hangs, or no Enter reached it.");
+        Assert.Equal(name, Name());
+        Assert.Equal(0, window.Quit());
+
+        string Name() => new SaveData(game.SavedValues())[CoreKeys.CompanyName];
+    }
+}
+
+public sealed class IbusTests(Ibus desktop) : InputMethodTests<Ibus>(desktop)
+{
+    [Theory]
+    [InlineData("m17n:vi:telex", "vieetj nam| Return", "việt nam", "C.UTF-8", null)]
+    [InlineData("m17n:vi:telex", "vieetj nam| Return", "việt nam", null, null)]
+    [InlineData("libpinyin", "zhongguo| space| Return", "中国", "C.UTF-8", "C")]
+    public void A_name_composed_through_IBus_is_the_name_kept(string engine, string keys, string name, string? language, string? everything) =>
+        AssertTyped(engine, keys.Split('|'), name, language, everything);
+
+    [Fact]
+    public void Where_the_desktop_names_an_input_method_that_is_not_there_keys_type_as_they_are()
+    {
+        var server = Desktop.Display.Environment["XMODIFIERS"];
+        Desktop.Display.Environment["XMODIFIERS"] = "@im=gone";
+        try
+        {
+            AssertTyped(null, ["Nimbus viet", " Return"], "Nimbus viet", "C.UTF-8", null);
+        }
+        finally
+        {
+            Desktop.Display.Environment["XMODIFIERS"] = server;
+        }
+    }
+}
+
+public sealed class FcitxTests(Fcitx desktop) : InputMethodTests<Fcitx>(desktop)
+{
+    [Theory]
+    [InlineData("unikey", "vieetj nam| Return", "việt nam", "C.UTF-8", null)]
+    [InlineData("unikey", "vieetj nam| Return", "việt nam", null, null)]
+    [InlineData("anthy", "nihongo| space| Return| Return", "日本語", "C.UTF-8", "C")]
+    public void A_name_composed_through_Fcitx_is_the_name_kept(string method, string keys, string name, string? language, string? everything) =>
+        AssertTyped(method, keys.Split('|'), name, language, everything);
+}

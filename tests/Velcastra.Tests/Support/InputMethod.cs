@@ -1,0 +1,135 @@
+using System.Diagnostics;
+using Velcastra.Dev.Windowed;
+
+namespace Velcastra.Tests.Support;
+
+/// <summary>
+/// A display with a window manager, a session bus and an input method that serves it over XIM, as a player's desktop starts them,
+/// for a user of its own: its settings and caches are in a folder of their own.
+/// </summary>
+public abstract class InputMethod : IDisposable
+{
+    private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("velcastra-input-");
+    private readonly List<Process> daemons = [];
+
+    protected InputMethod(string server)
+    {
+        Display.StartWindowManager();
+        // The runtime folder must be the user's alone, as a new temporary folder is.
+        foreach (var (name, folder) in new[] { ("HOME", ""), ("XDG_RUNTIME_DIR", ""), ("XDG_CONFIG_HOME", "config"), ("XDG_CACHE_HOME", "cache") })
+            Display.Environment[name] = Directory.CreateDirectory(Path.Combine(home.FullName, folder)).FullName;
+
+        var bus = Display.Start("dbus-daemon", "--session", "--nofork", "--print-address=1");
+        Display.Environment["DBUS_SESSION_BUS_ADDRESS"] = bus.StandardOutput.ReadLine();
+        Keep(bus, saysMore: false);
+        Display.Environment["XMODIFIERS"] = "@im=" + server;
+    }
+
+    public VirtualDisplay Display { get; } = new();
+
+    /// <summary>The server announces itself on the screen once it takes windows; a window that opens before then types without it.</summary>
+    protected void AwaitServer(string server) =>
+        WindowedProcess.WaitUntil(() => Run("xprop", "-root", "XIM_SERVERS").Contains($"@server={server}"), $"No XIM server {server} came up.");
+
+    protected string ConfigFolder => Display.Environment["XDG_CONFIG_HOME"]!;
+
+    /// <summary>Makes this method the one that the focused window types with, and returns once the input method says so.</summary>
+    public void Choose(string method) => WindowedProcess.WaitUntil(
+        () =>
+        {
+            Switch(method);
+            Thread.Sleep(50);
+            return Current() == method;
+        },
+        $"The input method did not switch to {method}.");
+
+    public void Dispose()
+    {
+        // The daemons' helpers end with the bus or with the display.
+        foreach (var daemon in Enumerable.Reverse(daemons))
+        {
+            WindowedProcess.Terminate(daemon);
+            daemon.Dispose();
+        }
+
+        Display.Dispose();
+        home.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected abstract void Switch(string method);
+
+    protected abstract string Current();
+
+    /// <summary>Runs it as a child of the tests, and throws away what it says, which would otherwise fill a pipe and stop it.</summary>
+    protected void Keep(Process daemon, bool saysMore = true)
+    {
+        daemon.BeginErrorReadLine();
+        if (saysMore) daemon.BeginOutputReadLine();
+        daemons.Add(daemon);
+    }
+
+    protected string Run(string program, params string[] arguments)
+    {
+        using var tool = Display.Start(program, arguments);
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Trim();
+    }
+}
+
+/// <summary>IBus with its XIM server, as most desktops start it.</summary>
+public sealed class Ibus : InputMethod
+{
+    public Ibus()
+        : base("ibus")
+    {
+        Keep(Display.Start("ibus-daemon", "--xim", "--panel", "disable", "--emoji-extension", "disable"));
+        AwaitServer("ibus");
+    }
+
+    // Setting an engine answers before it is in place, and its exit status says nothing.
+    protected override void Switch(string method) => Run("ibus", "engine", method);
+
+    protected override string Current() => Run("ibus", "engine");
+}
+
+/// <summary>Fcitx 5, with a group of the methods that the tests type with.</summary>
+public sealed class Fcitx : InputMethod
+{
+    public Fcitx()
+        : base("fcitx")
+    {
+        var settings = Directory.CreateDirectory(Path.Combine(ConfigFolder, "fcitx5")).FullName;
+
+        // One method for every window, as with IBus, so that a window that opens later types with the method chosen.
+        File.WriteAllText(Path.Combine(settings, "config"), """
+            [Behavior]
+            ShareInputState=All
+            """);
+        File.WriteAllText(Path.Combine(settings, "profile"), """
+            [Groups/0]
+            Name=Default
+            Default Layout=us
+            DefaultIM=keyboard-us
+
+            [Groups/0/Items/0]
+            Name=keyboard-us
+
+            [Groups/0/Items/1]
+            Name=unikey
+
+            [Groups/0/Items/2]
+            Name=anthy
+
+            [GroupOrder]
+            0=Default
+            """);
+        Keep(Display.Start("fcitx5", "--disable", "wayland,notificationitem,clipboard"));
+        AwaitServer("fcitx");
+    }
+
+    protected override void Switch(string method) => Run("fcitx5-remote", "-s", method);
+
+    protected override string Current() => Run("fcitx5-remote", "-n");
+}
