@@ -69,7 +69,7 @@ internal sealed class LineEditor(int maxLength)
 
     private static string? WithoutVowelSign(string character)
     {
-        var last = Rune.GetRuneAt(character, character.Length - (char.IsLowSurrogate(character[^1]) ? 2 : 1));
+        Rune.DecodeLastFromUtf16(character, out var last, out _);
         var rest = character[..^last.Utf16SequenceLength];
         return rest.Length > 0 && CharacterProperties.IsVowelSign(last.Value) ? rest : null;
     }
@@ -80,7 +80,7 @@ internal sealed class LineEditor(int maxLength)
         if (character.Length <= MostCodeUnitsToACharacter && character.Length <= MostMarksToALetter + 1) return character;
 
         var (kept, marks) = (new StringBuilder(), 0);
-        var isLetter = !CharacterProperties.IsPictographic(Rune.GetRuneAt(character, 0).Value);
+        var isLetter = !CharacterProperties.IsPictographic(CharacterProperties.FirstOf(character));
         foreach (var rune in character.EnumerateRunes())
         {
             var isMark = kept.Length > 0 && CharacterProperties.GraphemeClassOf(rune.Value) is GraphemeClass.Extend or GraphemeClass.SpacingMark;

@@ -11,8 +11,10 @@ public static partial class CharacterProperties
 
     private const uint Pictographic = 1 << 17, EmojiPresentation = 1 << 18, EastAsian = 1 << 19, Ideographic = 1 << 20, Ignorable = 1 << 21, VowelSign = 1 << 22;
 
-    // Latin letters and punctuation, which most texts are made of, skip the search.
-    private static readonly uint[] Latin = [.. Enumerable.Range(0, 256).Select(Search)];
+    // For each block of 256 code points, the range that holds its first: the search for a code point looks only among the ranges
+    // that start in its block. Latin letters and punctuation, which most texts are made of, skip it.
+    private static readonly ushort[] Blocks = [.. Enumerable.Range(0, 0x1101).Select(block => (ushort)RangeOf(Math.Min(block << 8, 0x10FFFF), 0, Ranges.Length - 1))];
+    private static readonly uint[] Latin = [.. Enumerable.Range(0, 256).Select(codePoint => (uint)(Ranges[RangeOf(codePoint, 0, Blocks[1])] & ((1u << PropertyBits) - 1)))];
 
     public static BidiClass BidiClassOf(int codePoint) => (BidiClass)((Classes(codePoint) >> 6) & 0x1F);
 
@@ -21,6 +23,20 @@ public static partial class CharacterProperties
     public static GraphemeClass GraphemeClassOf(int codePoint) => (GraphemeClass)((Classes(codePoint) >> 11) & 0xF);
 
     public static ConjunctClass ConjunctClassOf(int codePoint) => (ConjunctClass)((Classes(codePoint) >> 15) & 0x3);
+
+    /// <summary>What the rules for breaking lines ask of a character, in one look-up.</summary>
+    internal static (LineBreakClass Class, bool IsEastAsian, bool IsIdeographic) LineBreakOf(int codePoint)
+    {
+        var classes = Classes(codePoint);
+        return ((LineBreakClass)(classes & 0x3F), (classes & EastAsian) != 0, (classes & Ideographic) != 0);
+    }
+
+    /// <summary>What the rules for clusters ask of a character, in one look-up.</summary>
+    internal static (GraphemeClass Class, ConjunctClass Conjunct, bool IsPictographic) GraphemeOf(int codePoint)
+    {
+        var classes = Classes(codePoint);
+        return ((GraphemeClass)((classes >> 11) & 0xF), (ConjunctClass)((classes >> 15) & 0x3), (classes & Pictographic) != 0);
+    }
 
     /// <summary>Extended_Pictographic: an emoji, or a code point kept for one, that a joiner may join to another.</summary>
     public static bool IsPictographic(int codePoint) => (Classes(codePoint) & Pictographic) != 0;
@@ -42,6 +58,13 @@ public static partial class CharacterProperties
 
     /// <summary>Indic_Syllabic_Category Vowel_Dependent: a vowel sign that a Brahmic script writes on its consonant.</summary>
     public static bool IsVowelSign(int codePoint) => (Classes(codePoint) & VowelSign) != 0;
+
+    /// <summary>The code point that a text starts with; half of a surrogate pair alone reads as the replacement character.</summary>
+    public static int FirstOf(ReadOnlySpan<char> text)
+    {
+        System.Text.Rune.DecodeFromUtf16(text, out var first, out _);
+        return first.Value;
+    }
 
     /// <summary>A code point's properties as the table holds them.</summary>
     public static uint Pack(
@@ -81,14 +104,21 @@ public static partial class CharacterProperties
         return -1;
     }
 
-    private static uint Classes(int codePoint) => (uint)codePoint < 256 ? Latin[codePoint] : Search(codePoint);
+    private static uint Classes(int codePoint)
+    {
+        if ((uint)codePoint < 256) return Latin[codePoint];
+        if ((uint)codePoint >= 0x110000) codePoint = 0xFFFD;
 
-    // Each range is written as its first code point above the properties that it has throughout.
-    private static uint Search(int codePoint)
+        var block = codePoint >> 8;
+        return (uint)(Ranges[RangeOf(codePoint, Blocks[block], Blocks[block + 1])] & ((1u << PropertyBits) - 1));
+    }
+
+    // Each range is written as its first code point above the properties that it has throughout: the one that holds a code point
+    // is the last that starts at or before it, among those from low to high.
+    private static int RangeOf(int codePoint, int low, int high)
     {
         var ranges = Ranges;
         var key = ((ulong)codePoint << PropertyBits) | ((1u << PropertyBits) - 1);
-        var (low, high) = (0, ranges.Length - 1);
         while (low < high)
         {
             var middle = (low + high + 1) / 2;
@@ -96,6 +126,6 @@ public static partial class CharacterProperties
             else high = middle - 1;
         }
 
-        return (uint)(ranges[low] & ((1u << PropertyBits) - 1));
+        return low;
     }
 }

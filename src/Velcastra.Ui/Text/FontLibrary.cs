@@ -65,7 +65,7 @@ public sealed class FontLibrary
     // the one the system picks for a character that the first face lacks, if it has them all; else the first character's face.
     private SKTypeface Find(string cluster, bool isEmoji, Weight weight)
     {
-        var first = FaceFor(Rune.GetRuneAt(cluster, 0), isEmoji, weight);
+        var first = FaceFor(new Rune(CharacterProperties.FirstOf(cluster)), isEmoji, weight);
         if (HasAll(first, cluster)) return first;
         foreach (var face in Listed(isEmoji, weight))
         {

@@ -14,6 +14,9 @@ public static class Graphemes
     {
         if (start >= text.Length) return 0;
 
+        // Below the combining marks, every character but a carriage return before its line feed stands alone.
+        if (text[start] < 0x300 && (start + 1 == text.Length || (text[start + 1] < 0x300 && !(text[start] == '\r' && text[start + 1] == '\n')))) return 1;
+
         Rune.DecodeFromUtf16(text[start..], out var first, out var at);
         var state = new Sequence(first.Value);
         for (at += start; at < text.Length;)
@@ -51,28 +54,32 @@ public static class Graphemes
     }
 
     /// <summary>What the rules need to know of the cluster so far, to tell whether the next character belongs to it.</summary>
-    private struct Sequence(int first)
+    private struct Sequence
     {
-        private GraphemeClass last = CharacterProperties.GraphemeClassOf(first);
-        private int regionalIndicators = CharacterProperties.GraphemeClassOf(first) == RegionalIndicator ? 1 : 0;
+        private GraphemeClass last;
+        private int regionalIndicators;
 
         // 0 outside a pictograph; 1 after one and the marks that extend it; 2 after a joiner that follows those.
-        private int pictograph = CharacterProperties.IsPictographic(first) ? 1 : 0;
+        private int pictograph;
 
         // 0 outside a conjunct; 1 after a consonant and what extends it; 2 once a virama has followed.
-        private int conjunct = CharacterProperties.ConjunctClassOf(first) == ConjunctClass.Consonant ? 1 : 0;
+        private int conjunct;
+
+        public Sequence(int first) => Take(CharacterProperties.GraphemeOf(first));
 
         /// <summary>Whether the character belongs to the cluster, which then takes it in; the numbers name the standard's rules.</summary>
         public bool Continues(int codePoint)
         {
-            var next = CharacterProperties.GraphemeClassOf(codePoint);
-            var joins = Joins(next, codePoint);
-            Take(next, codePoint);
+            var next = CharacterProperties.GraphemeOf(codePoint);
+            var joins = Joins(next);
+            Take(next);
             return joins;
         }
 
-        private readonly bool Joins(GraphemeClass next, int codePoint)
+        private readonly bool Joins((GraphemeClass Class, ConjunctClass Conjunct, bool IsPictographic) character)
         {
+            var next = character.Class;
+
             // 3 to 5: a line's end and controls stand alone.
             if (last == CR && next == LF) return true;
             if (last is Control or CR or LF || next is Control or CR or LF) return false;
@@ -86,19 +93,20 @@ public static class Graphemes
             if (next is Extend or ZWJ or SpacingMark || last == Prepend) return true;
 
             // 9c: consonants joined by a virama; 11: pictographs joined by a joiner; 12, 13: flags.
-            if (conjunct == 2 && CharacterProperties.ConjunctClassOf(codePoint) == ConjunctClass.Consonant) return true;
-            if (pictograph == 2 && CharacterProperties.IsPictographic(codePoint)) return true;
+            if (conjunct == 2 && character.Conjunct == ConjunctClass.Consonant) return true;
+            if (pictograph == 2 && character.IsPictographic) return true;
             return last == RegionalIndicator && next == RegionalIndicator && regionalIndicators % 2 == 1;
         }
 
-        private void Take(GraphemeClass next, int codePoint)
+        private void Take((GraphemeClass Class, ConjunctClass Conjunct, bool IsPictographic) character)
         {
+            var next = character.Class;
             regionalIndicators = next == RegionalIndicator ? regionalIndicators + 1 : 0;
-            pictograph = CharacterProperties.IsPictographic(codePoint) ? 1
+            pictograph = character.IsPictographic ? 1
                 : pictograph == 1 && next == Extend ? 1
                 : pictograph == 1 && next == ZWJ ? 2
                 : 0;
-            conjunct = CharacterProperties.ConjunctClassOf(codePoint) switch
+            conjunct = character.Conjunct switch
             {
                 ConjunctClass.Consonant => 1,
                 ConjunctClass.Linker when conjunct > 0 => 2,

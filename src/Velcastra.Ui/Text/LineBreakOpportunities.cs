@@ -62,7 +62,7 @@ public static class LineBreakOpportunities
         var (eastAsian, ideograph, codePoint) = (false, false, 0);
         foreach (var (rune, index) in Runes(text))
         {
-            var own = CharacterProperties.LineBreakClassOf(rune.Value);
+            var (own, isEastAsian, isIdeograph) = CharacterProperties.LineBreakOf(rune.Value);
             // A small kana never starts a line, as in strict Japanese typesetting.
             if (own == CJ) own = NS;
 
@@ -71,7 +71,7 @@ public static class LineBreakOpportunities
             if (!attaches)
             {
                 cluster = own is CM or ZWJ ? AL : own;
-                (eastAsian, ideograph, codePoint) = (CharacterProperties.IsEastAsian(rune.Value), CharacterProperties.IsIdeographic(rune.Value), rune.Value);
+                (eastAsian, ideograph, codePoint) = (isEastAsian, isIdeograph, rune.Value);
             }
 
             line.Add(new(index, codePoint, own, cluster, System.Text.Rune.IsUpper(rune), eastAsian, ideograph));

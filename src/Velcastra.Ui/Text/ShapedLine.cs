@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Velcastra.Ui.Text;
 
 /// <summary>
@@ -182,8 +180,7 @@ internal sealed class ShapedLine
     /// </summary>
     private static bool IsEmoji(ReadOnlySpan<char> cluster)
     {
-        Rune.DecodeFromUtf16(cluster, out var first, out _);
-        var isEmoji = CharacterProperties.IsEmojiByDefault(first.Value);
+        var isEmoji = CharacterProperties.IsEmojiByDefault(CharacterProperties.FirstOf(cluster));
         foreach (var character in cluster.EnumerateRunes())
         {
             if (character.Value == 0xFE0E) return false;

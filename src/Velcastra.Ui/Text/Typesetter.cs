@@ -1,4 +1,3 @@
-using System.Text;
 
 namespace Velcastra.Ui.Text;
 
@@ -67,11 +66,13 @@ public sealed class Typesetter(FontLibrary fonts)
     /// </summary>
     private float Measure(string line, Weight weight)
     {
-        var words = Words(line);
-        if (words.Count == 1) return Shape(line, weight, rightToLeft: null).Width;
-
         var width = 0f;
-        foreach (var (start, length) in words) width += Shape(line.Substring(start, length), weight, rightToLeft: null).Width;
+        for (var (start, end) = (0, 0); start < line.Length; start = end)
+        {
+            end = WordEnd(line, start);
+            width += Shape(start == 0 && end == line.Length ? line : line[start..end], weight, rightToLeft: null).Width;
+        }
+
         return width;
     }
 
@@ -79,33 +80,36 @@ public sealed class Typesetter(FontLibrary fonts)
     private static List<(int Start, int Length)> Words(string text)
     {
         var words = new List<(int Start, int Length)>();
-        var (start, apart) = (0, false);
-        for (var at = 0; at < text.Length;)
+        for (var (start, end) = (0, 0); start < text.Length; start = end)
         {
-            var next = at + Graphemes.LengthAt(text, at);
-            var standsApart = StandsApart(text, at);
-            if (at > start && (apart || standsApart))
-            {
-                words.Add((start, at - start));
-                start = at;
-            }
-
-            (apart, at) = (standsApart, next);
+            end = WordEnd(text, start);
+            words.Add((start, end - start));
         }
 
-        words.Add((start, text.Length - start));
         return words;
     }
 
-    // A space, and a wide character of Chinese or Japanese, which shaping joins to nothing beside it.
-    private static bool StandsApart(string text, int at) => text[at] == ' ' || CharacterProperties.IsEastAsian(Rune.GetRuneAt(text, at).Value);
+    // Where the word that starts at a place ends: a space or a wide character of Chinese or Japanese, which shaping joins to nothing
+    // beside it, is a word of its own.
+    private static int WordEnd(string text, int start)
+    {
+        var end = start + Graphemes.LengthAt(text, start);
+        if (StandsApart(text, start)) return end;
+        while (end < text.Length && !StandsApart(text, end)) end += Graphemes.LengthAt(text, end);
+        return end;
+    }
+
+    private static bool StandsApart(string text, int at) =>
+        text[at] == ' ' || (text[at] >= '\u1100' && CharacterProperties.IsEastAsian(CharacterProperties.FirstOf(text.AsSpan(at))));
 
     private TextBlock Fit(Request request)
     {
+        // Each size tries the same candidate lines, measured once at size 1.
+        var measured = new Dictionary<string, float>();
         for (var size = request.Size; ; size = Math.Max(SmallestSize, size - 1))
         {
             var isSmallest = size <= SmallestSize;
-            float Width(string line) => Measure(line, request.Weight) * size;
+            float Width(string line) => (measured.TryGetValue(line, out var width) ? width : measured[line] = Measure(line, request.Weight)) * size;
 
             // A little leeway lets a text fit the very size that it was measured at.
             var room = request.Room + new SKSize(0.1f, 0.1f);
