@@ -24,7 +24,6 @@ public sealed class EffectLayer : Widget
 
     // A burst waits for the next layout, by which the popup that it celebrates has its place.
     private readonly List<(EffectKind Kind, Action<SKRect?> Launch)> pending = [];
-    private readonly Effect?[] lastOnSide = new Effect?[2];
     private (Tally Tally, EffectPlace Place, Widget? Home, double Since)? lastAmount;
     private double lastFlick = double.NegativeInfinity;
     private int taps;
@@ -85,12 +84,17 @@ public sealed class EffectLayer : Widget
             var (room, corner) = (FromPixels(CostRoom.Of(card)), FromPixels(card.Bounds.Location));
             var cost = Amount(change, EffectPlace.Card, card);
             var look = CashLooks.Cost(cost, SKRect.Create(room.Left - corner.X, room.Top - corner.Y, room.Width, room.Height));
-            Launch(EffectKind.Amount, _ => Play(new Effect(EffectVariant.Paid, SKPoint.Empty, look, stage.Clock.Now, EffectKind.Amount)
+            Launch(EffectKind.Amount, _ =>
             {
-                Place = EffectPlace.Card,
-                Home = card,
-                Amount = cost,
-            }));
+                // The card's last cost gives way, so that the new one, rising fast from below, never runs into it.
+                foreach (var earlier in playing.Where(effect => effect.Home == card)) earlier.Clear(stage.Clock.Now);
+                Play(new Effect(EffectVariant.Paid, SKPoint.Empty, look, stage.Clock.Now, EffectKind.Amount)
+                {
+                    Place = EffectPlace.Card,
+                    Home = card,
+                    Amount = cost,
+                });
+            });
             return;
         }
 
@@ -111,23 +115,23 @@ public sealed class EffectLayer : Widget
 
         if (AddsUp(earned, EffectPlace.Ground, null)) return;
 
-        // Quick taps on one spot take turns on either side of it, and one starts below the last on its side if that has not yet
-        // risen a line, so that no two amounts ever lie over each other or read as one.
-        var side = taps++ % 2;
-        var from = at + new SKPoint((side == 0 ? -1 : 1) * (SideDistance + random.Next(0, 31)), random.Next(-40, 11));
-        if (lastOnSide[side] is { } last && stage.Clock.Now < last.End)
+        // Quick taps on one spot take turns on either side of it, and one starts a line below any in its column that has not yet
+        // risen that far, so that no two amounts ever lie over each other or read as one.
+        var side = taps++ % 2 == 0 ? -1 : 1;
+        var from = at + new SKPoint(side * (SideDistance + random.Next(0, 31)), random.Next(-40, 11));
+        foreach (var other in Playing.Where(effect => effect is { Place: EffectPlace.Ground, Amount: not null }))
         {
-            var lastY = last.Origin.Y + last.RisenBy(Area, stage.Clock.Now).Y;
-            from.Y = Math.Max(from.Y, lastY + CashLooks.TextHeight + LineGap);
+            if (Math.Abs(other.Origin.X - from.X) >= CashLooks.TextWidth + 2 * LineGap) continue;
+            var otherY = other.Origin.Y + other.RisenBy(Area, stage.Clock.Now).Y;
+            from.Y = Math.Max(from.Y, otherY + CashLooks.TextHeight + LineGap);
         }
 
         var fresh = Amount(earned, EffectPlace.Ground, null);
-        var effect = Play(new Effect(EffectVariant.Drift, from, CashLooks.Text(fresh), stage.Clock.Now, EffectKind.Amount)
+        Play(new Effect(EffectVariant.Drift, from, CashLooks.Text(fresh), stage.Clock.Now, EffectKind.Amount)
         {
             Place = EffectPlace.Ground,
             Amount = fresh,
         });
-        lastOnSide[side] = effect;
     }
 
     /// <summary>Coins and bills from the pointer, for a collect or a claim; over a popup they rise from behind its top edge

@@ -10,6 +10,9 @@ internal sealed class CustomerView : Widget
     // feet ever seem to stand on a head.
     private const float Lane = 292;
     private static readonly SKSize Figure = new(74, 148);
+
+    /// <summary>How high a visitor's head comes, which a bubble on their floor keeps above, so as never to cut one in half.</summary>
+    public static float Crown => Lane - Figure.Height;
     private static readonly string[] Figures =
         ["student", "selfie-taker", "grandmother", "commuter", "child", "tourist", "jogger", "shopper"];
 

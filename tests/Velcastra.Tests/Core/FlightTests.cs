@@ -68,6 +68,29 @@ public class FlightTests
     }
 
     [Fact]
+    public void The_phone_s_amounts_by_hand_and_by_auto_clicker_never_lie_over_each_other_nor_end_to_end()
+    {
+        using var game = Rich();
+        game.Game.AutoClickers.Lifetime.Grant();
+        var most = 0;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            if (frame % 5 == 0) game.Click("main.product");
+            var amounts = game.Stage.Texts().Where(drawn => drawn.Block.Text.StartsWith("+ $", StringComparison.Ordinal)).Select(drawn => drawn.Bounds).ToList();
+            most = Math.Max(most, amounts.Count);
+            for (var one = 0; one < amounts.Count; one++)
+            {
+                for (var other = one + 1; other < amounts.Count; other++)
+                    Assert.False(SKRect.Inflate(amounts[one], 4, 0).IntersectsWith(amounts[other]), $"{amounts[one]} meets {amounts[other]}");
+            }
+
+            game.Wait(Frame);
+        }
+
+        Assert.InRange(most, 3, 12);
+    }
+
+    [Fact]
     public void While_a_sheet_is_open_the_phone_s_amounts_lie_under_it_and_a_cost_over_it()
     {
         using var game = Rich();
