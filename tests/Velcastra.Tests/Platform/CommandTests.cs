@@ -66,9 +66,9 @@ public sealed class CommandTests
         Assert.Equal((2, ""), (code, output));
         var lines = errors.TrimEnd().Split('\n')[^3..];
         Assert.StartsWith("velcastra: Missing fontconfig ", lines[0]);
-        Assert.EndsWith("for the game's fonts, and the libraries of its window under X11 and Wayland; the virtual screen, window manager and session bus that the tests of the real window start.", lines[0]);
+        Assert.EndsWith("for the game's fonts, and the libraries of its window under X11 and Wayland; the virtual screen, window manager, session bus and input methods that the tests of the real window start.", lines[0]);
         Assert.Equal("velcastra: This account cannot install them. As root, run this, then try again:", lines[1]);
-        Assert.Matches(@"^    apt-get install --no-install-recommends fontconfig .* libdecor-0-0 .* dbus-daemon$", lines[2]);
+        Assert.Matches(@"^    apt-get install --no-install-recommends fontconfig .* libdecor-0-0 .* dbus-daemon .* ibus .*$", lines[2]);
         Assert.DoesNotContain("apt-get ran", errors);
     }
 
