@@ -16,8 +16,9 @@ internal sealed unsafe class Speaker(Mixer mixer, ILogger log) : IDisposable
     private const int ChunkSamples = 1024;
 
     // Each portion wakes the device's thread, the sound client's two and the sound server, which costs far more than making the
-    // sound. At four times SDL's own portion, the music costs a quarter as much, and a tap is heard about 80 ms later, as on a phone.
-    private const string DeviceSamples = "4096";
+    // sound. At eight times SDL's own portion, the music at rest costs the game and a sound server together about half a percent of a
+    // core more than silence on a quiet machine, and a tap is heard about 140 ms later, as on many phones; at four times, 80 ms and 3 %.
+    private const string DeviceSamples = "8192";
 
     private GCHandle source;
     private SDL_AudioStream* stream;
