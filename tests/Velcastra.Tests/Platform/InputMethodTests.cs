@@ -23,6 +23,9 @@ public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture
 
         using var window = new WindowedProcess(Desktop.Display, game.Options.DataFolder, "dotnet", Executable, "--data-dir", game.Options.DataFolder);
         window.Click(close);
+
+        // Saved in the frame that shows the name's popup, which asks for typing once it is drawn.
+        WindowedProcess.WaitUntil(() => new SaveData(game.SavedValues())[CoreKeys.TutorialEntered], "The name's popup did not come up.");
         if (method is not null) Desktop.Choose(method);
         foreach (var key in keys) Desktop.Display.Xdotool(key.StartsWith(' ') ? "key" : "type", "--delay", 60, key.Trim());
 
