@@ -76,7 +76,7 @@ internal sealed record TextShape(SKRect Area, TextBlock Block, SKPoint Origin, S
 
         // Marks piled high on a letter stay within the area that the text records, and so are painted again whenever they change. A
         // turned text, which a clip would cost a path, is one of the game's own, whose marks keep to their line.
-        brush.Canvas.ClipRect(Area);
+        if (Block.ReachesOut) brush.Canvas.ClipRect(Area);
         if (Edge is { } edge)
         {
             var pen = brush.Paint(edge, Area);

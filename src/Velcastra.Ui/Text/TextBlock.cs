@@ -14,6 +14,9 @@ public sealed class TextBlock
 
     public required bool LacksGlyphs { get; init; }
 
+    /// <summary>Marks piled on a letter lift or lower a glyph so far that it may reach beyond the text's lines.</summary>
+    internal bool ReachesOut { get; init; }
+
     /// <summary>Its lines as they were shaped, each with where its baseline starts.</summary>
     internal IReadOnlyList<(ShapedLine Line, SKPoint Origin)> Lines { get; init; } = [];
 

@@ -15,6 +15,9 @@ public sealed class Typesetter(FontLibrary fonts)
     private const int LinesRemembered = 1024;
     private const string Ellipsis = "…";
 
+    // How far a mark may be moved off the baseline, in sizes, before its text is drawn clipped: further than any script's own marks go.
+    private const float PiledMarks = 0.25f;
+
     private Dictionary<Request, TextBlock> recent = [];
     private Dictionary<Request, TextBlock> older = [];
     private Dictionary<(string, Weight, bool?), ShapedLine> recentLines = [];
@@ -147,6 +150,7 @@ public sealed class Typesetter(FontLibrary fonts)
                 FontSize = size,
                 Overflows = !fits && !isCut,
                 LacksGlyphs = shaped.Exists(line => line.LacksGlyphs),
+                ReachesOut = shaped.Exists(line => Array.Exists(line.Glyphs, glyph => MathF.Abs(glyph.At.Y) > PiledMarks)),
                 Lines = laid,
                 Blob = Build(laid, size),
                 Outline = new(() => Trace(laid, size)),
