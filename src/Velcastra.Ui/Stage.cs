@@ -25,6 +25,13 @@ public sealed class Stage : IDisposable
     /// <summary>Fills the viewport; its units are pixels.</summary>
     public Widget Root { get; } = new();
 
+    /// <summary>How many rectangles a frame is painted in at most: past them, the two that leave the least between them are merged.</summary>
+    internal int MostAreas
+    {
+        get => renderer.MostAreas;
+        set => renderer.MostAreas = value;
+    }
+
     /// <summary>The part of the canvas that the stage takes, in pixels.</summary>
     public SKRect Viewport { get; set; }
 

@@ -5,10 +5,11 @@ namespace Velcastra.Ui.Drawing;
 /// the two that leave the least between them unchanged: a burst scattered over the screen is then painted where it flies, and not
 /// everything between its scraps with it.
 /// </summary>
-internal sealed class Damage
+/// <param name="mostAreas">How many rectangles it gives at most.</param>
+internal sealed class Damage(int mostAreas)
 {
-    // Each rectangle costs a pass over the frame's strokes, and a picture copied once more.
-    private const int MostAreas = 8;
+    /// <summary>The game's own number: each rectangle costs a pass over the frame's strokes, and a picture copied once more.</summary>
+    public const int MostAreas = 8;
 
     private readonly List<SKRectI> areas = [];
 
@@ -21,13 +22,13 @@ internal sealed class Damage
     /// <summary>The rectangles, merged until there are at most a few.</summary>
     public List<SKRectI> Clusters()
     {
-        if (areas.Count <= MostAreas) return areas;
+        if (areas.Count <= mostAreas) return areas;
 
         var clusters = new List<SKRectI?>(areas.Select(area => (SKRectI?)area));
         var nearest = new (int With, long Waste)[clusters.Count];
         for (var index = 0; index < clusters.Count; index++) nearest[index] = Nearest(clusters, index);
 
-        for (var count = clusters.Count; count > MostAreas;)
+        for (var count = clusters.Count; count > mostAreas;)
         {
             var first = Enumerable.Range(0, clusters.Count).Where(index => clusters[index] is not null).MinBy(index => nearest[index].Waste);
             var second = nearest[first].With;

@@ -13,6 +13,17 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
     // Kept from frame to frame, as they take as many entries as the strokes of a frame.
     private readonly HashSet<Stroke> before = [], after = [];
 
+    /// <summary>How many rectangles a frame is painted in at most: past them, the two that leave the least between them are merged.</summary>
+    public int MostAreas
+    {
+        get;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfLessThan(value, 1);
+            field = value;
+        }
+    } = Damage.MostAreas;
+
     /// <summary>Paints a frame's strokes where they differ from the last frame's, or everywhere.</summary>
     public List<SKRectI> Render(SKCanvas canvas, List<Stroke> strokes, SKRect viewport, bool whole)
     {
@@ -112,7 +123,7 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
         while (old < oldEnd && @new < newEnd && previous[old] == strokes[@new]) (old, @new) = (old + 1, @new + 1);
         while (oldEnd > old && newEnd > @new && previous[oldEnd - 1] == strokes[newEnd - 1]) (oldEnd, newEnd) = (oldEnd - 1, newEnd - 1);
 
-        var damage = new Damage();
+        var damage = new Damage(MostAreas);
         Refill(before, previous, old, oldEnd);
         Refill(after, strokes, @new, newEnd);
         while (old < oldEnd || @new < newEnd)

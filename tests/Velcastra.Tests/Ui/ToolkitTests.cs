@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Velcastra.Dev.Driving;
 using Velcastra.Screens;
@@ -129,15 +130,19 @@ public sealed class ToolkitTests : IDisposable
         Assert.Equal("\u200B", game.Text("main.company"));
     }
 
+    // How many rectangles a frame is painted in at most: the game's own, and others on either side of it down to a single one.
+    private static readonly int[] Tunings = [1, 2, 4, Damage.MostAreas, 16, 32];
+
+    public static IEnumerable<object[]> PlaysUnderTunings =>
+        from play in new[] { "taps", "turns", "turns moving", "turns rushing", "scatters", "hides" } from most in Tunings select new object[] { play, most };
+
+    public static IEnumerable<object[]> EachTuning => Tunings.Select(most => new object[] { most });
+
     [Theory]
-    [InlineData("taps")]
-    [InlineData("turns")]
-    [InlineData("turns moving")]
-    [InlineData("turns rushing")]
-    [InlineData("scatters")]
-    [InlineData("hides")]
-    public void Painting_only_what_changed_gives_the_same_pixels_as_painting_everything(string play)
+    [MemberData(nameof(PlaysUnderTunings))]
+    public void Painting_only_what_changed_gives_the_same_pixels_as_painting_everything(string play, int mostAreas)
     {
+        game.Stage.MostAreas = mostAreas;
         var frame = 0;
         if (play != "taps") game.Stage.Root.Children.Add(new Drawn((painter, _) => Play(painter, play, frame)));
 
@@ -150,8 +155,38 @@ public sealed class ToolkitTests : IDisposable
         {
             frame = step;
             if (play == "taps") game.Click("main.product");
-            Assert.All(check.Paint(game.Stage), area => Assert.InRange(area.Height, 1, 1000));
+            var areas = check.Paint(game.Stage);
+
+            // How tall a rectangle is tells how the changes were merged, not whether a pixel is right: fewer rectangles paint more
+            // between them, down to one from the top scraps to the bottom ones. The game's own number paints no frame of these plays
+            // as a band over most of the screen.
+            if (mostAreas == Damage.MostAreas) Assert.All(areas, area => Assert.InRange(area.Height, 1, 1000));
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(EachTuning))]
+    public void A_drawing_left_stale_fails_the_painting_check_however_the_changes_are_merged(int mostAreas)
+    {
+        game.Stage.MostAreas = mostAreas;
+        var (frame, shade) = (0, new StrongBox<byte>(40));
+
+        // Scraps scattering over the top half, and far below them a drawing given what holds its shade, which stays the same while
+        // the shade in it changes: only its top, under a box whose colour changes with the shade, is painted anew, right up to the
+        // edge of that box's rectangle, however it is merged with the scraps'.
+        game.Stage.Root.Children.Add(new Drawn((painter, _) =>
+        {
+            using (painter.Stretch(1, 0.5f, default)) Play(painter, "scatters", frame);
+            painter.Box(SKRect.Create(250, 1350, 300, 100), new SKColor(0, shade.Value, 0));
+            painter.Custom(SKRect.Create(300, 1400, 200, 100), shade, static (canvas, held) => canvas.DrawColor(new SKColor(held.Value, 0, 0)));
+        }));
+        using var check = new PaintingCheck(new SKSizeI(1080, 1920), every: 1);
+        check.Paint(game.Stage);
+
+        (frame, shade.Value) = (1, 220);
+        var fault = Assert.Throws<PaintingMismatchException>(() => check.Paint(game.Stage));
+
+        Assert.EndsWith("was left stale: it differs from the whole screen painted anew in 9600 pixels within [300, 1452, 200, 48]", fault.Message);
     }
 
     [Fact]
