@@ -60,8 +60,9 @@ internal sealed class Workstation : Widget
         var (side, flown) = (beat / 4 % 2 == 0 ? 1 : -1, beat % 4 / 3f);
         var drop = new SKPoint(area.MidX + side * area.Width * (0.27f + 0.13f * flown), area.Height * (0.18f + 0.08f * flown * flown));
 
-        // A drop leans the way it flies off the brow.
-        using var lean = painter.Turn(side * (15 + 25 * flown), drop);
-        painter.Art(Geometry.Around(drop.X, drop.Y, 15, 20), "office/sweat-drop");
+        // A round body under a point, and a glint: a few flat shapes, since every figure at work sweats at every beat.
+        painter.Oval(Geometry.Around(drop.X, drop.Y + 2, 11, 12), Palette.Sky);
+        using (painter.Turn(45, drop + new SKPoint(0, -2))) painter.Box(Geometry.Around(drop.X, drop.Y - 2, 7.5f, 7.5f), Palette.Sky, radius: 1);
+        painter.Circle(drop + new SKPoint(-2, 2), 1.6f, Palette.White);
     }
 }

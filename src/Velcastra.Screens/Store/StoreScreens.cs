@@ -52,10 +52,11 @@ internal static class StoreScreens
         };
     }
 
-    // They rise with the main screen, under whatever panel covers it.
+    // They rise with the main screen. Under a panel no one would read new ones, and they would be painted at every frame.
     private static void FloatTap(ScreenContext context, Widget showroom, BigAmount earned)
     {
-        if (showroom.IsShown) context.Effects.FloatTap(earned, new SKPoint(showroom.Frame.MidX, showroom.Frame.Bottom - 90), byHand: false);
+        if (!showroom.IsShown || context.Game.Panels.AnyOpen) return;
+        context.Effects.FloatTap(earned, new SKPoint(showroom.Frame.MidX, showroom.Frame.Bottom - 90), byHand: false);
     }
 
     private static void Thank(ScreenContext context)
