@@ -6,9 +6,13 @@ namespace Velcastra.Screens.Office;
 /// ever hidden by them.</summary>
 internal sealed class CustomerView : Widget
 {
-    // Where the floor meets the wall, a little smaller for being further away.
-    private const float Lane = 252;
+    // On the floor behind the desks, a little smaller for being further away: the heads of those seated hide the legs, and no one's
+    // feet ever seem to stand on a head.
+    private const float Lane = 292;
     private static readonly SKSize Figure = new(74, 148);
+
+    /// <summary>How high a visitor's head comes, which a bubble on their floor keeps above, so as never to cut one in half.</summary>
+    public static float Crown => Lane - Figure.Height;
     private static readonly string[] Figures =
         ["student", "selfie-taker", "grandmother", "commuter", "child", "tourist", "jogger", "shopper"];
 

@@ -46,9 +46,19 @@ internal sealed class FloorView : Widget
     private Speech? SpeechOf(ChatLine? line) => line is not null && Floor.Roles.Contains(line.Speaker)
         ? new Speech(texts[line.Term], FloorPlan.CrownOf(line.Speaker), line.IsThought)
         {
-            Above = Floor.Roles.Where(staff.IsHired).Min(role => FloorPlan.CrownOf(role).Y),
+            Above = HeadsTop,
         }
         : null;
+
+    // Over every head on the floor, and on the first over those of the visitors who stroll along it.
+    private float HeadsTop
+    {
+        get
+        {
+            var seated = Floor.Roles.Where(staff.IsHired).Min(role => FloorPlan.CrownOf(role).Y);
+            return Floor == Floor.First ? Math.Min(seated, CustomerView.Crown) : seated;
+        }
+    }
 
     private void DrawRoom(Painter painter)
     {
