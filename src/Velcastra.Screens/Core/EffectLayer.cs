@@ -17,6 +17,9 @@ public sealed class EffectLayer : Widget
     private const float SideDistance = CashLooks.TextWidth / 2 + 14;
     private const float LineGap = 6;
 
+    // How far a cost keeps from the texts, chips and buttons of its card, and from its edges.
+    private const float CostGap = 6;
+
     private readonly Stage stage;
     private readonly GraphicsQuality quality;
     private readonly Random random;
@@ -81,13 +84,13 @@ public sealed class EffectLayer : Widget
             if (AddsUp(change, EffectPlace.Card, card)) return;
 
             // In the card's units from its corner, so that it moves with the card as the list scrolls.
-            var (room, corner) = (FromPixels(CostRoom.Of(card)), FromPixels(card.Bounds.Location));
             var cost = Amount(change, EffectPlace.Card, card);
+            var (room, corner) = (FromPixels(RoomFor(cost, card)), FromPixels(card.Bounds.Location));
             var look = CashLooks.Cost(cost, SKRect.Create(room.Left - corner.X, room.Top - corner.Y, room.Width, room.Height));
             Launch(EffectKind.Amount, _ =>
             {
-                // The card's last cost gives way, so that the new one, rising fast from below, never runs into it.
-                foreach (var earlier in playing.Where(effect => effect.Home == card)) earlier.Clear(stage.Clock.Now);
+                // The card's last cost gives way at once, so that the new one, rising from below in the same room, never meets it.
+                playing.RemoveAll(effect => effect.Home == card);
                 Play(new Effect(EffectVariant.Paid, SKPoint.Empty, look, stage.Clock.Now, EffectKind.Amount)
                 {
                     Place = EffectPlace.Card,
@@ -100,7 +103,7 @@ public sealed class EffectLayer : Widget
 
         if (AddsUp(change, EffectPlace.Over, null)) return;
         var fresh = Amount(change, EffectPlace.Over, null);
-        Launch(EffectKind.Amount, frontCard => Play(EffectVariant.Drift, Above(frontCard, at, CashLooks.TextWidth / 2), CashLooks.Text(fresh), EffectKind.Amount, fresh));
+        Launch(EffectKind.Amount, frontCard => Play(EffectVariant.Claimed, Above(frontCard, at, CashLooks.TextWidth / 2), CashLooks.Claim(fresh), EffectKind.Amount, fresh));
     }
 
     /// <summary>What a tap on the phone earned, by hand or by an auto-clicker, rising beside it with the main screen; a tap by
@@ -195,6 +198,14 @@ public sealed class EffectLayer : Widget
 
         tally.Total += change;
         return true;
+    }
+
+    // Where in the card a cost rises, clear of what it shows, from where it was paid; in the stage's pixels.
+    private SKRect RoomFor(Tally cost, Widget card)
+    {
+        var (size, scale) = (stage.Typesetter.Set(CashLooks.Wording(cost), Theme.Cost, Area.Size).Size, Bounds.Width / Area.Width);
+        var near = stage.Pointer.Position ?? card.Bounds.Centre();
+        return CostRoom.Of(card, new SKSize(size.Width * scale, size.Height * scale), near, CostGap * scale);
     }
 
     // The card of a sheet's list that the pointer is on, if it is on one.

@@ -5,6 +5,7 @@ using Velcastra.Game.Upgrades;
 using Velcastra.Screens.Core;
 using Velcastra.Screens.Core.Effects;
 using Velcastra.Ui;
+using Velcastra.Ui.Widgets;
 
 namespace Velcastra.Tests.Core;
 
@@ -13,19 +14,25 @@ public class FlightTests
 {
     private const double Frame = 1.0 / 60;
 
+    // Names as long as they get leave no room beside them.
     [Theory]
-    [InlineData("territories")]
-    [InlineData("staff")]
-    [InlineData("operations")]
-    public void A_cost_rises_inside_its_card_clear_of_its_level_price_and_buttons_and_is_gone_within_a_second(string list)
+    [InlineData("territories", false)]
+    [InlineData("staff", false)]
+    [InlineData("operations", false)]
+    [InlineData("territories", true)]
+    [InlineData("staff", true)]
+    public void A_cost_rises_inside_its_card_clear_of_its_texts_badges_and_buttons_and_is_gone_within_a_second(string list, bool longNames)
     {
-        using var game = Rich();
+        using var game = Rich(longNames ? NameAllLong : null);
         game.Click("main.menu");
         game.Click($"lists.tab.{list}");
+        game.Wait(0.5);
         var row = list == "staff" ? StaffRole.All.First(role => game.Game.Staff.PriceOf(role) is not null).Row : 0;
         var card = Named(game, $"{list}.buy.{row}").Ancestors().OfType<Card>().First();
-        var keptClear = card.ShownTree().Where(part => part.Id is { } id && (id.Contains(".buy.") || id.Contains(".level."))).Select(part => part.Bounds).ToList();
-        Assert.Equal(2, keptClear.Count);
+        var controls = card.ShownTree().Where(part => part is Button or Chip or Badge).Select(part => part.Bounds).ToList();
+        var texts = game.Stage.Texts().Where(drawn => card.Bounds.Contains(drawn.Bounds)).Select(drawn => drawn.Bounds).ToList();
+        Assert.InRange(controls.Count, 2, 8);
+        Assert.InRange(texts.Count, 4, 12);
 
         game.Click($"{list}.buy.{row}");
         var frames = 0;
@@ -36,13 +43,27 @@ public class FlightTests
                 frames++;
                 var shows = SKRect.Intersect(cost.Bounds, cost.Clip);
                 Assert.True(card.Bounds.Contains(shows), $"{cost.Bounds} leaves the card {card.Bounds}");
-                Assert.DoesNotContain(keptClear, part => part.IntersectsWith(shows));
+                Assert.DoesNotContain(controls, part => part.IntersectsWith(shows));
+                Assert.DoesNotContain(texts, text => text.IntersectsWith(shows));
             }
 
             game.Wait(Frame);
         }
 
         Assert.InRange(frames, 30, 60);
+    }
+
+    [Fact]
+    public void A_card_s_next_cost_takes_the_place_of_its_last_at_once()
+    {
+        using var game = Rich();
+        game.Click("main.menu");
+        game.Click("territories.buy.0");
+        game.Wait(0.4);
+        game.Click("territories.buy.0");
+        game.Wait(Frame);
+
+        Assert.Single(game.Stage.Texts(), drawn => drawn.Block.Text.StartsWith("- ", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -152,13 +173,24 @@ public class FlightTests
     }
 
     // A company whose first two territories have phones, so that buying them opens no designer.
-    private static TestGame Rich()
+    private static TestGame Rich(Action<SaveData>? edit = null)
     {
         var game = new TestGame();
         PreparedSave.Early.CopyTo(game);
-        game.Edit(save => save[CoreKeys.Cash] = BigAmount.Pow(10, 40));
+        game.Edit(save =>
+        {
+            save[CoreKeys.Cash] = BigAmount.Pow(10, 40);
+            edit?.Invoke(save);
+        });
         game.Launch();
         return game;
+    }
+
+    private static void NameAllLong(SaveData save)
+    {
+        foreach (var role in StaffRole.All) save[StaffKeys.Name(role.Row)] = PreparedSave.LongName;
+        save[StaffKeys.FemaleFounderName] = PreparedSave.LongName;
+        save[PhoneKeys.Name(0)] = PreparedSave.LongName;
     }
 
     private static EffectLayer Effects(TestGame game) => game.Stage.Root.ShownTree().OfType<EffectLayer>().Single();
