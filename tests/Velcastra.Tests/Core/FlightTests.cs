@@ -5,6 +5,7 @@ using Velcastra.Game.Upgrades;
 using Velcastra.Screens.Core;
 using Velcastra.Screens.Core.Effects;
 using Velcastra.Ui;
+using Velcastra.Ui.Text;
 using Velcastra.Ui.Widgets;
 
 namespace Velcastra.Tests.Core;
@@ -14,14 +15,15 @@ public class FlightTests
 {
     private const double Frame = 1.0 / 60;
 
-    // Names as long as they get leave no room beside them.
+    // Names as long as they get leave no room beside them, and quick buys make a wider cost and a wider benefit.
     [Theory]
-    [InlineData("territories", false)]
-    [InlineData("staff", false)]
-    [InlineData("operations", false)]
-    [InlineData("territories", true)]
-    [InlineData("staff", true)]
-    public void A_cost_rises_inside_its_card_clear_of_its_texts_badges_and_buttons_and_is_gone_within_a_second(string list, bool longNames)
+    [InlineData("territories", false, 1)]
+    [InlineData("staff", false, 1)]
+    [InlineData("operations", false, 1)]
+    [InlineData("territories", true, 1)]
+    [InlineData("staff", true, 1)]
+    [InlineData("operations", false, 6)]
+    public void A_cost_rises_inside_its_card_clear_of_its_texts_badges_and_buttons_and_is_gone_within_a_second(string list, bool longNames, int buys)
     {
         using var game = Rich(longNames ? NameAllLong : null);
         game.Click("main.menu");
@@ -30,27 +32,30 @@ public class FlightTests
         var row = list == "staff" ? StaffRole.All.First(role => game.Game.Staff.PriceOf(role) is not null).Row : 0;
         var card = Named(game, $"{list}.buy.{row}").Ancestors().OfType<Card>().First();
         var controls = card.ShownTree().Where(part => part is Button or Chip or Badge).Select(part => part.Bounds).ToList();
-        var texts = game.Stage.Texts().Where(drawn => card.Bounds.Contains(drawn.Bounds)).Select(drawn => drawn.Bounds).ToList();
         Assert.InRange(controls.Count, 2, 8);
-        Assert.InRange(texts.Count, 4, 12);
 
-        game.Click($"{list}.buy.{row}");
+        game.Click($"{list}.buy.{row}", buys);
         var frames = 0;
         for (var waited = 0.0; waited < 1; waited += Frame)
         {
-            foreach (var cost in game.Stage.Texts().Where(drawn => drawn.Block.Text.StartsWith("- ", StringComparison.Ordinal)))
+            var drawn = game.Stage.Texts().Where(text => card.Bounds.Contains(SKRect.Intersect(text.Bounds, text.Clip))).ToList();
+            var (costs, texts) = (drawn.FindAll(IsCost), drawn.FindAll(text => !IsCost(text)));
+            Assert.InRange(texts.Count, 4, 12);
+            foreach (var cost in costs)
             {
                 frames++;
                 var shows = SKRect.Intersect(cost.Bounds, cost.Clip);
-                Assert.True(card.Bounds.Contains(shows), $"{cost.Bounds} leaves the card {card.Bounds}");
                 Assert.DoesNotContain(controls, part => part.IntersectsWith(shows));
-                Assert.DoesNotContain(texts, text => text.IntersectsWith(shows));
+                Assert.DoesNotContain(texts, text => text.Bounds.IntersectsWith(shows));
             }
 
+            Assert.Equal(costs.Count, game.Stage.Texts().Count(IsCost));
             game.Wait(Frame);
         }
 
         Assert.InRange(frames, 30, 60);
+
+        static bool IsCost(DrawnText text) => text.Block.Text.StartsWith("- ", StringComparison.Ordinal);
     }
 
     [Fact]

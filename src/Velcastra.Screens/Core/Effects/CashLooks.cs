@@ -33,16 +33,18 @@ internal static class CashLooks
         painter.Text(Geometry.Around(x, y, TextWidth, TextHeight), Wording(change), StyleOf(change));
     };
 
-    /// <summary>A cost that rises up <paramref name="lane"/>, in its card's units from the card's corner, from its foot to its head,
-    /// fading out on the way up.</summary>
-    public static EffectLook Cost(Tally change, SKRect lane) => (painter, _, at, progress) =>
+    /// <summary>A cost that rises up its lane, in its card's units from the card's corner, from its foot to its head, fading out
+    /// on the way up.</summary>
+    public static EffectLook Cost(Tally change, Func<SKRect> lane) => (painter, _, at, progress) =>
     {
-        var height = painter.Measure(Wording(change), Theme.Cost, lane.Size).Height;
-        var (low, high) = (lane.Bottom - height / 2, Math.Min(lane.Top + height / 2, lane.Bottom - height / 2));
+        var (room, wording) = (lane(), Wording(change));
+        var height = painter.Measure(wording, Theme.Cost, room.Size).Height;
+        var (low, high) = (room.Bottom - height / 2, Math.Min(room.Top + height / 2, room.Bottom - height / 2));
         var y = float.Lerp(low, high, Ease.Out(progress));
         using var fade = painter.Fade(3 * (1 - progress));
+
         // A little taller than its line, which a rounding must not shrink.
-        painter.Text(SKRect.Create(at.X + lane.Left, at.Y + y - height / 2 - 2, lane.Width, height + 4), Wording(change), Theme.Cost);
+        painter.Text(SKRect.Create(at.X + room.Left, at.Y + y - height / 2 - 2, room.Width, height + 4), wording, Theme.Cost);
     };
 
     /// <summary>What an amount says: a gain or, with a minus, a spend.</summary>

@@ -28,13 +28,15 @@ internal static class CostRoom
         return new SKRect(middle - width / 2, room.Top, middle + width / 2, room.Bottom);
     }
 
-    /// <summary>What the card shows that a cost keeps clear of, in the stage's pixels and widened by the gap.</summary>
+    /// <summary>What the card shows that a cost keeps clear of, in the stage's pixels and widened by the gap. A text in the right
+    /// half of the card, such as a benefit, may grow as the player buys, so all of its room is kept clear.</summary>
     public static List<SKRect> Kept(Widget card, float gap = 0) =>
     [
         .. card.ShownTree().Skip(1)
             .Select(part => part switch
             {
                 Chip or Badge or Button => part.Bounds,
+                Label when part.Bounds.Left >= card.Bounds.MidX => part.Bounds,
                 Label label => label.Lines,
                 _ when part.ShownText is { Length: > 0 } => part.Bounds,
                 _ => SKRect.Empty,
