@@ -30,7 +30,7 @@ internal static class CostRoom
 
     /// <summary>What the card shows that a cost keeps clear of, in the stage's pixels and widened by the gap. A text in the right
     /// half of the card, such as a benefit, may grow as the player buys, so all of its room is kept clear.</summary>
-    public static List<SKRect> Kept(Widget card, float gap = 0) =>
+    private static List<SKRect> Kept(Widget card, float gap) =>
     [
         .. card.ShownTree().Skip(1)
             .Select(part => part switch
