@@ -17,6 +17,9 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
     private bool owesFrame = true;
     private bool quits;
 
+    // A window that opens under the pointer is told where it is, which is no sign of the player.
+    private bool pointerArrived;
+
     private double SinceDrawn => Stopwatch.GetElapsedTime(lastDrawn).TotalSeconds;
 
     public void Run()
@@ -39,6 +42,7 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
 
             session.EndFrame();
             screenSaver.Follow(session.IsPlayed);
+            speaker.Follow();
             Draw();
         }
     }
@@ -62,6 +66,16 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
         window.Present(session.Stage);
         window.AcceptText(session.Stage.Keyboard.Focused);
         speaker.Resume();
+    }
+
+    /// <summary>The speaker hears that the player is there.</summary>
+    private void Notice(SDL_EventType type)
+    {
+        var arrived = pointerArrived;
+        pointerArrived = type == SDL_EventType.SDL_EVENT_WINDOW_MOUSE_ENTER || (arrived && type != SDL_EventType.SDL_EVENT_MOUSE_MOTION);
+        if (type is SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_WHEEL or SDL_EventType.SDL_EVENT_KEY_DOWN
+            or SDL_EventType.SDL_EVENT_FINGER_DOWN || (type == SDL_EventType.SDL_EVENT_MOUSE_MOTION && !arrived))
+            speaker.Touched();
     }
 
     private void Handle(in SDL_Event next)
@@ -94,6 +108,7 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
                 window.Invalidate();
                 break;
             default:
+                Notice(next.Type);
                 input.Handle(next);
                 break;
         }

@@ -12,25 +12,76 @@ public sealed class Mixer
     private const float Knee = 0.6f;
     private const float Ceiling = 0.9f;
 
+    /// <summary>How long the sound takes to fade out when held, and in when released: long enough for a cut not to click.</summary>
+    public const int FadeSamples = SampleRate / 100;
+
     private readonly Lock gate = new();
     private readonly HashSet<Sound> waiting = [];
     private Switches switches;
     private Band? band;
+    private bool isHeld;
+    private int fade;
+    private long heldSamples;
+
+    /// <summary>
+    /// How many samples of silence have been rendered since the sound was held, which the device plays after all that came before.
+    /// </summary>
+    public long HeldSamples
+    {
+        get
+        {
+            lock (gate) return heldSamples;
+        }
+    }
 
     /// <summary>Fills a buffer with the next mono samples, between -1 and 1.</summary>
     public void Render(Span<float> buffer)
     {
         band ??= new Band();
+        bool held;
         lock (gate)
         {
+            held = isHeld;
             band.Switch(switches);
-            foreach (var sound in waiting) band.Play(sound);
-            waiting.Clear();
+            if (!held || fade > 0)
+            {
+                foreach (var sound in waiting) band.Play(sound);
+                waiting.Clear();
+            }
         }
 
         buffer.Clear();
-        band.AddTo(buffer);
-        foreach (ref var sample in buffer) sample = Limit(sample);
+        var playing = held ? buffer[..Math.Min(fade, buffer.Length)] : buffer;
+        band.AddTo(playing);
+        foreach (ref var sample in playing) sample = Limit(sample);
+        Fade(playing, held);
+        if (held)
+        {
+            lock (gate) heldSamples += buffer.Length - playing.Length;
+        }
+    }
+
+    /// <summary>
+    /// Fades the sound out and then renders silence, with the music standing still, until <see cref="Release"/>: what the device
+    /// has queued plays out to its end, and the music goes on afterwards from where it stopped, without a gap in the score.
+    /// </summary>
+    public void Hold()
+    {
+        lock (gate)
+        {
+            if (isHeld) return;
+            (isHeld, fade, heldSamples) = (true, FadeSamples - fade, 0);
+        }
+    }
+
+    /// <summary>The sound fades back in where it was held.</summary>
+    public void Release()
+    {
+        lock (gate)
+        {
+            if (!isHeld) return;
+            (isHeld, fade) = (false, FadeSamples - fade);
+        }
     }
 
     internal void Order(Switches heard, HashSet<Sound> sounds)
@@ -40,6 +91,16 @@ public sealed class Mixer
             switches = heard;
             foreach (var sound in sounds) waiting.Add(sound);
         }
+    }
+
+    /// <summary>
+    /// Ramps the samples down towards silence while held, or up from it after a release, by the samples left of the fade; a fade that
+    /// turns halfway starts from the level it had reached.
+    /// </summary>
+    private void Fade(Span<float> samples, bool held)
+    {
+        for (var i = 0; i < samples.Length && fade > 0; i++, fade--)
+            samples[i] *= (held ? fade : FadeSamples - fade) / (float)FadeSamples;
     }
 
     private static float Limit(float sample)
