@@ -1,3 +1,4 @@
+using Tmds.DBus.Protocol;
 using Velcastra.Dev.Windowed;
 using static Velcastra.Tests.Support.RealWindow;
 
@@ -27,6 +28,42 @@ public sealed class DesktopTests : IClassFixture<VirtualDisplay>
 
         window.Minimise();
         WindowedProcess.WaitUntil(() => screenSaver.IsOn);
+    }
+
+    [Fact]
+    public async Task The_desktops_screen_saver_is_inhibited_only_while_the_game_is_shown_and_focused()
+    {
+        using var game = TestGame.Returning(TestGame.KeepUndisturbed);
+        game.Quit();
+        using var bus = new PrivateBus();
+        var screenSaver = new ScreenSaverService();
+        using var connection = await bus.ServeAsync("org.freedesktop.ScreenSaver", screenSaver);
+        display.Environment["DBUS_SESSION_BUS_ADDRESS"] = bus.Address;
+        try
+        {
+            using var window = Open(display, game);
+            AwaitInhibited(true);
+            window.Minimise();
+            AwaitInhibited(false);
+            window.Restore();
+            AwaitInhibited(true);
+
+            using (var other = display.Start("xmessage", "-center", "Another window"))
+            {
+                AwaitInhibited(false);
+                WindowedProcess.Terminate(other);
+            }
+
+            window.Restore();
+            AwaitInhibited(true);
+        }
+        finally
+        {
+            display.Environment.Remove("DBUS_SESSION_BUS_ADDRESS");
+        }
+
+        void AwaitInhibited(bool inhibited) => WindowedProcess.WaitUntil(
+            () => screenSaver.IsInhibited == inhibited, inhibited ? "The screen saver was not inhibited." : "The inhibition stayed.");
     }
 
     [Fact]
@@ -78,5 +115,47 @@ public sealed class DesktopTests : IClassFixture<VirtualDisplay>
         Assert.False(window.HasExited);
         window.PressClose();
         WindowedProcess.WaitUntil(() => window.HasExited);
+    }
+
+    /// <summary>The desktop's screen saver as the session bus offers it: it counts the inhibitions that have not been taken back.</summary>
+    private sealed class ScreenSaverService : IPathMethodHandler
+    {
+        private readonly Lock gate = new();
+        private readonly HashSet<uint> cookies = [];
+        private uint issued;
+
+        public string Path => "/org/freedesktop/ScreenSaver";
+
+        public bool HandlesChildPaths => false;
+
+        public bool IsInhibited
+        {
+            get
+            {
+                lock (gate) return cookies.Count > 0;
+            }
+        }
+
+        public ValueTask HandleMethodAsync(MethodContext context)
+        {
+            var request = context.Request;
+            lock (gate)
+            {
+                if (request.MemberAsString == "Inhibit" && request.SignatureAsString == "ss")
+                {
+                    cookies.Add(++issued);
+                    using var reply = context.CreateReplyWriter("u");
+                    reply.WriteUInt32(issued);
+                    context.Reply(reply.CreateMessage());
+                    return default;
+                }
+
+                if (request.MemberAsString == "UnInhibit") cookies.Remove(request.GetBodyReader().ReadUInt32());
+            }
+
+            using var empty = context.CreateReplyWriter(null);
+            context.Reply(empty.CreateMessage());
+            return default;
+        }
     }
 }
