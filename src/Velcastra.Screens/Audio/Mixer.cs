@@ -20,8 +20,11 @@ public sealed class Mixer
     private Switches switches;
     private Band? band;
     private bool isHeld;
-    private int fade;
     private long heldSamples;
+
+    // The audio thread's own: whether it renders the sound held, and how many samples are left of the fade out or in.
+    private bool rendersHeld;
+    private int fade;
 
     /// <summary>
     /// How many samples of silence have been rendered since the sound was held, which the device plays after all that came before.
@@ -38,12 +41,12 @@ public sealed class Mixer
     public void Render(Span<float> buffer)
     {
         band ??= new Band();
-        bool held;
         lock (gate)
         {
-            held = isHeld;
+            // A fade that turns halfway goes back from the level that it had reached.
+            if (rendersHeld != isHeld) (rendersHeld, fade, heldSamples) = (isHeld, FadeSamples - fade, 0);
             band.Switch(switches);
-            if (!held || fade > 0)
+            if (!rendersHeld || fade > 0)
             {
                 foreach (var sound in waiting) band.Play(sound);
                 waiting.Clear();
@@ -51,11 +54,11 @@ public sealed class Mixer
         }
 
         buffer.Clear();
-        var playing = held ? buffer[..Math.Min(fade, buffer.Length)] : buffer;
+        var playing = rendersHeld ? buffer[..Math.Min(fade, buffer.Length)] : buffer;
         band.AddTo(playing);
         foreach (ref var sample in playing) sample = Limit(sample);
-        Fade(playing, held);
-        if (held)
+        Fade(playing);
+        if (rendersHeld)
         {
             lock (gate) heldSamples += buffer.Length - playing.Length;
         }
@@ -67,21 +70,13 @@ public sealed class Mixer
     /// </summary>
     public void Hold()
     {
-        lock (gate)
-        {
-            if (isHeld) return;
-            (isHeld, fade, heldSamples) = (true, FadeSamples - fade, 0);
-        }
+        lock (gate) (isHeld, heldSamples) = (true, 0);
     }
 
     /// <summary>The sound fades back in where it was held.</summary>
     public void Release()
     {
-        lock (gate)
-        {
-            if (!isHeld) return;
-            (isHeld, fade) = (false, FadeSamples - fade);
-        }
+        lock (gate) isHeld = false;
     }
 
     internal void Order(Switches heard, HashSet<Sound> sounds)
@@ -93,14 +88,11 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>
-    /// Ramps the samples down towards silence while held, or up from it after a release, by the samples left of the fade; a fade that
-    /// turns halfway starts from the level it had reached.
-    /// </summary>
-    private void Fade(Span<float> samples, bool held)
+    /// <summary>Ramps the samples down towards silence while held, or up from it after a release, by the samples left of the fade.</summary>
+    private void Fade(Span<float> samples)
     {
         for (var i = 0; i < samples.Length && fade > 0; i++, fade--)
-            samples[i] *= (held ? fade : FadeSamples - fade) / (float)FadeSamples;
+            samples[i] *= (rendersHeld ? fade : FadeSamples - fade) / (float)FadeSamples;
     }
 
     private static float Limit(float sample)
