@@ -11,6 +11,9 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
     private const double FrameSeconds = 1.0 / 60;
     private const double LongestWaitSeconds = 5;
 
+    // Hidden, nothing runs but the save, which says when it is due, and the reminders, which may come a little late.
+    private const double HiddenWaitSeconds = 30;
+
     private readonly WindowInput input = new(session.Stage, window);
     private readonly ScreenSaver screenSaver = new(window.X11Display);
     private long lastDrawn;
@@ -52,9 +55,10 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
         // The stage's clock stood still while the last frame was drawn.
         var clock = session.Stage.Clock;
         var untilFrame = Math.Max(FrameSeconds, owesFrame ? 0 : clock.NextFrame - clock.Now) - SinceDrawn;
-        var seconds = Math.Min(session.IdleFor.TotalSeconds, session.Game.Focus.IsHeld ? untilFrame : LongestWaitSeconds);
+        var longest = session.Game.Focus.IsHeld ? LongestWaitSeconds : HiddenWaitSeconds;
+        var seconds = Math.Min(session.IdleFor.TotalSeconds, session.Game.Focus.IsHeld ? untilFrame : longest);
         seconds = Math.Min(seconds, input.SecondsToSettle ?? seconds);
-        return Math.Clamp(seconds, 0, LongestWaitSeconds);
+        return Math.Clamp(seconds, 0, longest);
     }
 
     private void Draw()
