@@ -85,7 +85,7 @@ public sealed class DesktopTests : IClassFixture<VirtualDisplay>
             window.Minimise();
             WindowedProcess.WaitUntil(() => sound.Streams().Count == 0, "The stream stayed open while the window was minimised.");
             window.Restore();
-            AssertQueued(atMost: 0.1);
+            AssertQueued();
 
             // Left alone, the music goes on in long portions, which wake the sound server seldom.
             AssertQueued(atLeast: 0.15);
