@@ -175,11 +175,13 @@ public sealed class TextField(string id, FieldStyle style, int maxLength) : Widg
 
         // Where a run turns, two positions can share a place: the line's own direction decides which comes first.
         var reversed = Bidi.IsRightToLeft(Displayed);
-        var order = Enumerable.Range(0, editor.Length + 1).OrderBy(XOf).ThenBy(position => reversed ? -position : position).ToList();
-        return order[Math.Clamp(order.IndexOf(editor.Caret) + side, 0, editor.Length)];
+        var order = Stops.Append(editor.Caret).Distinct().OrderBy(XOf).ThenBy(position => reversed ? -position : position).ToList();
+        return order[Math.Clamp(order.IndexOf(editor.Caret) + side, 0, order.Count - 1)];
     }
 
-    private int PositionAt(float x) => Enumerable.Range(0, editor.Length + 1).MinBy(position => Math.Abs(XOf(position) - x));
+    private IEnumerable<int> Stops => Enumerable.Range(0, editor.Length + 1).Where(editor.IsCaretStop);
+
+    private int PositionAt(float x) => Stops.MinBy(position => Math.Abs(XOf(position) - x));
 
     private void MoveCaret(int position, bool selecting)
     {
