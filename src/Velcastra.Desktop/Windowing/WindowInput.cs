@@ -11,7 +11,6 @@ internal sealed class WindowInput(Stage stage, GameWindow window)
 
     public void Handle(in SDL_Event next)
     {
-
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:

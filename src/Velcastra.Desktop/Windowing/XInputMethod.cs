@@ -32,7 +32,8 @@ public sealed unsafe class XInputMethod : IDisposable
     private const int InputOnly = 2;
     private const int NoLimit = -1;
 
-    // libX11 tells of a server that comes up only if the server takes a connection at once, which one still starting may not.
+    // A server announces itself before it answers, and libX11 waits for its answer without end; so a server that has come is
+    // given a moment before it is asked, which is why libX11's own call on a server's arrival, which asks at once, is not used.
     private static readonly TimeSpan Retry = TimeSpan.FromSeconds(1);
 
     private readonly nint display;
@@ -43,10 +44,11 @@ public sealed unsafe class XInputMethod : IDisposable
     private readonly GCHandle self;
     private readonly PreeditText preedit = new();
     private readonly Queue<News> news = new();
+    private readonly nuint selection;
     private nint method;
     private nint context;
-    private bool awaitsServer;
     private long lastTried;
+    private (nuint Window, long Since) owner;
     private (bool Accepts, Xim.Point Spot) wanted;
     private bool isFocused;
     private Xim.Point? spot;
@@ -57,7 +59,8 @@ public sealed unsafe class XInputMethod : IDisposable
         self = GCHandle.Alloc(this);
         contextWindow = Xim.CreateWindow(display, window, 0, 0, 1, 1, 0, 0, InputOnly, 0, 0, 0);
         SDL_SetX11EventHook(&OnEvent, GCHandle.ToIntPtr(self));
-        if (!Open()) AwaitServer();
+        selection = Xim.InternAtom(display, "@server=" + modifiers.Split("@im=")[1].Split('@')[0], onlyIfExists: 0);
+        _ = Open();
     }
 
     private enum Kind
@@ -65,7 +68,6 @@ public sealed unsafe class XInputMethod : IDisposable
         Shown,
         Typed,
         Gone,
-        Announced,
     }
 
     /// <summary>The game's connection to the input method that the desktop names, if it names one and the window is on X11.</summary>
@@ -105,10 +107,7 @@ public sealed unsafe class XInputMethod : IDisposable
                 // What the field showed stays, as the player saw it.
                 _ = composition.End();
                 log.LogWarning(GoneLine);
-                AwaitServer();
-                break;
-            case Kind.Announced when method == 0:
-                Reconnect();
+                (lastTried, owner) = (Stopwatch.GetTimestamp(), default);
                 break;
         }
     }
@@ -116,7 +115,6 @@ public sealed unsafe class XInputMethod : IDisposable
     public void Dispose()
     {
         SDL_SetX11EventHook(null, 0);
-        if (awaitsServer) _ = Xim.UnregisterInstantiateCallback(display, 0, 0, 0, &OnServerAnnounced, GCHandle.ToIntPtr(self));
         if (context != 0) Xim.DestroyIC(context);
         if (method != 0) _ = Xim.CloseIM(method);
         _ = Xim.DestroyWindow(display, contextWindow);
@@ -196,13 +194,19 @@ public sealed unsafe class XInputMethod : IDisposable
         SdlSystem.Push(SDL_EventType.SDL_EVENT_USER, NewsCode);
     }
 
+    /// <summary>Connects to a server that has held its selection since the last try, a second or more.</summary>
     private void Reconnect()
     {
         lastTried = Stopwatch.GetTimestamp();
-        if (!Open()) return;
+        var holder = Xim.GetSelectionOwner(display, selection);
+        if (holder != owner.Window)
+        {
+            owner = (holder, lastTried);
+            return;
+        }
+
+        if (holder == 0 || !Open()) return;
         log.LogInformation(BackLine);
-        if (awaitsServer) _ = Xim.UnregisterInstantiateCallback(display, 0, 0, 0, &OnServerAnnounced, GCHandle.ToIntPtr(self));
-        awaitsServer = false;
     }
 
     private bool Open()
@@ -260,16 +264,6 @@ public sealed unsafe class XInputMethod : IDisposable
 
         return 0;
     }
-
-    private void AwaitServer()
-    {
-        if (awaitsServer) _ = Xim.UnregisterInstantiateCallback(display, 0, 0, 0, &OnServerAnnounced, GCHandle.ToIntPtr(self));
-        _ = Xim.SetLocaleModifiers(modifiers);
-        awaitsServer = Xim.RegisterInstantiateCallback(display, 0, 0, 0, &OnServerAnnounced, GCHandle.ToIntPtr(self)) != 0;
-    }
-
-    [UnmanagedCallersOnly]
-    private static void OnServerAnnounced(nint display, nint data, nint unused) => Of(data).Post(new News(Kind.Announced, Composing.None, ""));
 
     /// <summary>libX11 has freed the connection and its context; nothing of them may be touched again.</summary>
     [UnmanagedCallersOnly]

@@ -101,13 +101,11 @@ internal static unsafe partial class Xim
     [LibraryImport("libX11.so.6", EntryPoint = "XFilterEvent")]
     public static partial int FilterEvent(KeyEvent* key, nuint window);
 
-    [LibraryImport("libX11.so.6", EntryPoint = "XRegisterIMInstantiateCallback")]
-    public static partial int RegisterInstantiateCallback(nint display, nint database, nint name, nint className,
-        delegate* unmanaged<nint, nint, nint, void> callback, nint data);
+    [LibraryImport("libX11.so.6", EntryPoint = "XInternAtom", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nuint InternAtom(nint display, string name, int onlyIfExists);
 
-    [LibraryImport("libX11.so.6", EntryPoint = "XUnregisterIMInstantiateCallback")]
-    public static partial int UnregisterInstantiateCallback(nint display, nint database, nint name, nint className,
-        delegate* unmanaged<nint, nint, nint, void> callback, nint data);
+    [LibraryImport("libX11.so.6", EntryPoint = "XGetSelectionOwner")]
+    public static partial nuint GetSelectionOwner(nint display, nuint selection);
 
     [LibraryImport("libX11.so.6", EntryPoint = "XCreateWindow")]
     public static partial nuint CreateWindow(nint display, nuint parent, int x, int y, uint width, uint height, uint border, int depth,

@@ -40,7 +40,10 @@ public sealed class TextField(string id, FieldStyle style, int maxLength) : Widg
 
     private SKRect Line => Area.Inset(Padding, 14, Padding, 14);
 
-    /// <summary>Where the next letter goes, or the caret of a composition stands, in the stage's pixels, for an input method to open its own window beside.</summary>
+    /// <summary>
+    /// Where the next letter goes, or the input method's caret stands in its composition, in the stage's pixels, for the input
+    /// method to open its own windows beside.
+    /// </summary>
     public float CaretX => Bounds.Left + XAt(OffsetOf(editor.Caret) + composition.Caret) * Bounds.Width / Area.Width;
 
     // A line that reads from right to left starts at the right, as in a desktop field.
