@@ -65,7 +65,7 @@ public static class DesktopGame
             NotificationDisplay = new BusNotifications(),
             NotificationTimers = new SystemdTimers(options.DataFolder, Programs.RunAsync),
         }, files);
-        using var window = new GameWindow(options.Device.Screen, assets.Art);
+        using var window = new GameWindow(options.Device.Screen, assets.Art, session.Log);
         using var doorbell = Doorbell.Answer(
             Path.GetFullPath(options.DataFolder), () => SdlSystem.Push(SDL_EventType.SDL_EVENT_USER, SdlSystem.RaiseCode), session.Log);
         using var speaker = new Speaker(session.Mixer, session.Log);

@@ -1,3 +1,5 @@
+using Velcastra.Desktop.Services;
+using Velcastra.Desktop.Windowing;
 using Velcastra.Dev.Windowed;
 
 namespace Velcastra.Tests.Platform;
@@ -17,21 +19,68 @@ public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture
     protected void AssertTyped(string? method, string[] keys, string name, string? language, string? everything)
     {
         using var game = TestGame.New();
+        using var window = OpenNamePopup(game, language, everything);
+        if (method is not null) Desktop.Choose(method);
+        Type(keys);
+        AssertNamed(game, window, name);
+    }
+
+    /// <summary>
+    /// The input method's server ends, as when it crashes, while "việt" is composed, and is started again: the game goes on, types
+    /// the keys in between as they are, and composes again once the server is back. What becomes of the composition depends on
+    /// whether the server answered its last key before it ended.
+    /// </summary>
+    protected void AssertTypingOutlivesTheServer(string method)
+    {
+        using var game = TestGame.New();
+        using var window = OpenNamePopup(game, "C.UTF-8", null);
+        Desktop.Choose(method);
+        Type(["vieetj"]);
+        Desktop.Stop();
+        try
+        {
+            Type([" space", "nam"]);
+        }
+        finally
+        {
+            Desktop.Start();
+        }
+
+        var log = Path.Combine(game.Options.DataFolder, FileLog.FileName);
+        WindowedProcess.WaitUntil(() => window.HasExited || File.ReadAllText(log).Contains(XInputMethod.BackLine), "The game never took up the input method again.");
+        Assert.False(window.HasExited, "The game stopped when the input method's server went away.");
+        Desktop.Choose(method);
+        Type([" space", "vieetj", " Return"]);
+        AssertNamed(game, window, name => Assert.EndsWith(" nam việt", name));
+    }
+
+    private WindowedProcess OpenNamePopup(TestGame game, string? language, string? everything)
+    {
         var close = game.Where("language.close");
         game.Quit();
         (Desktop.Display.Environment["LANG"], Desktop.Display.Environment["LC_ALL"], Desktop.Display.Environment["LC_CTYPE"]) = (language, everything, null);
 
-        using var window = new WindowedProcess(Desktop.Display, game.Options.DataFolder, "dotnet", Executable, "--data-dir", game.Options.DataFolder);
+        var window = new WindowedProcess(Desktop.Display, game.Options.DataFolder, "dotnet", Executable, "--data-dir", game.Options.DataFolder);
         window.Click(close);
 
         // Saved in the frame that shows the name's popup, which asks for typing once it is drawn.
         WindowedProcess.WaitUntil(() => new SaveData(game.SavedValues())[CoreKeys.TutorialEntered], "The name's popup did not come up.");
-        if (method is not null) Desktop.Choose(method);
-        foreach (var key in keys) Desktop.Display.Xdotool(key.StartsWith(' ') ? "key" : "type", "--delay", 60, key.Trim());
+        return window;
+    }
 
+    private void Type(IEnumerable<string> keys)
+    {
+        foreach (var key in keys) Desktop.Display.Xdotool(key.StartsWith(' ') ? "key" : "type", "--delay", 60, key.Trim());
+    }
+
+    private static void AssertNamed(TestGame game, WindowedProcess window, string name) =>
+        AssertNamed(game, window, saved => Assert.Equal(name, saved));
+
+    private static void AssertNamed(TestGame game, WindowedProcess window, Action<string> holds)
+    {
         // A game that hangs in its input method never gets as far as saving the name; one that goes without it saves the letters.
-        WindowedProcess.WaitUntil(() => Name().Length > 0, "The name was never saved: the game hangs, or no Enter reached it.");
-        Assert.Equal(name, Name());
+        WindowedProcess.WaitUntil(() => Name().Length > 0, "The name was never saved: the game hangs or has crashed, or no Enter reached it.");
+        holds(Name());
         Assert.Equal(0, window.Quit());
 
         string Name() => new SaveData(game.SavedValues())[CoreKeys.CompanyName];
@@ -40,6 +89,9 @@ public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture
 
 public sealed class IbusTests(Ibus desktop) : InputMethodTests<Ibus>(desktop)
 {
+    [Fact]
+    public void Typing_outlives_IBus_and_composes_again_once_it_is_back() => AssertTypingOutlivesTheServer("m17n:vi:telex");
+
     [Theory]
     [InlineData("m17n:vi:telex", "vieetj nam| Return", "việt nam", "C.UTF-8", null)]
     [InlineData("m17n:vi:telex", "vieetj nam| Return", "việt nam", null, null)]
@@ -65,6 +117,9 @@ public sealed class IbusTests(Ibus desktop) : InputMethodTests<Ibus>(desktop)
 
 public sealed class FcitxTests(Fcitx desktop) : InputMethodTests<Fcitx>(desktop)
 {
+    [Fact]
+    public void Typing_outlives_Fcitx_and_composes_again_once_it_is_back() => AssertTypingOutlivesTheServer("unikey");
+
     [Theory]
     [InlineData("unikey", "vieetj nam| Return", "việt nam", "C.UTF-8", null)]
     [InlineData("unikey", "vieetj nam| Return", "việt nam", null, null)]

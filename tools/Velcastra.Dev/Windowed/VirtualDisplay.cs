@@ -72,6 +72,13 @@ public sealed class VirtualDisplay : IDisposable
         return Process.Start(start)!;
     }
 
+    /// <summary>Whether a client on it holds the selection, such as the one that an X input method server holds while it runs.</summary>
+    public bool IsOwned(string selection)
+    {
+        using var connection = new XConnection(this);
+        return connection.IsOwned(selection);
+    }
+
     public string Xdotool(params IEnumerable<object> arguments)
     {
         using var tool = Start("xdotool", arguments.Select(argument => argument.ToString()!));
