@@ -25,15 +25,17 @@ public sealed unsafe class XInputMethod : IDisposable
     /// <summary>The code of the user event that says the input method has news, which <see cref="Hand"/> passes on.</summary>
     public const int NewsCode = 2;
 
-    /// <summary>Logged when the input method's server has gone, and when the game types through one again.</summary>
+    /// <summary>Logged when the game first types through the input method, when its server has gone, and when one is back.</summary>
+    public const string OpenLine = "The game types through the input method.";
     public const string GoneLine = "The input method has gone: keys type as they are until it is back.";
     public const string BackLine = "The input method is back.";
 
     private const int InputOnly = 2;
     private const int NoLimit = -1;
 
-    // A server announces itself before it answers, and libX11 waits for its answer without end; so a server that has come is
-    // given a moment before it is asked, which is why libX11's own call on a server's arrival, which asks at once, is not used.
+    // A server announces itself before it answers, and libX11 waits for its answer without end; so a server is given a moment in
+    // its place before it is asked, at the launch too, which may come as the server starts, and libX11's own call on a server's
+    // arrival, which asks at once, is not used.
     private static readonly TimeSpan Retry = TimeSpan.FromSeconds(1);
 
     private readonly nint display;
@@ -49,6 +51,7 @@ public sealed unsafe class XInputMethod : IDisposable
     private nint context;
     private long lastTried;
     private (nuint Window, long Since) owner;
+    private bool hasOpened;
     private (bool Accepts, Xim.Point Spot) wanted;
     private bool isFocused;
     private Xim.Point? spot;
@@ -60,7 +63,8 @@ public sealed unsafe class XInputMethod : IDisposable
         contextWindow = Xim.CreateWindow(display, window, 0, 0, 1, 1, 0, 0, InputOnly, 0, 0, 0);
         SDL_SetX11EventHook(&OnEvent, GCHandle.ToIntPtr(self));
         selection = Xim.InternAtom(display, "@server=" + modifiers.Split("@im=")[1].Split('@')[0], onlyIfExists: 0);
-        _ = Open();
+        lastTried = Stopwatch.GetTimestamp();
+        owner = (Xim.GetSelectionOwner(display, selection), lastTried);
     }
 
     private enum Kind
@@ -206,7 +210,9 @@ public sealed unsafe class XInputMethod : IDisposable
         }
 
         if (holder == 0 || !Open()) return;
-        log.LogInformation(BackLine);
+        if (hasOpened) log.LogInformation(BackLine);
+        else log.LogInformation(OpenLine);
+        hasOpened = true;
     }
 
     private bool Open()

@@ -20,7 +20,12 @@ public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture
     {
         using var game = TestGame.New();
         using var window = OpenNamePopup(game, language, everything);
-        if (method is not null) Desktop.Choose(method);
+        if (method is not null)
+        {
+            AwaitLine(game, window, XInputMethod.OpenLine, "The game never took up the input method.");
+            Desktop.Choose(method);
+        }
+
         Type(keys);
         AssertNamed(game, window, name);
     }
@@ -34,6 +39,7 @@ public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture
     {
         using var game = TestGame.New();
         using var window = OpenNamePopup(game, "C.UTF-8", null);
+        AwaitLine(game, window, XInputMethod.OpenLine, "The game never took up the input method.");
         Desktop.Choose(method);
         Type(["vieetj"]);
         Desktop.Stop();
@@ -46,21 +52,60 @@ public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture
             Desktop.Start();
         }
 
-        var log = Path.Combine(game.Options.DataFolder, FileLog.FileName);
-        WindowedProcess.WaitUntil(() => window.HasExited || File.ReadAllText(log).Contains(XInputMethod.BackLine), "The game never took up the input method again.");
-        Assert.False(window.HasExited, "The game stopped when the input method's server went away.");
+        AwaitLine(game, window, XInputMethod.BackLine, "The game never took up the input method again.");
         Desktop.Choose(method);
         Type([" space", "vieetj", " Return"]);
         AssertNamed(game, window, name => Assert.EndsWith(" nam việt", name));
     }
 
-    private WindowedProcess OpenNamePopup(TestGame game, string? language, string? everything)
+    /// <summary>
+    /// The game is launched while a server has taken its place but does not answer yet, as one that starts with the game: the
+    /// window opens all the same, and the game types through the server once it answers.
+    /// </summary>
+    protected void AssertALaunchOutlivesAStartingServer(string method)
+    {
+        using var game = TestGame.New();
+        Desktop.Stop();
+        var starting = (IDisposable?)Desktop.Display.AnnounceStartingServer(Desktop.Server);
+        try
+        {
+            using var window = OpenNamePopup(game, "C.UTF-8", null, launched: Answer);
+            AwaitLine(game, window, XInputMethod.OpenLine, "The game never took up the input method.");
+            Desktop.Choose(method);
+            Type(["vieetj nam", " Return"]);
+            AssertNamed(game, window, "việt nam");
+        }
+        finally
+        {
+            Answer();
+        }
+
+        // The place is taken over by the real server, which answers.
+        void Answer()
+        {
+            starting?.Dispose();
+            starting = null;
+            Desktop.Start();
+        }
+    }
+
+    /// <summary>Returns once the game has logged this line, as it does when it takes up the input method.</summary>
+    private static void AwaitLine(TestGame game, WindowedProcess window, string line, string failure)
+    {
+        var log = Path.Combine(game.Options.DataFolder, FileLog.FileName);
+        WindowedProcess.WaitUntil(() => window.HasExited || File.ReadAllText(log).Contains(line), failure);
+        Assert.False(window.HasExited, "The game stopped by itself.");
+    }
+
+    /// <summary>Launches the game and opens the popup that asks for the company's name, after what is to be done once the window is open.</summary>
+    private WindowedProcess OpenNamePopup(TestGame game, string? language, string? everything, Action? launched = null)
     {
         var close = game.Where("language.close");
         game.Quit();
         (Desktop.Display.Environment["LANG"], Desktop.Display.Environment["LC_ALL"], Desktop.Display.Environment["LC_CTYPE"]) = (language, everything, null);
 
         var window = new WindowedProcess(Desktop.Display, game.Options.DataFolder, "dotnet", Executable, "--data-dir", game.Options.DataFolder);
+        launched?.Invoke();
         window.Click(close);
 
         // Saved in the frame that shows the name's popup, which asks for typing once it is drawn.
@@ -91,6 +136,9 @@ public sealed class IbusTests(Ibus desktop) : InputMethodTests<Ibus>(desktop)
 {
     [Fact]
     public void Typing_outlives_IBus_and_composes_again_once_it_is_back() => AssertTypingOutlivesTheServer("m17n:vi:telex");
+
+    [Fact]
+    public void A_launch_as_IBus_starts_opens_the_window_and_composes_once_IBus_answers() => AssertALaunchOutlivesAStartingServer("m17n:vi:telex");
 
     [Theory]
     [InlineData("m17n:vi:telex", "vieetj nam| Return", "việt nam", "C.UTF-8", null)]

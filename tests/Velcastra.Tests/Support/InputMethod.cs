@@ -30,11 +30,15 @@ public abstract class InputMethod : IDisposable
 
     public VirtualDisplay Display { get; } = new();
 
+    /// <summary>The name that the server takes its place by, and that the desktop names it by.</summary>
+    public string Server => server;
+
     private string Selection => "@server=" + server;
 
-    /// <summary>Starts the server, and returns once it takes windows: a window that opens before then types without it.</summary>
+    /// <summary>Starts the server, if it is not running, and returns once it takes windows: a window that opens before then types without it.</summary>
     public void Start()
     {
+        if (daemon is not null) return;
         daemon = StartServer();
         daemon.BeginErrorReadLine();
         daemon.BeginOutputReadLine();
