@@ -37,7 +37,9 @@ public sealed unsafe class SdlSystem : IClipboard, ILinkOpener, IDisposable
             throw new StartupException("There is no display to open the window on.");
 
         // X11 takes the pixels as they are; going through the GPU would only cost time and memory.
-        if (driver == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        if (driver != "x11") return;
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        PeerErrors.Tolerate();
     }
 
     public string Text

@@ -32,8 +32,9 @@ public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture
 
     /// <summary>
     /// The input method's server ends, as when it crashes, while "việt" is composed, and is started again: the game goes on, types
-    /// the keys in between as they are, and composes again once the server is back. What becomes of the composition depends on
-    /// whether the server answered its last key before it ended.
+    /// the keys in between as they are, and composes again once the server is back. The server ends while the game is held still,
+    /// as in a long frame, with the last keys waiting for it, so that the game hands them to a server whose windows have gone.
+    /// What becomes of the composition depends on whether the input method drew it in the field or in a window of its own.
     /// </summary>
     protected void AssertTypingOutlivesTheServer(string method)
     {
@@ -41,14 +42,18 @@ public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture
         using var window = OpenNamePopup(game, "C.UTF-8", null);
         AwaitLine(game, window, XInputMethod.OpenLine, "The game never took up the input method.");
         Desktop.Choose(method);
-        Type(["vieetj"]);
-        Desktop.Stop();
+        Type(["viee"]);
+        window.Pause();
         try
         {
+            Type(["tj"]);
+            Desktop.Stop();
+            window.Resume();
             Type([" space", "nam"]);
         }
         finally
         {
+            window.Resume();
             Desktop.Start();
         }
 
@@ -93,8 +98,14 @@ public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture
     private static void AwaitLine(TestGame game, WindowedProcess window, string line, string failure)
     {
         var log = Path.Combine(game.Options.DataFolder, FileLog.FileName);
-        WindowedProcess.WaitUntil(() => window.HasExited || File.ReadAllText(log).Contains(line), failure);
-        Assert.False(window.HasExited, "The game stopped by itself.");
+        AwaitRunning(window, () => File.ReadAllText(log).Contains(line), failure);
+    }
+
+    /// <summary>Returns once the condition holds, and fails with the reason if the game stops before then.</summary>
+    private static void AwaitRunning(WindowedProcess window, Func<bool> condition, string failure)
+    {
+        WindowedProcess.WaitUntil(() => window.HasExited || condition(), failure);
+        if (window.HasExited) Assert.Fail($"The game stopped. {window.Ending()}");
     }
 
     /// <summary>Launches the game and opens the popup that asks for the company's name, after what is to be done once the window is open.</summary>
@@ -124,7 +135,7 @@ public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture
     private static void AssertNamed(TestGame game, WindowedProcess window, Action<string> holds)
     {
         // A game that hangs in its input method never gets as far as saving the name; one that goes without it saves the letters.
-        WindowedProcess.WaitUntil(() => Name().Length > 0, "The name was never saved: the game hangs or has crashed, or no Enter reached it.");
+        AwaitRunning(window, () => Name().Length > 0, "The name was never saved: the game hangs, or no Enter reached it.");
         holds(Name());
         Assert.Equal(0, window.Quit());
 

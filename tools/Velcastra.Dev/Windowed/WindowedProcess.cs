@@ -16,11 +16,12 @@ public sealed class WindowedProcess : IDisposable
 
     private readonly VirtualDisplay display;
     private readonly Process process;
+    private readonly string log;
 
     /// <summary>Returns when the first frame is on the screen.</summary>
     public WindowedProcess(VirtualDisplay display, string dataFolder, string program, params IEnumerable<string> arguments)
     {
-        var log = Path.Combine(dataFolder, FileLog.FileName);
+        log = Path.Combine(dataFolder, FileLog.FileName);
         File.Delete(log);
 
         var started = Stopwatch.GetTimestamp();
@@ -68,9 +69,14 @@ public sealed class WindowedProcess : IDisposable
 
     public static void Terminate(Process process)
     {
-        using (var signal = Process.Start("sh", ["-c", "kill -TERM \"$0\" 2>/dev/null", process.Id.ToString()])) signal.WaitForExit();
+        Signal(process, "TERM");
         if (!process.WaitForExit(Patience)) process.Kill();
     }
+
+    /// <summary>Holds it still, as a long frame would, so that what the X server sends it waits, until <see cref="Resume"/>.</summary>
+    public void Pause() => Signal(process, "STOP");
+
+    public void Resume() => Signal(process, "CONT");
 
     /// <summary>Clicks with no time between press and release, at a place on the default device screen.</summary>
     public void Click(SKRect control, int times = 1, int millisecondsApart = 0) =>
@@ -118,6 +124,16 @@ public sealed class WindowedProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    /// <summary>Why it stopped, for a test that finds it gone: its exit status, what it said on standard error, and its log's last lines.</summary>
+    public string Ending()
+    {
+        const int SignalBase = 128;
+        if (!process.HasExited) return "It is still running.";
+        var status = process.ExitCode > SignalBase ? $"signal {process.ExitCode - SignalBase}" : $"exit code {process.ExitCode}";
+        var lines = File.Exists(log) ? File.ReadLines(log).TakeLast(6) : [];
+        return $"It ended with {status}.\nStandard error:\n{process.StandardError.ReadToEnd().Trim()}\nThe log's last lines:\n{string.Join('\n', lines)}";
+    }
+
     /// <summary>What the window manager's close button does, which openbox also does on Alt+F4.</summary>
     public void PressClose() => display.Xdotool("windowactivate", "--sync", Window, "key", "--clearmodifiers", "alt+F4");
 
@@ -137,6 +153,12 @@ public sealed class WindowedProcess : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+    }
+
+    private static void Signal(Process process, string name)
+    {
+        using var signal = Process.Start("sh", ["-c", $"kill -{name} \"$0\" 2>/dev/null", process.Id.ToString()])!;
+        signal.WaitForExit();
     }
 
     private object[] Clicks(SKRect control, int times, int millisecondsApart) =>
