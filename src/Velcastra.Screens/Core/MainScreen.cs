@@ -21,7 +21,8 @@ public sealed class MainScreen : Widget
         icons = new Widget { Shown = () => ShowsIcons() };
         var testPanel = new TestPanel(context) { Placement = Layout.TestPanel };
 
-        Children.Add(new Drawn((painter, area) => painter.Still(area, still => DrawNight(still, area))));
+        // A plain gradient, painted where it shows: kept as a picture, it would hold a whole screen of pixels.
+        Children.Add(new Drawn((painter, area) => painter.Box(area, Fill.Down(Palette.Night, Palette.Dusk))));
         Children.Add(new Widget
         {
             Shown = () => !isCovered(),
@@ -49,6 +50,4 @@ public sealed class MainScreen : Widget
 
     public void AddIcon(IconSlot slot, MainIcon icon) =>
         icons.Children.Add(new Widget { Placement = screen => Layout.Icon(screen, slot), Children = { icon } });
-
-    private static void DrawNight(Painter painter, SKRect area) => painter.Box(area, Fill.Down(Palette.Night, Palette.Dusk));
 }

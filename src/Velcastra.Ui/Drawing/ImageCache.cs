@@ -6,12 +6,20 @@ namespace Velcastra.Ui.Drawing;
 /// </summary>
 internal sealed class ImageCache : IDisposable
 {
-    private const int ScreensWorthKept = 3;
+    // What a frame of the main screen shows, with room for a panel's pictures over it.
+    private const float ScreensWorthKept = 1.5f;
+
+    // A picture of at least this share of the screen is large.
+    private const float LargeShare = 1 / 16f;
 
     private readonly Dictionary<(ICachedContent, SKSizeI), Entry> entries = [];
     private readonly Lock gate = new();
     private long frame;
     private long pixelsKept;
+    private SKSize screen;
+
+    /// <summary>The pixels of the pictures kept.</summary>
+    public long PixelsKept => pixelsKept;
 
     /// <summary>For a picture that is painted once: what is shown at its own size is rendered only where it shows, and not kept.</summary>
     public bool IsOneOff { get; init; }
@@ -41,43 +49,40 @@ internal sealed class ImageCache : IDisposable
 
     /// <summary>
     /// Renders side by side the pictures of these shapes that are not kept yet. The first frame of a screen can show dozens, which one
-    /// after another would hold it up by tens of milliseconds.
+    /// after another would hold it up by tens of milliseconds. Room is made for them first: what this frame shows is kept, and the
+    /// pictures that went longest unshown give way, so that a new screen's pictures never come on top of a full cache.
     /// </summary>
-    public void Prepare(IEnumerable<CachedShape> shapes)
+    public void Prepare(IEnumerable<CachedShape> shapes, SKSize screen)
     {
+        this.screen = screen;
+
         // A one-off picture renders only what shows of each.
         if (IsOneOff) return;
 
-        List<CachedShape>? missing = null;
+        var missing = new Dictionary<(ICachedContent, SKSizeI), CachedShape>();
         lock (gate)
         {
             foreach (var shape in shapes)
             {
-                if (!entries.ContainsKey((shape.Content, shape.Pixels))) (missing ??= []).Add(shape);
+                if (entries.TryGetValue((shape.Content, shape.Pixels), out var kept)) kept.LastUsed = frame;
+                else missing.TryAdd((shape.Content, shape.Pixels), shape);
             }
+
+            if (missing.Count == 0) return;
+            LetGo(Budget - missing.Values.Sum(shape => (long)shape.Pixels.Width * shape.Pixels.Height));
         }
 
-        if (missing is not [_, _, ..]) return;
-
         // The largest first, as they take longest.
-        var distinct = missing.DistinctBy(shape => (shape.Content, shape.Pixels)).OrderByDescending(shape => shape.Pixels.Width * shape.Pixels.Height).ToList();
+        var distinct = missing.Values.OrderByDescending(shape => shape.Pixels.Width * shape.Pixels.Height).ToList();
         Parallel.For(0, distinct.Count, index => Get(distinct[index].Content, distinct[index].Pixels));
     }
 
-    public void EndFrame(SKSize screen)
-    {
-        var budget = ScreensWorthKept * screen.Width * screen.Height;
-        if (pixelsKept > budget)
-        {
-            var stale = entries.Where(pair => pair.Value.LastUsed < frame).OrderBy(pair => pair.Value.LastUsed).ToList();
-            foreach (var (key, entry) in stale.TakeWhile(_ => pixelsKept > budget))
-            {
-                pixelsKept -= entry.Image.Width * entry.Image.Height;
-                entry.Image.Dispose();
-                entries.Remove(key);
-            }
-        }
+    /// <summary>Whether a picture of this size takes a large share of the screen.</summary>
+    public bool IsLarge(SKSizeI pixels) => (long)pixels.Width * pixels.Height >= LargeShare * screen.Width * screen.Height;
 
+    public void EndFrame()
+    {
+        lock (gate) LetGo(Budget);
         frame++;
     }
 
@@ -95,6 +100,24 @@ internal sealed class ImageCache : IDisposable
         surface.Canvas.Scale(pixels.Width / content.Size.Width, pixels.Height / content.Size.Height);
         content.Draw(surface.Canvas, this);
         return surface.Snapshot();
+    }
+
+    private long Budget => (long)(ScreensWorthKept * screen.Width * screen.Height);
+
+    /// <summary>
+    /// Lets the pictures that went longest unshown go until what is kept is within so many pixels. None that this frame has shown goes,
+    /// as the frame may still draw it.
+    /// </summary>
+    private void LetGo(long pixels)
+    {
+        if (pixelsKept <= pixels) return;
+        foreach (var (key, entry) in entries.Where(pair => pair.Value.LastUsed < frame).OrderBy(pair => pair.Value.LastUsed).ToList())
+        {
+            pixelsKept -= entry.Image.Width * entry.Image.Height;
+            entry.Image.Dispose();
+            entries.Remove(key);
+            if (pixelsKept <= pixels) return;
+        }
     }
 
     private SKImage Used(Entry entry)
