@@ -4,6 +4,7 @@ using Velcastra.Desktop.Notifying;
 using Velcastra.Desktop.Saving;
 using Velcastra.Desktop.Services;
 using Velcastra.Game;
+using Velcastra.Game.Core;
 using Velcastra.Game.Services;
 using Velcastra.Screens;
 using Velcastra.Screens.Audio;
@@ -54,6 +55,7 @@ public sealed class GameSession : IDisposable
             WorldClock = new HttpWorldClock(config.WorldClock.Address(), scheduler, Log),
         });
 
+        if (Game.Texts.Language == Language.Japanese) _ = Task.Run(host.Assets.Fonts.WarmUpChineseCharacters);
         autosave = new Autosave(file, host.Clock, Game.Notices);
         Stage = new Stage(host.Assets.Art, host.Assets.Fonts, host.Clipboard, () => scheduler.Now);
         sounds = new Sounds(Mixer, Game.SoundSettings, Game.Panels);
