@@ -6,8 +6,8 @@ namespace Velcastra.Ui.Drawing;
 /// </summary>
 internal sealed class ImageCache : IDisposable
 {
-    // What a frame of the main screen shows, with room for a panel's pictures over it.
-    private const float ScreensWorthKept = 1.5f;
+    // Or what a frame shows, where that is more. Less has the office's figures, a picture for each pose, rendered anew at every beat.
+    private const float ScreensWorthKept = 3;
 
     // A picture of at least this share of the screen is large.
     private const float LargeShare = 1 / 16f;

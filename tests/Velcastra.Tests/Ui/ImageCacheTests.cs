@@ -12,11 +12,11 @@ public class ImageCacheTests
     {
         using var cache = new ImageCache();
 
-        // Each screen shows more than the cache keeps beyond its frame: ten pictures of a fifth of the screen.
+        // Each screen shows more than the cache keeps beyond its frame: ten pictures of two fifths of the screen.
         var (first, second) = (Pictures(0, 10), Pictures(10, 10));
         Show(cache, first);
         var (shownOnce, keptWhileShown) = Show(cache, second);
-        Assert.Equal(10 * Fifth, keptWhileShown);
+        Assert.Equal(10 * TwoFifths, keptWhileShown);
 
         // Half of the first screen comes back beside half of the second, whose pictures are still the ones it showed.
         var (mixed, _) = Show(cache, [.. first.Take(5), .. second.Take(5)]);
@@ -24,10 +24,10 @@ public class ImageCacheTests
         Assert.Equal(shownOnce.Take(5), mixed.Skip(5));
     }
 
-    private const long Fifth = 2000;
+    private const long TwoFifths = 4000;
 
     private static List<CachedShape> Pictures(int first, int count) =>
-        [.. Enumerable.Range(first, count).Select(index => new CachedShape(SKRect.Create(20, 100), new Plain(index), new SKSizeI(20, 100)))];
+        [.. Enumerable.Range(first, count).Select(index => new CachedShape(SKRect.Create(40, 100), new Plain(index), new SKSizeI(40, 100)))];
 
     /// <summary>A frame that shows these pictures: they are made ready, then copied.</summary>
     /// <returns>The pictures, and how many pixels the cache held while they were copied.</returns>
@@ -42,7 +42,7 @@ public class ImageCacheTests
 
     private sealed record Plain(int Shade) : ICachedContent
     {
-        public SKSize Size { get; } = new(20, 100);
+        public SKSize Size { get; } = new(40, 100);
 
         public void Draw(SKCanvas canvas, ImageCache images) => canvas.Clear(new SKColor((byte)Shade, 0, 0));
     }
