@@ -27,6 +27,9 @@ public partial class Widget
     /// <summary>Its rectangle in the stage's pixels.</summary>
     public SKRect Bounds => ToPixels.MapRect(Area);
 
+    /// <summary>A rectangle in its own coordinates, in the stage's pixels.</summary>
+    public SKRect BoundsOf(SKRect part) => ToPixels.MapRect(part);
+
     private SKMatrix ToPixels
     {
         get

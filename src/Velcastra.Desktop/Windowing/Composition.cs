@@ -1,3 +1,5 @@
+using Velcastra.Ui.Input;
+
 namespace Velcastra.Desktop.Windowing;
 
 /// <summary>
@@ -8,24 +10,25 @@ namespace Velcastra.Desktop.Windowing;
 /// ends a composition waits a moment for the text, and the input method's own delivery of a composition that the game had to keep
 /// for it is let pass.
 /// </summary>
-public sealed class Composition(TimeProvider clock, Action<string> type, Action<string> show)
+public sealed class Composition(TimeProvider clock, Action<string> type, Action<Composing> show)
 {
     /// <summary>Longer than the input method takes on a busy machine, too short for a player to see the key wait.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(0.15);
 
     private readonly Queue<Action> held = new();
-    private string shown = "";
+    private Composing shown = Composing.None;
     private string? ending;
     private string? kept;
     private long endedAt;
 
-    public bool IsShown => shown.Length > 0;
+    public bool IsShown => !shown.IsEmpty;
 
     /// <summary>When a key that ended a composition acts without its text, if one waits.</summary>
     public TimeSpan? SettlesIn => ending is null ? null : Patience - clock.GetElapsedTime(endedAt);
 
-    public void Edit(string text)
+    public void Edit(Composing composing)
     {
+        var text = composing.Text;
         if (text == kept) return;
         if (text.Length > 0) kept = null;
 
@@ -36,8 +39,8 @@ public sealed class Composition(TimeProvider clock, Action<string> type, Action<
             return;
         }
 
-        shown = text;
-        show(text);
+        shown = composing;
+        show(composing);
     }
 
     public void Deliver(string text)
@@ -99,7 +102,7 @@ public sealed class Composition(TimeProvider clock, Action<string> type, Action<
         return composing;
     }
 
-    private void Begin() => (ending, endedAt) = (shown, clock.GetTimestamp());
+    private void Begin() => (ending, endedAt) = (shown.Text, clock.GetTimestamp());
 
     private void Keep()
     {
@@ -113,8 +116,8 @@ public sealed class Composition(TimeProvider clock, Action<string> type, Action<
     private void Clear()
     {
         if (!IsShown) return;
-        shown = "";
-        show("");
+        shown = Composing.None;
+        show(Composing.None);
     }
 
     private void Release()

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using SDL;
 using SkiaSharp;
 using Velcastra.Screens;
@@ -17,12 +18,13 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly ScreenSize screen;
     private readonly ArtLibrary art;
     private readonly SDL_Window* window;
+    private readonly XInputMethod? inputMethod;
     private SKSurface? surface;
     private (nint Pixels, int Width, int Height) wrapped;
     private bool isStale = true;
     private (int X, int Y, int Width, int Height, int Caret) textArea;
 
-    public GameWindow(ScreenSize screen, ArtLibrary art)
+    public GameWindow(ScreenSize screen, ArtLibrary art, ILogger log)
     {
         (this.screen, this.art) = (screen, art);
         var size = OpeningSize();
@@ -33,11 +35,14 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, 160, 160);
         WindowClass.Name(window, X11Display);
+        inputMethod = XInputMethod.For(X11Display, X11Window, log);
         SDL_ShowWindow(window);
     }
 
     /// <summary>SDL's connection to the X server, or 0 under another driver.</summary>
     public nint X11Display => SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+
+    private nuint X11Window => (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
 
     private float Density => SDL_GetWindowPixelDensity(window);
 
@@ -72,6 +77,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Turns typing and the input method on for a field, which it opens its own windows beside, or off for none.</summary>
     public void AcceptText(TextField? field)
     {
+        var focused = (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+        inputMethod?.Follow(field is not null && focused, (short)MathF.Round(field?.CaretX ?? 0), (short)MathF.Round(field?.Bounds.Bottom ?? 0));
         if (field is null)
         {
             if (SDL_TextInputActive(window)) SDL_StopTextInput(window);
@@ -99,11 +106,19 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Tells the input method to let go of what it is composing, which the field has kept.</summary>
-    public void EndComposition() => SDL_ClearComposition(window);
+    public void EndComposition()
+    {
+        SDL_ClearComposition(window);
+        inputMethod?.Reset();
+    }
+
+    /// <summary>Passes on what the game's own connection to the input method announced with a user event.</summary>
+    public void HandInputMethodNews(Composition composition) => inputMethod?.Hand(composition);
 
     public void Dispose()
     {
         surface?.Dispose();
+        inputMethod?.Dispose();
         SDL_DestroyWindow(window);
     }
 

@@ -11,11 +11,17 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
     private const double FrameSeconds = 1.0 / 60;
     private const double LongestWaitSeconds = 5;
 
+    // Hidden, nothing runs but the save, which says when it is due, and the reminders, which may come a little late.
+    private const double HiddenWaitSeconds = 30;
+
     private readonly WindowInput input = new(session.Stage, window);
     private readonly ScreenSaver screenSaver = new(window.X11Display);
     private long lastDrawn;
     private bool owesFrame = true;
     private bool quits;
+
+    // A window that opens under the pointer is told where it is, which is no sign of the player.
+    private bool pointerArrived;
 
     private double SinceDrawn => Stopwatch.GetElapsedTime(lastDrawn).TotalSeconds;
 
@@ -39,6 +45,7 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
 
             session.EndFrame();
             screenSaver.Follow(session.IsPlayed);
+            speaker.Follow();
             Draw();
         }
     }
@@ -48,9 +55,10 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
         // The stage's clock stood still while the last frame was drawn.
         var clock = session.Stage.Clock;
         var untilFrame = Math.Max(FrameSeconds, owesFrame ? 0 : clock.NextFrame - clock.Now) - SinceDrawn;
-        var seconds = Math.Min(session.IdleFor.TotalSeconds, session.Game.Focus.IsHeld ? untilFrame : LongestWaitSeconds);
+        var longest = session.Game.Focus.IsHeld ? LongestWaitSeconds : HiddenWaitSeconds;
+        var seconds = Math.Min(session.IdleFor.TotalSeconds, session.Game.Focus.IsHeld ? untilFrame : longest);
         seconds = Math.Min(seconds, input.SecondsToSettle ?? seconds);
-        return Math.Clamp(seconds, 0, LongestWaitSeconds);
+        return Math.Clamp(seconds, 0, longest);
     }
 
     private void Draw()
@@ -62,6 +70,16 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
         window.Present(session.Stage);
         window.AcceptText(session.Stage.Keyboard.Focused);
         speaker.Resume();
+    }
+
+    /// <summary>The speaker hears that the player is there.</summary>
+    private void Notice(SDL_EventType type)
+    {
+        var arrived = pointerArrived;
+        pointerArrived = type == SDL_EventType.SDL_EVENT_WINDOW_MOUSE_ENTER || (arrived && type != SDL_EventType.SDL_EVENT_MOUSE_MOTION);
+        if (type is SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_WHEEL or SDL_EventType.SDL_EVENT_KEY_DOWN
+            or SDL_EventType.SDL_EVENT_FINGER_DOWN || (type == SDL_EventType.SDL_EVENT_MOUSE_MOTION && !arrived))
+            speaker.Touched();
     }
 
     private void Handle(in SDL_Event next)
@@ -94,6 +112,7 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
                 window.Invalidate();
                 break;
             default:
+                Notice(next.Type);
                 input.Handle(next);
                 break;
         }

@@ -31,6 +31,7 @@ public sealed unsafe class SdlSystem : IDisposable
 
         // Without a display SDL falls back on drivers that show nothing.
         var driver = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? SDL_GetCurrentVideoDriver() : null;
+        InputMethodServer.Restore();
         if (driver is null || (driver is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) != driver))
             throw new StartupException("There is no display to open the window on.");
 

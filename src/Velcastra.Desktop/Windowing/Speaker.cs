@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
@@ -15,16 +17,30 @@ internal sealed unsafe class Speaker(Mixer mixer, ILogger log) : IDisposable
 {
     private const int ChunkSamples = 1024;
 
-    // Each portion wakes the device's thread, the sound client's two and the sound server, which costs far more than making the
-    // sound. At eight times SDL's own portion, the music at rest costs the game and a sound server together about half a percent of a
-    // core more than silence on a quiet machine, and a tap is heard about 140 ms later, as on many phones; at four times, 80 ms and 3 %.
-    private const string DeviceSamples = "8192";
+    // Each portion that the device asks for wakes its thread, the sound client's and the sound server, which costs far more than
+    // making the sound, and the portions queued ahead are how late a tap is heard. While the player plays, a tap is heard within
+    // about 60 ms; left alone, the music goes on in portions five times as long, which cost the game and a sound server together
+    // a few tenths of a percent of a core where the short ones cost several.
+    private const int PromptSamples = 3072;
+    private const int CalmSamples = 16384;
+
+    // What the device has queued is at most a portion in the sound server's buffer and half of one in the sink's: once it has taken
+    // this much silence, all that came before has been heard.
+    private const double DrainedPortions = 1.5;
+
+    private static readonly TimeSpan CalmAfter = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan LongestDrain = TimeSpan.FromSeconds(1);
 
     private GCHandle source;
     private SDL_AudioStream* stream;
     private bool isPlaying;
     private bool hasAudio;
     private bool hasComplained;
+    private bool isPrompt;
+    private long lastTouched;
+
+    // The request thread's: the portions that the device is opened with.
+    private int deviceSamples;
 
     // A device can be slow to answer, so it is spoken to off the main thread, one request after another.
     private Task? requests;
@@ -35,15 +51,40 @@ internal sealed unsafe class Speaker(Mixer mixer, ILogger log) : IDisposable
         if (isPlaying) return;
         isPlaying = true;
         requests ??= Connect();
-        Request(Open);
+        var samples = Samples;
+        Request(() => Open(samples));
     }
 
+    /// <summary>The sound fades out and the device is closed once it has played what it had.</summary>
     public void Pause()
     {
         if (!isPlaying) return;
         isPlaying = false;
-        Request(Close);
+        Request(() =>
+        {
+            Drain();
+            Close();
+        });
     }
+
+    /// <summary>The player's hand is on the game: what it does from now on is heard promptly.</summary>
+    public void Touched()
+    {
+        lastTouched = Stopwatch.GetTimestamp();
+        if (isPrompt) return;
+        isPrompt = true;
+        Request(() => Reopen(PromptSamples));
+    }
+
+    /// <summary>Called at each turn of the loop: a game left alone for a while goes back to the portions that cost little.</summary>
+    public void Follow()
+    {
+        if (!isPrompt || Stopwatch.GetElapsedTime(lastTouched) < CalmAfter) return;
+        isPrompt = false;
+        Request(() => Reopen(CalmSamples));
+    }
+
+    private int Samples => isPrompt ? PromptSamples : CalmSamples;
 
     public void Dispose()
     {
@@ -68,7 +109,6 @@ internal sealed unsafe class Speaker(Mixer mixer, ILogger log) : IDisposable
     // SDL wants its subsystems started on the main thread.
     private Task Connect()
     {
-        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceSamples);
         QuietAudio.Start();
         hasAudio = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         if (hasAudio) source = GCHandle.Alloc(mixer);
@@ -76,13 +116,44 @@ internal sealed unsafe class Speaker(Mixer mixer, ILogger log) : IDisposable
         return Task.CompletedTask;
     }
 
-    private void Open()
+    private void Open(int samples)
     {
         if (stream is not null) return;
+        deviceSamples = samples;
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, deviceSamples.ToString(CultureInfo.InvariantCulture));
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Mixer.SampleRate };
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(source));
         if (stream is null) ReportSilence();
         else SDL_ResumeAudioStreamDevice(stream);
+        mixer.Release();
+    }
+
+    /// <summary>
+    /// What the device has queued plays out first, so that no note and no tap is lost. The music rests meanwhile, a little over half a
+    /// second when a player takes up the game after leaving it alone.
+    /// </summary>
+    private void Reopen(int samples)
+    {
+        if (stream is null || deviceSamples == samples) return;
+        Drain();
+        Close();
+        Open(samples);
+    }
+
+    /// <summary>Fades the sound out and waits until the device has played all that it had queued.</summary>
+    private void Drain()
+    {
+        if (stream is null) return;
+        SDL_AudioSpec spec;
+        int frames;
+        var seconds = SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &spec, &frames) && spec.freq > 0
+            ? (double)frames / spec.freq
+            : (double)deviceSamples / Mixer.SampleRate;
+        var silence = (long)(DrainedPortions * seconds * Mixer.SampleRate);
+
+        mixer.Hold();
+        var started = Stopwatch.GetTimestamp();
+        while (mixer.HeldSamples < silence && Stopwatch.GetElapsedTime(started) < LongestDrain) Thread.Sleep(5);
     }
 
     private void Close()

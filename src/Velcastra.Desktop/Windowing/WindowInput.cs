@@ -40,7 +40,11 @@ internal sealed class WindowInput(Stage stage, GameWindow window)
                 composition.Deliver(next.text.GetText() ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
-                composition.Edit(next.edit.GetText() ?? "");
+                var text = next.edit.GetText() ?? "";
+                composition.Edit(next.edit.start < 0 ? Composing.Of(text) : Composing.FromCharacters(text, next.edit.start, next.edit.start, next.edit.length));
+                break;
+            case SDL_EventType.SDL_EVENT_USER when next.user.code == XInputMethod.NewsCode:
+                window.HandInputMethodNews(composition);
                 break;
         }
     }

@@ -12,10 +12,30 @@ public sealed class Mixer
     private const float Knee = 0.6f;
     private const float Ceiling = 0.9f;
 
+    /// <summary>How long the sound takes to fade out when held, and in when released: long enough for a cut not to click.</summary>
+    public const int FadeSamples = SampleRate / 100;
+
     private readonly Lock gate = new();
     private readonly HashSet<Sound> waiting = [];
     private Switches switches;
     private Band? band;
+    private bool isHeld;
+    private long heldSamples;
+
+    // The audio thread's own: whether it renders the sound held, and how many samples are left of the fade out or in.
+    private bool rendersHeld;
+    private int fade;
+
+    /// <summary>
+    /// How many samples of silence have been rendered since the sound was held, which the device plays after all that came before.
+    /// </summary>
+    public long HeldSamples
+    {
+        get
+        {
+            lock (gate) return heldSamples;
+        }
+    }
 
     /// <summary>Fills a buffer with the next mono samples, between -1 and 1.</summary>
     public void Render(Span<float> buffer)
@@ -23,14 +43,40 @@ public sealed class Mixer
         band ??= new Band();
         lock (gate)
         {
+            // A fade that turns halfway goes back from the level that it had reached.
+            if (rendersHeld != isHeld) (rendersHeld, fade, heldSamples) = (isHeld, FadeSamples - fade, 0);
             band.Switch(switches);
-            foreach (var sound in waiting) band.Play(sound);
-            waiting.Clear();
+            if (!rendersHeld || fade > 0)
+            {
+                foreach (var sound in waiting) band.Play(sound);
+                waiting.Clear();
+            }
         }
 
         buffer.Clear();
-        band.AddTo(buffer);
-        foreach (ref var sample in buffer) sample = Limit(sample);
+        var playing = rendersHeld ? buffer[..Math.Min(fade, buffer.Length)] : buffer;
+        band.AddTo(playing);
+        foreach (ref var sample in playing) sample = Limit(sample);
+        Fade(playing);
+        if (rendersHeld)
+        {
+            lock (gate) heldSamples += buffer.Length - playing.Length;
+        }
+    }
+
+    /// <summary>
+    /// Fades the sound out and then renders silence, with the music standing still, until <see cref="Release"/>: what the device
+    /// has queued plays out to its end, and the music goes on afterwards from where it stopped, without a gap in the score.
+    /// </summary>
+    public void Hold()
+    {
+        lock (gate) (isHeld, heldSamples) = (true, 0);
+    }
+
+    /// <summary>The sound fades back in where it was held.</summary>
+    public void Release()
+    {
+        lock (gate) isHeld = false;
     }
 
     internal void Order(Switches heard, HashSet<Sound> sounds)
@@ -40,6 +86,13 @@ public sealed class Mixer
             switches = heard;
             foreach (var sound in sounds) waiting.Add(sound);
         }
+    }
+
+    /// <summary>Ramps the samples down towards silence while held, or up from it after a release, by the samples left of the fade.</summary>
+    private void Fade(Span<float> samples)
+    {
+        for (var i = 0; i < samples.Length && fade > 0; i++, fade--)
+            samples[i] *= (rendersHeld ? fade : FadeSamples - fade) / (float)FadeSamples;
     }
 
     private static float Limit(float sample)

@@ -17,6 +17,9 @@ public sealed class EffectLayer : Widget
     private const float SideDistance = CashLooks.TextWidth / 2 + 14;
     private const float LineGap = 6;
 
+    // How far a cost keeps from the texts, chips and buttons of its card, and from its edges.
+    private const float CostGap = 6;
+
     private readonly Stage stage;
     private readonly GraphicsQuality quality;
     private readonly Random random;
@@ -25,6 +28,7 @@ public sealed class EffectLayer : Widget
     // A burst waits for the next layout, by which the popup that it celebrates has its place.
     private readonly List<(EffectKind Kind, Action<SKRect?> Launch)> pending = [];
     private (Tally Tally, EffectPlace Place, Widget? Home, double Since)? lastAmount;
+    private CostLane? lastLane;
     private double lastFlick = double.NegativeInfinity;
     private int taps;
 
@@ -78,17 +82,20 @@ public sealed class EffectLayer : Widget
     {
         if (change < 0 && CardUnderPointer() is { } card)
         {
-            if (AddsUp(change, EffectPlace.Card, card)) return;
+            if (AddsUp(change, EffectPlace.Card, card))
+            {
+                // Grown too wide for its lane, it finds another.
+                if (lastLane is { } grown && grown.Card == card && !grown.Holds(this)) grown.Room = LaneIn(card, grown.Cost);
+                return;
+            }
 
-            // In the card's units from its corner, so that it moves with the card as the list scrolls.
-            var (room, corner) = (FromPixels(CostRoom.Of(card)), FromPixels(card.Bounds.Location));
             var cost = Amount(change, EffectPlace.Card, card);
-            var look = CashLooks.Cost(cost, SKRect.Create(room.Left - corner.X, room.Top - corner.Y, room.Width, room.Height));
+            var lane = lastLane = new CostLane(card, cost, LaneIn(card, cost));
             Launch(EffectKind.Amount, _ =>
             {
-                // The card's last cost gives way, so that the new one, rising fast from below, never runs into it.
-                foreach (var earlier in playing.Where(effect => effect.Home == card)) earlier.Clear(stage.Clock.Now);
-                Play(new Effect(EffectVariant.Paid, SKPoint.Empty, look, stage.Clock.Now, EffectKind.Amount)
+                // The card's last cost gives way at once, so that the new one, rising from below in the same room, never meets it.
+                playing.RemoveAll(effect => effect.Home == card);
+                Play(new Effect(EffectVariant.Paid, SKPoint.Empty, CashLooks.Cost(cost, () => lane.Room), stage.Clock.Now, EffectKind.Amount)
                 {
                     Place = EffectPlace.Card,
                     Home = card,
@@ -100,7 +107,7 @@ public sealed class EffectLayer : Widget
 
         if (AddsUp(change, EffectPlace.Over, null)) return;
         var fresh = Amount(change, EffectPlace.Over, null);
-        Launch(EffectKind.Amount, frontCard => Play(EffectVariant.Drift, Above(frontCard, at, CashLooks.TextWidth / 2), CashLooks.Text(fresh), EffectKind.Amount, fresh));
+        Launch(EffectKind.Amount, frontCard => Play(EffectVariant.Claimed, Above(frontCard, at, CashLooks.TextWidth / 2), CashLooks.Claim(fresh), EffectKind.Amount, fresh));
     }
 
     /// <summary>What a tap on the phone earned, by hand or by an auto-clicker, rising beside it with the main screen; a tap by
@@ -196,6 +203,18 @@ public sealed class EffectLayer : Widget
         tally.Total += change;
         return true;
     }
+
+    // Where in the card a cost rises, clear of what it shows, from where it was paid: in the card's units from its corner, so that
+    // it moves with the card as the list scrolls.
+    private SKRect LaneIn(Widget card, Tally cost)
+    {
+        var (size, scale) = (CostSize(cost), Bounds.Width / Area.Width);
+        var near = stage.Pointer.Position ?? card.Bounds.Centre();
+        var (lane, corner) = (FromPixels(CostRoom.Of(card, new SKSize(size.Width * scale, size.Height * scale), near, CostGap * scale)), FromPixels(card.Bounds.Location));
+        return SKRect.Create(lane.Left - corner.X, lane.Top - corner.Y, lane.Width, lane.Height);
+    }
+
+    private SKSize CostSize(Tally cost) => stage.Typesetter.Set(CashLooks.Wording(cost), Theme.Cost, Area.Size).Size;
 
     // The card of a sheet's list that the pointer is on, if it is on one.
     private Card? CardUnderPointer() => stage.Pointer.Position is { } pixel && stage.HitTest(pixel) is { } hit
@@ -306,4 +325,15 @@ public sealed class EffectLayer : Widget
         return new SKRect(from.X, from.Y, to.X, to.Y);
     }
 
+    /// <summary>Where a cost rises in its card, which it leaves for another if quick costs that add up in it make it too wide.</summary>
+    private sealed class CostLane(Widget card, Tally cost, SKRect room)
+    {
+        public Widget Card => card;
+
+        public Tally Cost => cost;
+
+        public SKRect Room { get; set; } = room;
+
+        public bool Holds(EffectLayer layer) => layer.CostSize(cost).Width <= Room.Width + 0.5f;
+    }
 }

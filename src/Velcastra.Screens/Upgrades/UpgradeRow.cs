@@ -88,13 +88,12 @@ internal abstract class UpgradeRow : Card
     protected string IdOf(string control) => $"{list}.{control}.{row}";
 
     /// <summary>The pencil on the corner of a picture that can be pressed to change it.</summary>
-    protected static Box EditBadge(Func<bool> shown) => new(Palette.Blue, radius: 20)
+    protected static Badge EditBadge(Func<bool> shown) => new(Palette.Blue, "core/glyph-pencil")
     {
         X = Place.End(-8, 40),
         Y = Place.End(-4, 40),
         Outline = () => Palette.White,
         Shown = shown,
-        Children = { new Picture("core/glyph-pencil") { X = Place.Fill(9), Y = Place.Fill(9) } },
     };
 
     /// <summary>A few words in the room under the subtitle.</summary>

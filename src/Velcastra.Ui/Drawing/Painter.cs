@@ -53,10 +53,9 @@ public sealed partial class Painter
         var block = typesetter.Set(text, style, area.Size);
         if (block.Blob is null) return;
 
-        var origin = new SKPoint(area.Left + (area.Width - block.Size.Width) * style.Align.Share(), area.MidY - block.Size.Height / 2);
-        var ink = SKRect.Create(origin, block.Size);
+        var ink = block.LinesIn(area, style.Align);
         Texts.Add(new DrawnText(block, style.Size, state.Density.Y, state.Transform.MapRect(ink), state.Clip, state.Scrolls));
-        Add(new TextShape(ink.Inset(-block.FontSize / 3), block, origin, style.Colour, style.Edge, state.Motion, block.IsSpreadReady));
+        Add(new TextShape(ink.Inset(-block.FontSize / 3), block, ink.Location, style.Colour, style.Edge, state.Motion, block.IsSpreadReady));
     }
 
     /// <summary>The size that <see cref="Text"/> would take within <paramref name="room"/>.</summary>

@@ -25,7 +25,7 @@ public sealed class Keyboard(Stage stage)
     public void Type(string text) => FocusedNow()?.OnText(text);
 
     /// <summary>Shows what an input method has gathered so far; it arrives through <see cref="Type"/> once it is settled.</summary>
-    public void Compose(string text) => FocusedNow()?.OnComposition(text);
+    public void Compose(Composing composing) => FocusedNow()?.OnComposition(composing);
 
     internal void Offer(TextField field)
     {

@@ -11,6 +11,7 @@ internal sealed class LineEditor(int maxLength)
     // rest of what is typed onto one character is left out, and the character kept.
     private const int MostCodeUnitsToACharacter = 16;
     private const int MostMarksToALetter = 4;
+    private const char Coeng = '\u17D2';
 
     private readonly List<string> characters = [];
     private int anchor;
@@ -30,6 +31,14 @@ internal sealed class LineEditor(int maxLength)
     public string Selection => Slice(SelectionStart, SelectionEnd);
 
     public string Slice(int from, int to) => string.Concat(characters[from..to]);
+
+    /// <summary>
+    /// Whether the caret may stand at a position. It may between any two characters but within a Khmer syllable, where the coeng
+    /// sign stacks the next consonant under the one before it: to a Khmer reader the two are written as one, and a vowel sign after
+    /// them is drawn around both, although the Unicode rules, by which the name's characters are counted, make them two.
+    /// </summary>
+    public bool IsCaretStop(int position) =>
+        position <= 0 || position >= Length || !(characters[position - 1].EndsWith(Coeng) && IsKhmerLetter(characters[position][0]));
 
     public void MoveTo(int position, bool selecting)
     {
@@ -63,8 +72,17 @@ internal sealed class LineEditor(int maxLength)
             return;
         }
 
-        if (!HasSelection) MoveTo(Caret + direction, selecting: true);
+        // Backspace takes back what was typed last, a consonant stacked under another too; Delete takes what the caret passes over.
+        if (!HasSelection) MoveTo(direction < 0 ? Caret - 1 : NextStop(Caret, direction), selecting: true);
         Insert("");
+    }
+
+    /// <summary>The nearest place the caret may stand on that side of a position.</summary>
+    private int NextStop(int position, int direction)
+    {
+        do position += direction;
+        while (!IsCaretStop(position));
+        return Math.Clamp(position, 0, Length);
     }
 
     private static string? WithoutVowelSign(string character)
@@ -92,6 +110,8 @@ internal sealed class LineEditor(int maxLength)
 
         return kept.ToString();
     }
+
+    private static bool IsKhmerLetter(char first) => first is >= '\u1780' and <= '\u17B3';
 
     private static bool IsPrintable(Rune character) =>
         Rune.GetUnicodeCategory(character)

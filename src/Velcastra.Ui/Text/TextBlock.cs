@@ -33,4 +33,8 @@ public sealed class TextBlock
     internal bool IsSpreadReady => Outline is { IsValueCreated: true } outline && outline.Value.IsSpreadReady;
 
     internal static float EdgeWidthAt(float fontSize) => fontSize / 5;
+
+    /// <summary>Where its lines stand when it is drawn in <paramref name="area"/>: aligned across it and centred down it.</summary>
+    public SKRect LinesIn(SKRect area, Align align) =>
+        SKRect.Create(area.Left + (area.Width - Size.Width) * align.Share(), area.MidY - Size.Height / 2, Size.Width, Size.Height);
 }

@@ -18,6 +18,11 @@ public sealed class Label(string? id, TextStyle style) : Widget(id)
 
     public override string ShownText => Text();
 
+    /// <summary>Where its lines stand as it draws them, in the stage's pixels; empty while it says nothing.</summary>
+    public SKRect Lines => Text() is { Length: > 0 } text
+        ? BoundsOf(Stage.Typesetter.Set(text, style, Area.Size).LinesIn(Area, style.Align))
+        : SKRect.Empty;
+
     protected override float ContentHeight(float width) =>
         Stage.Typesetter.Set(Text(), style, new SKSize(width, float.MaxValue)).Size.Height;
 

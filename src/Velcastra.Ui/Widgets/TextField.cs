@@ -15,7 +15,7 @@ public sealed class TextField(string id, FieldStyle style, int maxLength) : Widg
     private const float CaretWidth = 3;
 
     private readonly LineEditor editor = new(maxLength);
-    private string composition = "";
+    private Composing composition = Composing.None;
     private double lastEdit;
     private float scroll;
 
@@ -40,15 +40,18 @@ public sealed class TextField(string id, FieldStyle style, int maxLength) : Widg
 
     private SKRect Line => Area.Inset(Padding, 14, Padding, 14);
 
-    /// <summary>Where the next letter goes, in the stage's pixels, for an input method to open its own window beside.</summary>
-    public float CaretX => Bounds.Left + XOf(editor.Caret) * Bounds.Width / Area.Width;
+    /// <summary>
+    /// Where the next letter goes, or the input method's caret stands in its composition, in the stage's pixels, for the input
+    /// method to open its own windows beside.
+    /// </summary>
+    public float CaretX => Bounds.Left + XAt(OffsetOf(editor.Caret) + composition.Caret) * Bounds.Width / Area.Width;
 
     // A line that reads from right to left starts at the right, as in a desktop field.
     private float Indent => Bidi.IsRightToLeft(Displayed)
         ? Math.Max(0, Line.Width - Stage.Typesetter.Shape(Displayed, Fitted).Width * Fitted.Size)
         : 0;
 
-    private string Displayed => editor.Slice(0, editor.Caret) + composition + editor.Slice(editor.Caret, editor.Length);
+    private string Displayed => editor.Slice(0, editor.Caret) + composition.Text + editor.Slice(editor.Caret, editor.Length);
 
     // A long line shrinks, so that all of it stays in sight.
     private TextStyle Fitted
@@ -63,7 +66,7 @@ public sealed class TextField(string id, FieldStyle style, int maxLength) : Widg
 
     internal void OnText(string text) => Edit(() => editor.Insert(text));
 
-    internal void OnComposition(string text) => composition = text;
+    internal void OnComposition(Composing composing) => (composition, lastEdit) = (composing, Clock.Now);
 
     internal void OnKey(Key key, bool shift)
     {
@@ -98,7 +101,7 @@ public sealed class TextField(string id, FieldStyle style, int maxLength) : Widg
         editor.SelectAll();
         editor.Insert(StartingText?.Invoke() ?? "");
         editor.SelectAll();
-        (composition, lastEdit) = ("", Clock.Now);
+        (composition, lastEdit) = (Composing.None, Clock.Now);
         Stage.Keyboard.Offer(this);
     }
 
@@ -119,7 +122,7 @@ public sealed class TextField(string id, FieldStyle style, int maxLength) : Widg
         // At the smallest size a line that is still too long scrolls, so that the caret stays in sight.
         line.Left += Indent;
         var (shaped, size) = (Stage.Typesetter.Shape(Displayed, Fitted), Fitted.Size);
-        var (width, caret) = (shaped.Width * size, shaped.CaretsAt(OffsetOf(editor.Caret) + composition.Length).Strong * size);
+        var (width, caret) = (shaped.Width * size, shaped.CaretsAt(OffsetOf(editor.Caret) + composition.Caret).Strong * size);
         scroll = width <= line.Width ? 0 : Math.Clamp(Math.Clamp(scroll, caret + CaretWidth - line.Width, caret - 1), 0, width + CaretWidth - line.Width);
         using (width > line.Width ? painter.Scroll(line with { Top = Area.Top, Bottom = Area.Bottom }, scroll) : default)
         {
@@ -131,11 +134,17 @@ public sealed class TextField(string id, FieldStyle style, int maxLength) : Widg
     private void DrawCaret(Painter painter, SKRect line)
     {
         var (shaped, size) = (Stage.Typesetter.Shape(Displayed, Fitted), Fitted.Size);
-        var (caret, composed) = (OffsetOf(editor.Caret), OffsetOf(editor.Caret) + composition.Length);
-        foreach (var (left, right) in shaped.Covering(OffsetOf(editor.SelectionStart), OffsetOf(editor.SelectionEnd)))
+        var composed = OffsetOf(editor.Caret);
+        var segment = composed + composition.SegmentStart;
+        foreach (var (left, right) in shaped.Covering(OffsetOf(editor.SelectionStart), OffsetOf(editor.SelectionEnd))
+                     .Concat(shaped.Covering(segment, segment + composition.SegmentLength)))
             painter.Box(line with { Left = line.Left + left * size, Right = line.Left + right * size }, style.Accent.Faded(0.25f), 4);
-        foreach (var (left, right) in shaped.Covering(caret, composed))
+
+        // The composition is underlined, and the part of it being converted more heavily, as desktop fields show them.
+        foreach (var (left, right) in shaped.Covering(composed, composed + composition.Text.Length))
             painter.Box(new SKRect(line.Left + left * size, line.Bottom - 2, line.Left + right * size, line.Bottom), style.Accent);
+        foreach (var (left, right) in shaped.Covering(segment, segment + composition.SegmentLength))
+            painter.Box(new SKRect(line.Left + left * size, line.Bottom - 4, line.Left + right * size, line.Bottom), style.Accent);
 
         var blinks = Math.Floor((Clock.Now - lastEdit) / BlinkSeconds);
         Clock.WakeAt(lastEdit + (blinks + 1) * BlinkSeconds);
@@ -143,7 +152,7 @@ public sealed class TextField(string id, FieldStyle style, int maxLength) : Widg
 
         // Where two directions meet, the caret stands where a letter of the line's direction goes, and a short one where a letter of
         // the other direction would.
-        var (strong, weak) = shaped.CaretsAt(composed);
+        var (strong, weak) = shaped.CaretsAt(composed + composition.Caret);
         var x = line.Left + strong * size;
         painter.Box(line with { Left = x - 1, Right = x + CaretWidth - 1 }, style.Accent);
         if (weak is not { } other) return;
@@ -152,9 +161,12 @@ public sealed class TextField(string id, FieldStyle style, int maxLength) : Widg
     }
 
     /// <summary>Where a position of the editor falls in what is shown, which holds the composition at the caret.</summary>
-    private int OffsetOf(int position) => editor.Slice(0, position).Length + (position > editor.Caret ? composition.Length : 0);
+    private int OffsetOf(int position) => editor.Slice(0, position).Length + (position > editor.Caret ? composition.Text.Length : 0);
 
-    private float XOf(int position) => Line.Left + Indent + Stage.Typesetter.Shape(Displayed, Fitted).CaretAt(OffsetOf(position)) * Fitted.Size - scroll;
+    private float XOf(int position) => XAt(OffsetOf(position));
+
+    /// <summary>Where a place in what is shown stands across the field.</summary>
+    private float XAt(int offset) => Line.Left + Indent + Stage.Typesetter.Shape(Displayed, Fitted).CaretAt(offset) * Fitted.Size - scroll;
 
     /// <summary>
     /// The position next to the caret on the screen, to its left (-1) or right (1): in a word that reads from right to left, the
@@ -166,11 +178,13 @@ public sealed class TextField(string id, FieldStyle style, int maxLength) : Widg
 
         // Where a run turns, two positions can share a place: the line's own direction decides which comes first.
         var reversed = Bidi.IsRightToLeft(Displayed);
-        var order = Enumerable.Range(0, editor.Length + 1).OrderBy(XOf).ThenBy(position => reversed ? -position : position).ToList();
-        return order[Math.Clamp(order.IndexOf(editor.Caret) + side, 0, editor.Length)];
+        var order = Stops.Append(editor.Caret).Distinct().OrderBy(XOf).ThenBy(position => reversed ? -position : position).ToList();
+        return order[Math.Clamp(order.IndexOf(editor.Caret) + side, 0, order.Count - 1)];
     }
 
-    private int PositionAt(float x) => Enumerable.Range(0, editor.Length + 1).MinBy(position => Math.Abs(XOf(position) - x));
+    private IEnumerable<int> Stops => Enumerable.Range(0, editor.Length + 1).Where(editor.IsCaretStop);
+
+    private int PositionAt(float x) => Stops.MinBy(position => Math.Abs(XOf(position) - x));
 
     private void MoveCaret(int position, bool selecting)
     {
@@ -181,7 +195,7 @@ public sealed class TextField(string id, FieldStyle style, int maxLength) : Widg
     private void Edit(Action change)
     {
         change();
-        (composition, lastEdit) = ("", Clock.Now);
+        (composition, lastEdit) = (Composing.None, Clock.Now);
         Changed?.Invoke(Text);
     }
 }

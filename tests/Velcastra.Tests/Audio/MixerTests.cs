@@ -64,6 +64,43 @@ public sealed class MixerTests
         Assert.InRange(music.Zip(music.Skip(1), (sample, next) => Math.Abs(next - sample)).Max(), 0, 0.04f);
     }
 
+    [Fact]
+    public void Held_the_sound_fades_to_silence_and_released_it_goes_on_where_it_stopped_with_what_was_asked_meanwhile()
+    {
+        var (alone, aloneSounds) = Another();
+        var (untapped, _) = Another();
+        var before = Play(1);
+        Assert.Equal(before, Pull(alone, 1));
+
+        mixer.Hold();
+        var held = Pull(mixer, 0.5);
+        var asked = Play(0.3, Sound.Tap);
+        Assert.Equal(Mixer.SampleRate * 8 / 10 - Mixer.FadeSamples, mixer.HeldSamples);
+        Assert.All(held[Mixer.FadeSamples..].Concat(asked), sample => Assert.Equal(0, sample));
+        mixer.Release();
+        var after = Pull(mixer, 1);
+
+        // The other mixer, never held, is ahead of it by the fade out alone, and hears the tap where the held one does.
+        Pull(alone, (double)Mixer.FadeSamples / Mixer.SampleRate);
+        aloneSounds.Play(Sound.Tap);
+        aloneSounds.EndFrame();
+        var expected = Pull(alone, 1);
+        Assert.Equal(expected[Mixer.FadeSamples..], after[Mixer.FadeSamples..]);
+        Pull(untapped, 1 + ((double)Mixer.FadeSamples / Mixer.SampleRate));
+        Assert.True(Peak([.. expected.Zip(Pull(untapped, 1), (tap, music) => tap - music)]) > Audible);
+        Assert.InRange(Steps([.. before, .. held, .. after]), 0, 0.04f);
+    }
+
+    private (Mixer, Sounds) Another()
+    {
+        var other = new Mixer();
+        var itsSounds = new Sounds(other, settings, new Panels());
+        itsSounds.EndFrame();
+        return (other, itsSounds);
+    }
+
+    private static float Steps(float[] samples) => samples.Zip(samples.Skip(1), (sample, next) => Math.Abs(next - sample)).Max();
+
     private static float Peak(float[] samples) => samples.Max(Math.Abs);
 
     private static float[] Pull(Mixer mixer, double seconds)

@@ -5,6 +5,8 @@ using Velcastra.Game.Upgrades;
 using Velcastra.Screens.Core;
 using Velcastra.Screens.Core.Effects;
 using Velcastra.Ui;
+using Velcastra.Ui.Text;
+using Velcastra.Ui.Widgets;
 
 namespace Velcastra.Tests.Core;
 
@@ -13,36 +15,60 @@ public class FlightTests
 {
     private const double Frame = 1.0 / 60;
 
+    // Names as long as they get leave no room beside them, and quick buys make a wider cost and a wider benefit.
     [Theory]
-    [InlineData("territories")]
-    [InlineData("staff")]
-    [InlineData("operations")]
-    public void A_cost_rises_inside_its_card_clear_of_its_level_price_and_buttons_and_is_gone_within_a_second(string list)
+    [InlineData("territories", false, 1)]
+    [InlineData("staff", false, 1)]
+    [InlineData("operations", false, 1)]
+    [InlineData("territories", true, 1)]
+    [InlineData("staff", true, 1)]
+    [InlineData("operations", false, 6)]
+    public void A_cost_rises_inside_its_card_clear_of_its_texts_badges_and_buttons_and_is_gone_within_a_second(string list, bool longNames, int buys)
     {
-        using var game = Rich();
+        using var game = Rich(longNames ? NameAllLong : null);
         game.Click("main.menu");
         game.Click($"lists.tab.{list}");
+        game.Wait(0.5);
         var row = list == "staff" ? StaffRole.All.First(role => game.Game.Staff.PriceOf(role) is not null).Row : 0;
         var card = Named(game, $"{list}.buy.{row}").Ancestors().OfType<Card>().First();
-        var keptClear = card.ShownTree().Where(part => part.Id is { } id && (id.Contains(".buy.") || id.Contains(".level."))).Select(part => part.Bounds).ToList();
-        Assert.Equal(2, keptClear.Count);
+        var controls = card.ShownTree().Where(part => part is Button or Chip or Badge).Select(part => part.Bounds).ToList();
+        Assert.InRange(controls.Count, 2, 8);
 
-        game.Click($"{list}.buy.{row}");
+        game.Click($"{list}.buy.{row}", buys);
         var frames = 0;
         for (var waited = 0.0; waited < 1; waited += Frame)
         {
-            foreach (var cost in game.Stage.Texts().Where(drawn => drawn.Block.Text.StartsWith("- ", StringComparison.Ordinal)))
+            var drawn = game.Stage.Texts().Where(text => card.Bounds.Contains(SKRect.Intersect(text.Bounds, text.Clip))).ToList();
+            var (costs, texts) = (drawn.FindAll(IsCost), drawn.FindAll(text => !IsCost(text)));
+            Assert.InRange(texts.Count, 4, 12);
+            foreach (var cost in costs)
             {
                 frames++;
                 var shows = SKRect.Intersect(cost.Bounds, cost.Clip);
-                Assert.True(card.Bounds.Contains(shows), $"{cost.Bounds} leaves the card {card.Bounds}");
-                Assert.DoesNotContain(keptClear, part => part.IntersectsWith(shows));
+                Assert.DoesNotContain(controls, part => part.IntersectsWith(shows));
+                Assert.DoesNotContain(texts, text => text.Bounds.IntersectsWith(shows));
             }
 
+            Assert.Equal(costs.Count, game.Stage.Texts().Count(IsCost));
             game.Wait(Frame);
         }
 
         Assert.InRange(frames, 30, 60);
+
+        static bool IsCost(DrawnText text) => text.Block.Text.StartsWith("- ", StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_card_s_next_cost_takes_the_place_of_its_last_at_once()
+    {
+        using var game = Rich();
+        game.Click("main.menu");
+        game.Click("territories.buy.0");
+        game.Wait(0.4);
+        game.Click("territories.buy.0");
+        game.Wait(Frame);
+
+        Assert.Single(game.Stage.Texts(), drawn => drawn.Block.Text.StartsWith("- ", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -152,13 +178,24 @@ public class FlightTests
     }
 
     // A company whose first two territories have phones, so that buying them opens no designer.
-    private static TestGame Rich()
+    private static TestGame Rich(Action<SaveData>? edit = null)
     {
         var game = new TestGame();
         PreparedSave.Early.CopyTo(game);
-        game.Edit(save => save[CoreKeys.Cash] = BigAmount.Pow(10, 40));
+        game.Edit(save =>
+        {
+            save[CoreKeys.Cash] = BigAmount.Pow(10, 40);
+            edit?.Invoke(save);
+        });
         game.Launch();
         return game;
+    }
+
+    private static void NameAllLong(SaveData save)
+    {
+        foreach (var role in StaffRole.All) save[StaffKeys.Name(role.Row)] = PreparedSave.LongName;
+        save[StaffKeys.FemaleFounderName] = PreparedSave.LongName;
+        save[PhoneKeys.Name(0)] = PreparedSave.LongName;
     }
 
     private static EffectLayer Effects(TestGame game) => game.Stage.Root.ShownTree().OfType<EffectLayer>().Single();

@@ -1,5 +1,6 @@
 using Velcastra.Desktop.Windowing;
 using Velcastra.Dev.Driving;
+using Velcastra.Ui.Input;
 
 namespace Velcastra.Tests.Platform;
 
@@ -22,13 +23,13 @@ public sealed class CompositionTests
     {
         var (typed, shown) = (new List<string>(), "");
         var clock = new ManualClock(DateTimeOffset.UnixEpoch);
-        var composition = new Composition(clock, typed.Add, text => shown = text);
+        var composition = new Composition(clock, typed.Add, composing => shown = composing.Text);
 
         foreach (var step in steps.Split('|'))
         {
             switch (step[0])
             {
-                case '~': composition.Edit(step[1..]); break;
+                case '~': composition.Edit(Composing.Of(step[1..])); break;
                 case '+': composition.Deliver(step[1..]); break;
                 case '!': composition.Press(() => typed.Add("key")); break;
                 case '^': composition.End(); break;

@@ -1,3 +1,5 @@
+using Velcastra.Desktop.Services;
+using Velcastra.Desktop.Windowing;
 using Velcastra.Dev.Windowed;
 
 namespace Velcastra.Tests.Platform;
@@ -17,21 +19,113 @@ public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture
     protected void AssertTyped(string? method, string[] keys, string name, string? language, string? everything)
     {
         using var game = TestGame.New();
+        using var window = OpenNamePopup(game, language, everything);
+        if (method is not null)
+        {
+            AwaitLine(game, window, XInputMethod.OpenLine, "The game never took up the input method.");
+            Desktop.Choose(method);
+        }
+
+        Type(keys);
+        AssertNamed(game, window, name);
+    }
+
+    /// <summary>
+    /// The input method's server ends, as when it crashes, while "việt" is composed, and is started again: the game goes on, types
+    /// the keys in between as they are, and composes again once the server is back. What becomes of the composition depends on
+    /// whether the server answered its last key before it ended.
+    /// </summary>
+    protected void AssertTypingOutlivesTheServer(string method)
+    {
+        using var game = TestGame.New();
+        using var window = OpenNamePopup(game, "C.UTF-8", null);
+        AwaitLine(game, window, XInputMethod.OpenLine, "The game never took up the input method.");
+        Desktop.Choose(method);
+        Type(["vieetj"]);
+        Desktop.Stop();
+        try
+        {
+            Type([" space", "nam"]);
+        }
+        finally
+        {
+            Desktop.Start();
+        }
+
+        AwaitLine(game, window, XInputMethod.BackLine, "The game never took up the input method again.");
+        Desktop.Choose(method);
+        Type([" space", "vieetj", " Return"]);
+        AssertNamed(game, window, name => Assert.EndsWith(" nam việt", name));
+    }
+
+    /// <summary>
+    /// The game is launched while a server has taken its place but does not answer yet, as one that starts with the game: the
+    /// window opens all the same, and the game types through the server once it answers.
+    /// </summary>
+    protected void AssertALaunchOutlivesAStartingServer(string method)
+    {
+        using var game = TestGame.New();
+        Desktop.Stop();
+        var starting = (IDisposable?)Desktop.Display.AnnounceStartingServer(Desktop.Server);
+        try
+        {
+            using var window = OpenNamePopup(game, "C.UTF-8", null, launched: Answer);
+            AwaitLine(game, window, XInputMethod.OpenLine, "The game never took up the input method.");
+            Desktop.Choose(method);
+            Type(["vieetj nam", " Return"]);
+            AssertNamed(game, window, "việt nam");
+        }
+        finally
+        {
+            Answer();
+        }
+
+        // The place is taken over by the real server, which answers.
+        void Answer()
+        {
+            starting?.Dispose();
+            starting = null;
+            Desktop.Start();
+        }
+    }
+
+    /// <summary>Returns once the game has logged this line, as it does when it takes up the input method.</summary>
+    private static void AwaitLine(TestGame game, WindowedProcess window, string line, string failure)
+    {
+        var log = Path.Combine(game.Options.DataFolder, FileLog.FileName);
+        WindowedProcess.WaitUntil(() => window.HasExited || File.ReadAllText(log).Contains(line), failure);
+        Assert.False(window.HasExited, "The game stopped by itself.");
+    }
+
+    /// <summary>Launches the game and opens the popup that asks for the company's name, after what is to be done once the window is open.</summary>
+    private WindowedProcess OpenNamePopup(TestGame game, string? language, string? everything, Action? launched = null)
+    {
         var close = game.Where("language.close");
         game.Quit();
         (Desktop.Display.Environment["LANG"], Desktop.Display.Environment["LC_ALL"], Desktop.Display.Environment["LC_CTYPE"]) = (language, everything, null);
 
-        using var window = new WindowedProcess(Desktop.Display, game.Options.DataFolder, "dotnet", Executable, "--data-dir", game.Options.DataFolder);
+        var window = new WindowedProcess(Desktop.Display, game.Options.DataFolder, "dotnet", Executable, "--data-dir", game.Options.DataFolder);
+        launched?.Invoke();
         window.Click(close);
 
         // Saved in the frame that shows the name's popup, which asks for typing once it is drawn.
         WindowedProcess.WaitUntil(() => new SaveData(game.SavedValues())[CoreKeys.TutorialEntered], "The name's popup did not come up.");
-        if (method is not null) Desktop.Choose(method);
-        foreach (var key in keys) Desktop.Display.Xdotool(key.StartsWith(' ') ? "key" : "type", "--delay", 60, key.Trim());
+        return window;
+    }
 
+    private void Type(IEnumerable<string> keys)
+    {
+        foreach (var key in keys) Desktop.Display.Xdotool(key.StartsWith(' ') ? "key" : "type", "--delay", 60, key.Trim());
+    }
+
+    private static void AssertNamed(TestGame game, WindowedProcess window, string name) =>
+        AssertNamed(game, window, saved => Assert.Equal(name, saved));
+
+    private static void AssertNamed(TestGame game, WindowedProcess window, Action<string> holds)
+    {
         // A game that hangs in its input method never gets as far as saving the name; one that goes without it saves the letters.
-        WindowedProcess.WaitUntil(() => Name().Length > 0, "The name was never saved: the game hangs, or no Enter reached it.");
-        Assert.Equal(name, Name());
+        WindowedProcess.WaitUntil(() => Name().Length > 0, "The name was never saved: the game hangs or has crashed, or no Enter reached it.");
+        holds(Name());
         Assert.Equal(0, window.Quit());
 
         string Name() => new SaveData(game.SavedValues())[CoreKeys.CompanyName];
@@ -40,6 +134,12 @@ public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture
 
 public sealed class IbusTests(Ibus desktop) : InputMethodTests<Ibus>(desktop)
 {
+    [Fact]
+    public void Typing_outlives_IBus_and_composes_again_once_it_is_back() => AssertTypingOutlivesTheServer("m17n:vi:telex");
+
+    [Fact]
+    public void A_launch_as_IBus_starts_opens_the_window_and_composes_once_IBus_answers() => AssertALaunchOutlivesAStartingServer("m17n:vi:telex");
+
     [Theory]
     [InlineData("m17n:vi:telex", "vieetj nam| Return", "việt nam", "C.UTF-8", null)]
     [InlineData("m17n:vi:telex", "vieetj nam| Return", "việt nam", null, null)]
@@ -65,6 +165,9 @@ public sealed class IbusTests(Ibus desktop) : InputMethodTests<Ibus>(desktop)
 
 public sealed class FcitxTests(Fcitx desktop) : InputMethodTests<Fcitx>(desktop)
 {
+    [Fact]
+    public void Typing_outlives_Fcitx_and_composes_again_once_it_is_back() => AssertTypingOutlivesTheServer("unikey");
+
     [Theory]
     [InlineData("unikey", "vieetj nam| Return", "việt nam", "C.UTF-8", null)]
     [InlineData("unikey", "vieetj nam| Return", "việt nam", null, null)]

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Velcastra.Dev.Windowed;
 using static Velcastra.Tests.Support.RealWindow;
 
@@ -47,10 +48,23 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [Fact]
+    [UnsupportedOSPlatform("windows")]
     public void A_data_folder_that_cannot_be_made_is_named_with_the_missing_permission()
     {
-        AssertRefused(display, "/sys/velcastra cannot be made to keep the save in: there is no permission to write in /sys.", [
-            "dotnet", Executable, "--data-dir", "/sys/velcastra"]);
+        var parent = Directory.CreateTempSubdirectory("velcastra-locked-");
+        var folder = Path.Combine(parent.FullName, "velcastra");
+        File.SetUnixFileMode(parent.FullName, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try
+        {
+            AssertRefused(display, $"{folder} cannot be made to keep the save in: there is no permission to write in {parent.FullName}.",
+                [.. HeldToPermissions, "dotnet", Executable, "--data-dir", folder]);
+            Assert.False(Directory.Exists(folder));
+        }
+        finally
+        {
+            File.SetUnixFileMode(parent.FullName, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            parent.Delete(recursive: true);
+        }
     }
 
     [Fact]
@@ -62,6 +76,10 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
 
         Assert.Empty(Listing(game));
     }
+
+    /// <summary>Root writes anywhere; without the capabilities that pass over permissions, it is held to them as a player is.</summary>
+    private static string[] HeldToPermissions =>
+        Environment.IsPrivilegedProcess ? ["setpriv", "--bounding-set=-dac_override,-dac_read_search"] : [];
 
     private static List<(string, DateTime)> Listing(TestGame game) =>
         [.. Directory.GetFiles(game.Options.DataFolder).Order().Select(file => (file, File.GetLastWriteTimeUtc(file)))];

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tmds.DBus.Protocol;
 using Velcastra.Desktop.Notifying;
 
@@ -12,29 +11,16 @@ public class DesktopNotificationTests
     [Fact]
     public async Task A_notification_reaches_the_service_on_a_private_bus_and_fails_softly_without_one()
     {
-        var folder = Directory.CreateTempSubdirectory("velcastra-");
-        using var daemon = StartBus(folder.FullName);
-        try
-        {
-            var address = (await daemon.StandardOutput.ReadLineAsync())!;
-            var display = new BusNotifications(address);
-            await Assert.ThrowsAsync<IOException>(() => display.ShowAsync(Sample));
+        using var bus = new PrivateBus();
+        var display = new BusNotifications(bus.Address);
+        await Assert.ThrowsAsync<IOException>(() => display.ShowAsync(Sample));
 
-            var service = new NotificationService();
-            using var connection = new DBusConnection(address);
-            await connection.ConnectAsync();
-            connection.AddMethodHandler(service);
-            await connection.RequestNameAsync("org.freedesktop.Notifications", RequestNameOptions.None);
-            await display.ShowAsync(Sample);
+        var service = new NotificationService();
+        using var connection = await bus.ServeAsync("org.freedesktop.Notifications", service);
+        await display.ShowAsync(Sample);
 
-            Assert.Equal(("Notify", "susssasa{sv}i", "Velcastra", Sample.Text), service.Heard);
-            await Assert.ThrowsAsync<IOException>(() => new BusNotifications($"unix:path={folder.FullName}/none").ShowAsync(Sample));
-        }
-        finally
-        {
-            daemon.Kill();
-            folder.Delete(recursive: true);
-        }
+        Assert.Equal(("Notify", "susssasa{sv}i", "Velcastra", Sample.Text), service.Heard);
+        await Assert.ThrowsAsync<IOException>(() => new BusNotifications(bus.Nowhere).ShowAsync(Sample));
     }
 
     [Fact]
@@ -51,20 +37,6 @@ public class DesktopNotificationTests
         Assert.Contains("Earn $$HOME; 100% ✓", commands[0]);
         Assert.Contains("--unit=" + commands[1][^1].Replace("*.timer", "7", StringComparison.Ordinal), commands[0]);
         Assert.NotEqual(commands[1][^1], commands[2][^1]);
-    }
-
-    // A configuration of its own, without service folders, keeps the bus from starting the machine's notification service.
-    private static Process StartBus(string folder)
-    {
-        var config = Path.Combine(folder, "bus.conf");
-        File.WriteAllText(config, $"""
-            <busconfig>
-              <listen>unix:path={folder}/bus</listen>
-              <policy context="default"><allow own="*"/><allow send_destination="*"/><allow receive_sender="*"/></policy>
-            </busconfig>
-            """);
-        var start = new ProcessStartInfo("dbus-daemon", [$"--config-file={config}", "--print-address"]) { RedirectStandardOutput = true };
-        return Process.Start(start)!;
     }
 
     private sealed class NotificationService : IPathMethodHandler

@@ -11,9 +11,12 @@ public abstract class InputMethod : IDisposable
 {
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("velcastra-input-");
     private readonly List<Process> daemons = [];
+    private readonly string server;
+    private Process? daemon;
 
     protected InputMethod(string server)
     {
+        this.server = server;
         Display.StartWindowManager();
         // The runtime folder must be the user's alone, as a new temporary folder is.
         foreach (var (name, folder) in new[] { ("HOME", ""), ("XDG_RUNTIME_DIR", ""), ("XDG_CONFIG_HOME", "config"), ("XDG_CACHE_HOME", "cache") })
@@ -27,9 +30,31 @@ public abstract class InputMethod : IDisposable
 
     public VirtualDisplay Display { get; } = new();
 
-    /// <summary>The server announces itself on the screen once it takes windows; a window that opens before then types without it.</summary>
-    protected void AwaitServer(string server) =>
-        WindowedProcess.WaitUntil(() => Run("xprop", "-root", "XIM_SERVERS").Contains($"@server={server}"), $"No XIM server {server} came up.");
+    /// <summary>The name that the server takes its place by, and that the desktop names it by.</summary>
+    public string Server => server;
+
+    private string Selection => "@server=" + server;
+
+    /// <summary>Starts the server, if it is not running, and returns once it takes windows: a window that opens before then types without it.</summary>
+    public void Start()
+    {
+        if (daemon is not null) return;
+        daemon = StartServer();
+        daemon.BeginErrorReadLine();
+        daemon.BeginOutputReadLine();
+        WindowedProcess.WaitUntil(() => Display.IsOwned(Selection), $"No XIM server {server} came up.");
+    }
+
+    /// <summary>Ends the server as a crash would, and returns once it is gone from the screen.</summary>
+    public void Stop()
+    {
+        if (daemon is null) return;
+        daemon.Kill();
+        daemon.WaitForExit();
+        daemon.Dispose();
+        daemon = null;
+        WindowedProcess.WaitUntil(() => !Display.IsOwned(Selection), $"The XIM server {server} outlived its process.");
+    }
 
     protected string ConfigFolder => Display.Environment["XDG_CONFIG_HOME"]!;
 
@@ -46,10 +71,10 @@ public abstract class InputMethod : IDisposable
     public void Dispose()
     {
         // The daemons' helpers end with the bus or with the display.
-        foreach (var daemon in Enumerable.Reverse(daemons))
+        foreach (var started in Enumerable.Reverse(daemons).Prepend(daemon).OfType<Process>())
         {
-            WindowedProcess.Terminate(daemon);
-            daemon.Dispose();
+            WindowedProcess.Terminate(started);
+            started.Dispose();
         }
 
         Display.Dispose();
@@ -57,16 +82,18 @@ public abstract class InputMethod : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    protected abstract Process StartServer();
+
     protected abstract void Switch(string method);
 
     protected abstract string Current();
 
     /// <summary>Runs it as a child of the tests, and throws away what it says, which would otherwise fill a pipe and stop it.</summary>
-    protected void Keep(Process daemon, bool saysMore = true)
+    private void Keep(Process started, bool saysMore)
     {
-        daemon.BeginErrorReadLine();
-        if (saysMore) daemon.BeginOutputReadLine();
-        daemons.Add(daemon);
+        started.BeginErrorReadLine();
+        if (saysMore) started.BeginOutputReadLine();
+        daemons.Add(started);
     }
 
     protected string Run(string program, params string[] arguments)
@@ -82,11 +109,10 @@ public abstract class InputMethod : IDisposable
 public sealed class Ibus : InputMethod
 {
     public Ibus()
-        : base("ibus")
-    {
-        Keep(Display.Start("ibus-daemon", "--xim", "--panel", "disable", "--emoji-extension", "disable"));
-        AwaitServer("ibus");
-    }
+        : base("ibus") =>
+        Start();
+
+    protected override Process StartServer() => Display.Start("ibus-daemon", "--xim", "--panel", "disable", "--emoji-extension", "disable");
 
     // Setting an engine answers before it is in place, and its exit status says nothing.
     protected override void Switch(string method) => Run("ibus", "engine", method);
@@ -125,9 +151,10 @@ public sealed class Fcitx : InputMethod
             [GroupOrder]
             0=Default
             """);
-        Keep(Display.Start("fcitx5", "--disable", "wayland,notificationitem,clipboard"));
-        AwaitServer("fcitx");
+        Start();
     }
+
+    protected override Process StartServer() => Display.Start("fcitx5", "--disable", "wayland,notificationitem,clipboard");
 
     protected override void Switch(string method) => Run("fcitx5-remote", "-s", method);
 

@@ -65,6 +65,47 @@ public sealed class ToolkitTests : IDisposable
         Assert.Equal("a", field.Text);
     }
 
+    // An input method's own caret stands inside its composition where the method puts it, and the part that it is converting is
+    // underlined more heavily: at the places where typing "zhong", "zhong " and "zhong guo" would leave the caret.
+    [Fact]
+    public void A_composition_shows_the_input_methods_caret_and_the_part_it_converts()
+    {
+        game.Stage.Root.Children.Add(new TextField("field", Theme.Field, maxLength: 20));
+        game.Wait(0.1);
+
+        game.Stage.Keyboard.Compose(new Composing("zhong guo", 5, SegmentStart: 6, SegmentLength: 3));
+        var (caret, converted) = Marks();
+        game.Stage.Keyboard.Compose(Composing.None);
+        var typed = new[] { "zhong", " ", "guo" }.Select(text =>
+        {
+            game.Type(text);
+            return Marks().Caret;
+        }).ToList();
+
+        Assert.Equal(typed[0], caret, 1.5);
+        Assert.NotNull(converted);
+        Assert.Equal(typed[1], converted.Value.Left, 2.0);
+        Assert.Equal(typed[2], converted.Value.Right, 2.0);
+    }
+
+    /// <summary>
+    /// Where the field draws its caret, a tall column of its accent, and the columns of its underline that are heavier than the rest.
+    /// </summary>
+    private (float Caret, (float Left, float Right)? Converted) Marks()
+    {
+        using var screen = SKBitmap.FromImage(game.Shot());
+        var inner = SKRectI.Round(game.Where("field").Inset(12, 8, 12, 8));
+        var accent = Theme.Field.Accent;
+        bool IsAccent(SKColor pixel) => Math.Abs(pixel.Red - accent.Red) + Math.Abs(pixel.Green - accent.Green) + Math.Abs(pixel.Blue - accent.Blue) < 60;
+
+        var counts = Enumerable.Range(inner.Left, inner.Width)
+            .Select(x => (X: x, Count: Enumerable.Range(inner.Top, inner.Height).Count(y => IsAccent(screen.GetPixel(x, y))))).ToList();
+        var tall = counts.Where(column => column.Count > inner.Height / 2).Select(column => column.X).ToList();
+        var underlined = counts.Where(column => column.Count > 0 && !tall.Contains(column.X)).ToList();
+        var heavy = underlined.Where(column => column.Count > 1.5 * underlined.Min(thin => thin.Count)).Select(column => column.X).ToList();
+        return ((float)tall.Average() + 0.5f, heavy.Count == 0 ? null : (heavy.Min(), heavy.Max() + 1));
+    }
+
     [Theory]
     [InlineData("Nimbus", false)]
     [InlineData("Nimbus שלום", false)]

@@ -21,10 +21,15 @@ public sealed class TypingTests : TextTests
     [InlineData("Ba\u0301", "B")]
     public void Backspace_takes_back_the_last_character(string text, string left) => Assert.Equal(left, Typed(text, [Key.End, Key.Backspace]));
 
-    // The arrows pass a conjunct whole, and the field's twenty are counted in them.
+    // The arrows pass a conjunct whole, and the field's twenty are counted in them; and a Khmer syllable with a consonant stacked
+    // under another, which Backspace takes apart letter by letter as it was typed, and Delete takes whole.
     [Theory]
     [InlineData("क्षमा", new[] { Key.Home, Key.Right }, "क्षxमा")]
     [InlineData("श्री", new[] { Key.End, Key.Left }, "xश्री")]
+    [InlineData("ខ្មែរ", new[] { Key.End, Key.Left, Key.Left }, "xខ្មែរ")]
+    [InlineData("ខ្មែរ", new[] { Key.Home, Key.Right }, "ខ្មែxរ")]
+    [InlineData("ខ្មែរ", new[] { Key.End, Key.Backspace, Key.Backspace, Key.Backspace }, "ខ្x")]
+    [InlineData("ខ្មែរ", new[] { Key.Home, Key.Delete }, "xរ")]
     public void The_arrows_step_over_a_whole_conjunct(string text, Key[] keys, string typed) => Assert.Equal(typed, Typed(text, keys, then: "x"));
 
     [Fact]

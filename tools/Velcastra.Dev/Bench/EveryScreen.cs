@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging.Abstractions;
 using System.Diagnostics;
 using SDL;
 using Velcastra.Desktop.Windowing;
@@ -43,7 +44,7 @@ internal static class EveryScreen
         // As the game starts: the first scene's first frame is the launch's.
         assets.WarmUp();
         using var sdl = new SdlSystem();
-        using var window = new GameWindow(ScratchDriver.Phone.Screen, assets.Art);
+        using var window = new GameWindow(ScratchDriver.Phone.Screen, assets.Art, NullLogger.Instance);
         var longest = new Dictionary<Panel, FrameSample>();
         Stage? painted = null;
         (double Milliseconds, FrameCost Cost) presented = default;

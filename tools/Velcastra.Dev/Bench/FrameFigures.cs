@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging.Abstractions;
 using System.Diagnostics;
 using SDL;
 using Velcastra.Desktop.Windowing;
@@ -30,7 +31,7 @@ internal sealed class FrameFigures(VirtualDisplay display, Assets assets, string
         SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
         using var sdl = new SdlSystem();
-        using var window = new GameWindow(ScratchDriver.Phone.Screen, assets.Art);
+        using var window = new GameWindow(ScratchDriver.Phone.Screen, assets.Art, NullLogger.Instance);
         // Timed as the window has them, with the worker's pictures coming in when they are made.
         using var game = new ScratchDriver(ScratchDriver.Phone, assets) { AwaitsWorker = false };
 

@@ -15,6 +15,7 @@ internal sealed class PlayerFigures(string executable, Assets assets, string scr
     private const int Runs = 5;
     private const int Tours = 3;
     private const int Watches = 3;
+    private const int IdleRuns = 3;
 
     // At rest and minimised, a sound server costs the game and itself together at most this much more of a core than no server.
     private const double SoundAtRest = 2;
@@ -54,14 +55,23 @@ internal sealed class PlayerFigures(string executable, Assets assets, string scr
         yield return new Figure($"peak memory, every panel by real input, {Size}", toured.Peak, "MB", 3 * blankPeak,
             Remark: $"(blank window {blankPeak:0.#} MB) {toured.Kinds}");
 
-        var (restingWith, minimisedWith) = IdleLoads(display, sound);
-        display.Speakers = null;
-        var (resting, minimised) = IdleLoads(display, sound: null);
+        // The load of a shared machine comes and goes: each run with the server is paired with one without it just after.
+        var pairs = Repeated(IdleRuns, () =>
+        {
+            display.Speakers = sound;
+            var with = IdleLoads(display, sound);
+            display.Speakers = null;
+            return (With: with, Without: IdleLoads(display, sound: null));
+        });
+        var resting = Median(pairs.Select(pair => pair.Without.Resting));
+        var restingWith = Median(pairs.Select(pair => pair.With.Resting));
         yield return new Figure($"CPU at rest, {Size}", resting, "%", 5);
-        yield return new Figure($"CPU minimised, {Size}", minimised, "%", Minimised);
-        yield return new Figure($"CPU at rest with a sound server, above without, {Size}", restingWith - resting, "%", SoundAtRest,
+        yield return new Figure($"CPU minimised, {Size}", Median(pairs.Select(pair => pair.Without.Minimised)), "%", Minimised);
+        yield return new Figure($"CPU at rest with a sound server, above without, {Size}",
+            Median(pairs.Select(pair => pair.With.Resting - pair.Without.Resting)), "%", SoundAtRest,
             Remark: $"({restingWith:0.##} % with it, game and server)");
-        yield return new Figure($"CPU minimised with a sound server, {Size}", minimisedWith, "%", Minimised, Remark: "(game and server)");
+        yield return new Figure($"CPU minimised with a sound server, {Size}", Median(pairs.Select(pair => pair.With.Minimised)), "%",
+            Minimised, Remark: "(game and server)");
     }
 
     private ScratchDriver LateSave()

@@ -9,7 +9,8 @@ namespace Velcastra.Dev.Driving;
 
 /// <summary>
 /// What flies and what opens over the rest must keep to at any frame: no amount in the air is drawn over what the popup in front or
-/// an open sheet shows, but for a cost over its own card; and no word of a popup is drawn while another lies in front of it.
+/// an open sheet shows, but for a cost over its own card away from the card's texts; and no word of a popup is drawn while another
+/// lies in front of it.
 /// </summary>
 public static class LayeringCheck
 {
@@ -53,7 +54,7 @@ public static class LayeringCheck
             .ToList();
         if (content.Count == 0) return [];
 
-        // A cost may rise over its own card, which shows where its list lets it.
+        // A cost may rise over its own card, which shows where its list lets it, but over none of the card's texts.
         var ownCards = effects.Playing
             .Where(effect => effect is { Place: EffectPlace.Card, Home.IsShown: true })
             .Select(effect => SKRectI.Round(effect.Home!.Ancestors().OfType<ScrollView>()
@@ -62,21 +63,30 @@ public static class LayeringCheck
 
         // Photographed with the amounts before and after, since a picture made on a worker may arrive in between.
         using var shown = stage.Photograph().Paint();
-        using var bare = Bare(stage, effects);
+        using var bare = Bare(stage, effects, out var bareTexts);
         using var again = stage.Photograph().Paint();
+        var read = bareTexts
+            .Select(text => SKRectI.Ceiling(SKRect.Intersect(text.Bounds, text.Clip)))
+            .Where(text => !text.IsEmpty && ownCards.Exists(card => SKRectI.Inflate(card, 2, 2).Contains(text)))
+            .ToList();
+        var allowed = (int x, int y) => ownCards.Exists(card => card.Contains(x, y)) && !read.Exists(text => text.Contains(x, y));
         return
         [
-            .. content.Select(front => (front.Overlay, At: Differs(shown, again, bare, front.Area, ownCards)))
+            .. content.Select(front => (front.Overlay, At: Differs(shown, again, bare, front.Area, allowed)))
                 .Where(front => front.At is not null)
-                .Select(front => $"an amount in the air is drawn over {Name(front.Overlay)}, at {front.At}"),
+                .Select(front => read.Exists(text => text.Contains(front.At!.Value))
+                    ? $"a cost is drawn over a text of its own card, at {front.At}"
+                    : $"an amount in the air is drawn over {Name(front.Overlay)}, at {front.At}"),
         ];
     }
 
-    private static SKImage Bare(Stage stage, EffectLayer effects)
+    // The frame without the amounts, and its texts.
+    private static SKImage Bare(Stage stage, EffectLayer effects, out IReadOnlyList<DrawnText> texts)
     {
         effects.ShowsAmounts = false;
         try
         {
+            texts = stage.Texts();
             return stage.Photograph().Paint();
         }
         finally
@@ -86,7 +96,7 @@ public static class LayeringCheck
     }
 
     // The first pixel where the amounts alone make a difference, outside what is allowed.
-    private static SKPointI? Differs(SKImage shown, SKImage again, SKImage bare, SKRectI area, List<SKRectI> allowed)
+    private static SKPointI? Differs(SKImage shown, SKImage again, SKImage bare, SKRectI area, Func<int, int, bool> allowed)
     {
         using var a = shown.PeekPixels();
         using var c = again.PeekPixels();
@@ -98,7 +108,7 @@ public static class LayeringCheck
             var rowC = Row(c, y);
             for (var x = Math.Max(0, area.Left); x < Math.Min(area.Right, a.Width); x++)
             {
-                if (rowA[x] != rowB[x] && rowA[x] == rowC[x] && !allowed.Exists(card => card.Contains(x, y))) return new SKPointI(x, y);
+                if (rowA[x] != rowB[x] && rowA[x] == rowC[x] && !allowed(x, y)) return new SKPointI(x, y);
             }
         }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Velcastra.Dev.Windowed;
 
@@ -44,6 +45,20 @@ public sealed class SoundServer : IDisposable
             server.Refresh();
             return server.TotalProcessorTime;
         }
+    }
+
+    /// <summary>How far ahead each stream that plays into the server is queued, as the server reports it.</summary>
+    public List<TimeSpan> Streams()
+    {
+        var start = new ProcessStartInfo("pactl", ["list", "sink-inputs"]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["XDG_RUNTIME_DIR"] = RuntimeFolder;
+        start.Environment["LC_ALL"] = "C";
+        using var pactl = Process.Start(start)!;
+        var listing = pactl.StandardOutput.ReadToEnd();
+        pactl.WaitForExit();
+        if (pactl.ExitCode != 0) throw new InvalidOperationException($"pactl failed: {pactl.StandardError.ReadToEnd()}");
+        return [.. listing.Split('\n').Select(line => line.Trim()).Where(line => line.StartsWith("Buffer Latency: ", StringComparison.Ordinal))
+            .Select(line => TimeSpan.FromMicroseconds(long.Parse(line.Split(' ')[2], CultureInfo.InvariantCulture)))];
     }
 
     public void Dispose()

@@ -72,6 +72,24 @@ public sealed class VirtualDisplay : IDisposable
         return Process.Start(start)!;
     }
 
+    /// <summary>Whether a client on it holds the selection, such as the one that an X input method server holds while it runs.</summary>
+    public bool IsOwned(string selection)
+    {
+        using var connection = new XConnection(this);
+        return connection.IsOwned(selection);
+    }
+
+    /// <summary>
+    /// An X input method server of this name that has taken its place and announced itself but answers nothing yet, as one that
+    /// is starting, until it is disposed.
+    /// </summary>
+    public IDisposable AnnounceStartingServer(string server)
+    {
+        var connection = new XConnection(this);
+        connection.Announce(server);
+        return connection;
+    }
+
     public string Xdotool(params IEnumerable<object> arguments)
     {
         using var tool = Start("xdotool", arguments.Select(argument => argument.ToString()!));

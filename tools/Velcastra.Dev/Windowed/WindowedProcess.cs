@@ -110,6 +110,9 @@ public sealed class WindowedProcess : IDisposable
 
     public void Minimise() => display.Xdotool("windowminimize", "--sync", Window);
 
+    /// <summary>Brings a minimised window back, as a click on its place in a task bar would.</summary>
+    public void Restore() => display.Xdotool("windowactivate", "--sync", Window);
+
     /// <summary>Whether the window is shown and has the keyboard's focus.</summary>
     public bool IsInFront => display.Xdotool("getactivewindow") == Window;
 

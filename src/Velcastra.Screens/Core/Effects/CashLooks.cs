@@ -6,8 +6,9 @@ internal static class CashLooks
     public const float TextWidth = 240;
     public const float TextHeight = 44;
 
-    // A cost keeps this far from the edges of its card's room, and is gone by the time it comes that near the top.
-    private const float RoomMargin = 8;
+    // How far a claim rises in its life, and the share of its life at the end in which it goes.
+    private const float ClaimRise = 140;
+    private const float ClaimEnding = 0.2f;
 
     public static EffectLook Text(Tally change) => (painter, screen, at, progress) =>
     {
@@ -18,17 +19,36 @@ internal static class CashLooks
         painter.Text(Geometry.Around(x, y, TextWidth, TextHeight), Wording(change), StyleOf(change));
     };
 
-    /// <summary>A cost that rises through <paramref name="room"/>, in its card's units from the card's corner, and has faded
-    /// out when it comes near the room's top.</summary>
-    public static EffectLook Cost(Tally change, SKRect room) => (painter, _, at, progress) =>
+    /// <summary>A claim, which rises by itself: steadily, slowing as it goes but never standing, and read to its end, where it
+    /// swells a little as it fades out.</summary>
+    public static EffectLook Claim(Tally change) => (painter, screen, at, progress) =>
     {
-        var (low, high) = (room.Bottom - RoomMargin - TextHeight / 2, room.Top + RoomMargin + TextHeight / 2);
-        var y = float.Lerp(low, high, Ease.Out(progress));
-        using var fade = painter.Fade(3 * (1 - progress));
-        painter.Text(Geometry.Around(at.X + room.MidX, at.Y + y, room.Width - 2 * RoomMargin, TextHeight), Wording(change), Theme.Cost);
+        // Over a popup that reaches near the top of the screen, it rises only as far as the screen's edge.
+        var (x, start, highest) = (Math.Clamp(at.X, TextWidth / 2, screen.Width - TextWidth / 2), at.Y - 30, TextHeight / 2 + 4);
+        var rise = Math.Clamp(start - highest, 0, ClaimRise);
+        var y = Math.Max(highest, start - rise * (progress + Ease.Out(progress)) / 2);
+        var ending = Math.Max(0, (progress - (1 - ClaimEnding)) / ClaimEnding);
+        using var fade = painter.Fade(1 - ending);
+        using var swell = painter.Stretch(1 + 0.2f * ending, 1 + 0.2f * ending, new SKPoint(x, y));
+        painter.Text(Geometry.Around(x, y, TextWidth, TextHeight), Wording(change), StyleOf(change));
     };
 
-    private static string Wording(Tally change) =>
+    /// <summary>A cost that rises up its lane, in its card's units from the card's corner, from its foot to its head, fading out
+    /// on the way up.</summary>
+    public static EffectLook Cost(Tally change, Func<SKRect> lane) => (painter, _, at, progress) =>
+    {
+        var (room, wording) = (lane(), Wording(change));
+        var height = painter.Measure(wording, Theme.Cost, room.Size).Height;
+        var (low, high) = (room.Bottom - height / 2, Math.Min(room.Top + height / 2, room.Bottom - height / 2));
+        var y = float.Lerp(low, high, Ease.Out(progress));
+        using var fade = painter.Fade(3 * (1 - progress));
+
+        // A little taller than its line, which a rounding must not shrink.
+        painter.Text(SKRect.Create(at.X + room.Left, at.Y + y - height / 2 - 2, room.Width, height + 4), wording, Theme.Cost);
+    };
+
+    /// <summary>What an amount says: a gain or, with a minus, a spend.</summary>
+    public static string Wording(Tally change) =>
         change.Total < 0 ? "- " + Money.Price(-change.Total) : "+ " + Money.Price(change.Total);
 
     private static TextStyle StyleOf(Tally change) => change.Total < 0 ? Theme.Floating.In(Palette.Coral) : Theme.Floating;

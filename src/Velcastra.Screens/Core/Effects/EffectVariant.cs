@@ -6,6 +6,9 @@ public sealed record EffectVariant(double Seconds, float Rise)
     public static readonly EffectVariant Flick = new(0.4, 0.75f);
     public static readonly EffectVariant Drift = new(1, 0.25f);
 
+    /// <summary>A claim's amount, which finds its own way up.</summary>
+    public static readonly EffectVariant Claimed = new(1, 0);
+
     /// <summary>A cost, which finds its own way up its card.</summary>
     public static readonly EffectVariant Paid = new(0.8, 0);
     public static readonly EffectVariant Toss = new(1, 0.75f);

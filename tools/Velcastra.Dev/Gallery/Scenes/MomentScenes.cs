@@ -8,7 +8,7 @@ using Velcastra.Ui.Input;
 namespace Velcastra.Dev.Gallery.Scenes;
 
 /// <summary>What flies and what opens over the rest, caught in flight: a popup coming in over another, an amount a moment after its
-/// claim, a cost in the card it was paid in, and the auto-clicker at work behind each panel.</summary>
+/// claim and near the end of its rise, a cost in the card it was paid in, and the auto-clicker at work behind each panel.</summary>
 internal static class MomentScenes
 {
     private static readonly double[] Entering = [0.02, 0.06, 0.1, 0.15];
@@ -63,7 +63,7 @@ internal static class MomentScenes
     private static void Claims(Visit visit)
     {
         visit.Do(game => game.Wallet.LevelProgress = -BigAmount.Pow(10, 80)).Click("main.storage").Do(game => game.Storage.Content = game.Storage.Capacity).Wait(0.3)
-            .Click("storage.collect").After(0.3, "collect").After(1, "collect");
+            .Click("storage.collect").After(0.3, "collect").After(0.85, "collect").After(1, "collect");
 
         visit.Do(game =>
         {
@@ -71,14 +71,14 @@ internal static class MomentScenes
             foreach (var task in game.MissionChain.Current!.Tasks) game.MissionChain.CompleteMissionTask(task, announce: false);
             game.MissionPanel.OfferReward();
             game.RewardBox.Release();
-        }).Wait(0.5).Click("missions.claim").After(0.3, "mission").After(1, "mission").CloseEverything();
+        }).Wait(0.5).Click("missions.claim").After(0.3, "mission").After(0.85, "mission").After(1, "mission").CloseEverything();
 
         visit.Click("main.props").Do(game =>
             {
                 visit.Save[SpinKeys.Spins] = 2;
                 game.SpinWheel.Open();
             }).Click("wheel.spin").Until(Panel.SpinResult).Wait(0.5)
-            .Click("wheel.claim").After(0.3, "wheel").After(1, "wheel").Click("wheel.close").After(0.1, "wheel left").After(0.3, "wheel left");
+            .Click("wheel.claim").After(0.3, "wheel").After(0.85, "wheel").After(1, "wheel").Click("wheel.close").After(0.1, "wheel left").After(0.3, "wheel left");
 
         visit.CloseEverything().Click("main.store", $"store.item.{StoreItem.CashPack.Number}").After(0.3, "store").After(1, "store")
             .Click("store.thanks").After(0.1, "store thanked").After(0.3, "store thanked");
