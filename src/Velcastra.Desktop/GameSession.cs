@@ -25,13 +25,13 @@ public sealed class GameSession : IDisposable
     private readonly Sounds sounds;
     private readonly NotificationCentre notifications;
     private readonly Scheduler scheduler = new();
+    private bool isStarted;
 
     /// <param name="files">The settings and the save, if they are being read already; otherwise they are read here.</param>
     public GameSession(GameOptions options, SessionHost host, LaunchFiles? files = null)
     {
         (var config, folder, var log, file) = (files ?? new LaunchFiles(options, host.Clock)).Take();
         Log = log;
-        file.BackUpAtLaunch();
 
         time = new FrameTime(host.Clock);
         var events = new CappedFile(folder.PathOf(AnalyticsFile.FileName), config.Diagnostics.AnalyticsKilobytes);
@@ -85,8 +85,15 @@ public sealed class GameSession : IDisposable
     /// <summary>How long the host may wait for input before the rules or the save need a frame.</summary>
     public TimeSpan IdleFor => Game.Focus.IsHeld && scheduler.IdleFor < autosave.DueIn ? scheduler.IdleFor : autosave.DueIn;
 
+    /// <summary>
+    /// Backs the save up as it was found, on a worker, once the launch can no longer be refused: one that is leaves the folder as it was.
+    /// </summary>
+    public void BackUpAtLaunch() => file.BackUpAtLaunch();
+
     public void Start()
     {
+        isStarted = true;
+        file.BackUpAtLaunch();
         file.AwaitLaunchBackup();
         notifications.Start(Reminders.Named(file.Data));
         Game.Start();
@@ -139,7 +146,8 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
-        Game.Stop();
+        // A launch refused before it started, such as one without a display, has nothing to let go of outside, nor to log.
+        if (isStarted) Game.Stop();
         Stage.Dispose();
         file.Dispose();
         folder.Dispose();

@@ -70,6 +70,7 @@ public static class DesktopGame
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
         using var session = building?.GetAwaiter().GetResult() ?? Build(options, host, files);
+        session.BackUpAtLaunch();
         using var window = new GameWindow(options.Device.Screen, assets.Art, session.Log);
         using var doorbell = Doorbell.Answer(
             Path.GetFullPath(options.DataFolder), () => SdlSystem.Push(SDL_EventType.SDL_EVENT_USER, SdlSystem.RaiseCode), session.Log);
