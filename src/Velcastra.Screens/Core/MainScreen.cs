@@ -21,8 +21,7 @@ public sealed class MainScreen : Widget
         icons = new Widget { Shown = () => ShowsIcons() };
         var testPanel = new TestPanel(context) { Placement = Layout.TestPanel };
 
-        // A plain gradient, painted where it shows: kept as a picture, it would hold a whole screen of pixels.
-        Children.Add(new Drawn((painter, area) => painter.Box(area, Fill.Down(Palette.Night, Palette.Dusk))));
+        Children.Add(new Drawn((painter, area) => painter.Rows(area, rows => DrawNight(rows, area))));
         Children.Add(new Widget
         {
             Shown = () => !isCovered(),
@@ -50,4 +49,6 @@ public sealed class MainScreen : Widget
 
     public void AddIcon(IconSlot slot, MainIcon icon) =>
         icons.Children.Add(new Widget { Placement = screen => Layout.Icon(screen, slot), Children = { icon } });
+
+    private static void DrawNight(Painter painter, SKRect area) => painter.Box(area, Fill.Down(Palette.Night, Palette.Dusk));
 }
