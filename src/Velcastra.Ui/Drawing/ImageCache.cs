@@ -1,13 +1,22 @@
+using System.Diagnostics;
+
 namespace Velcastra.Ui.Drawing;
 
 /// <summary>
-/// Rendered pictures by content and size; those unused for longest go when memory runs short. Pictures may be rendered on several
-/// threads at once, for one frame; the frame ends on the thread that draws.
+/// Rendered pictures by content and size; when memory runs short, those that would be quickest to render again for the pixels they
+/// hold go first, and of those alike, the ones unused for longest. Pictures may be rendered on several threads at once, for one
+/// frame; the frame ends on the thread that draws.
 /// </summary>
+/// <remarks>
+/// Each picture kept has a credit: the credit of the last picture let go, when it was last used, and what it took to render, for each
+/// of its pixels. The lowest goes first. So a large picture that is quick to render, such as a panel's plain backdrop, gives way
+/// before the office's figures, small and slow, a picture for each pose, of which those that are not shown in a frame are soon shown
+/// again; and a picture that goes unused falls behind those used since, however slow it was.
+/// </remarks>
 internal sealed class ImageCache : IDisposable
 {
-    // Or what a frame shows, where that is more. Less has the office's figures, a picture for each pose, rendered anew at every beat.
-    private const float ScreensWorthKept = 3;
+    // Or what a frame shows, where that is more. The office at rest, its figures in all their poses among it, takes some 1.25.
+    private const float ScreensWorthKept = 1.75f;
 
     // A picture of at least this share of the screen is large.
     private const float LargeShare = 1 / 16f;
@@ -17,6 +26,9 @@ internal sealed class ImageCache : IDisposable
     private long frame;
     private long pixelsKept;
     private SKSize screen;
+
+    // The credit of the last picture let go, in seconds of rendering for each pixel.
+    private double floor;
 
     /// <summary>The pixels of the pictures kept.</summary>
     public long PixelsKept => pixelsKept;
@@ -31,7 +43,9 @@ internal sealed class ImageCache : IDisposable
             if (entries.TryGetValue((content, pixels), out var kept)) return Used(kept);
         }
 
+        var started = Stopwatch.GetTimestamp();
         var image = Render(content, pixels, SKRectI.Create(pixels));
+        var cost = Stopwatch.GetElapsedTime(started).TotalSeconds / ((long)pixels.Width * pixels.Height);
         lock (gate)
         {
             // Another thread may have rendered the same picture meanwhile.
@@ -41,7 +55,7 @@ internal sealed class ImageCache : IDisposable
                 return Used(kept);
             }
 
-            entries[(content, pixels)] = kept = new Entry(image);
+            entries[(content, pixels)] = kept = new Entry(image, cost);
             pixelsKept += pixels.Width * pixels.Height;
             return Used(kept);
         }
@@ -49,8 +63,8 @@ internal sealed class ImageCache : IDisposable
 
     /// <summary>
     /// Renders side by side the pictures of these shapes that are not kept yet. The first frame of a screen can show dozens, which one
-    /// after another would hold it up by tens of milliseconds. Room is made for them first: what this frame shows is kept, and the
-    /// pictures that went longest unshown give way, so that a new screen's pictures never come on top of a full cache.
+    /// after another would hold it up by tens of milliseconds. Room is made for them first: what this frame shows is kept, and other
+    /// pictures give way, so that a new screen's pictures never come on top of a full cache.
     /// </summary>
     public void Prepare(IEnumerable<CachedShape> shapes, SKSize screen)
     {
@@ -64,7 +78,7 @@ internal sealed class ImageCache : IDisposable
         {
             foreach (var shape in shapes)
             {
-                if (entries.TryGetValue((shape.Content, shape.Pixels), out var kept)) kept.LastUsed = frame;
+                if (entries.TryGetValue((shape.Content, shape.Pixels), out var kept)) Used(kept);
                 else missing.TryAdd((shape.Content, shape.Pixels), shape);
             }
 
@@ -105,14 +119,15 @@ internal sealed class ImageCache : IDisposable
     private long Budget => (long)(ScreensWorthKept * screen.Width * screen.Height);
 
     /// <summary>
-    /// Lets the pictures that went longest unshown go until what is kept is within so many pixels. None that this frame has shown goes,
-    /// as the frame may still draw it.
+    /// Lets the pictures of the lowest credit go until what is kept is within so many pixels. None that this frame has shown goes, as
+    /// the frame may still draw it.
     /// </summary>
     private void LetGo(long pixels)
     {
         if (pixelsKept <= pixels) return;
-        foreach (var (key, entry) in entries.Where(pair => pair.Value.LastUsed < frame).OrderBy(pair => pair.Value.LastUsed).ToList())
+        foreach (var (key, entry) in entries.Where(pair => pair.Value.LastUsed < frame).OrderBy(pair => pair.Value.Credit).ToList())
         {
+            floor = Math.Max(floor, entry.Credit);
             pixelsKept -= entry.Image.Width * entry.Image.Height;
             entry.Image.Dispose();
             entries.Remove(key);
@@ -123,11 +138,15 @@ internal sealed class ImageCache : IDisposable
     private SKImage Used(Entry entry)
     {
         entry.LastUsed = frame;
+        entry.Credit = floor + entry.Cost;
         return entry.Image;
     }
 
-    private sealed record Entry(SKImage Image)
+    /// <param name="Cost">The seconds it took to render, for each of its pixels.</param>
+    private sealed record Entry(SKImage Image, double Cost)
     {
         public long LastUsed { get; set; }
+
+        public double Credit { get; set; }
     }
 }
