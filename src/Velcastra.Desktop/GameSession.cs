@@ -4,6 +4,7 @@ using Velcastra.Desktop.Notifying;
 using Velcastra.Desktop.Saving;
 using Velcastra.Desktop.Services;
 using Velcastra.Game;
+using Velcastra.Game.Core;
 using Velcastra.Game.Services;
 using Velcastra.Screens;
 using Velcastra.Screens.Audio;
@@ -24,13 +25,13 @@ public sealed class GameSession : IDisposable
     private readonly Sounds sounds;
     private readonly NotificationCentre notifications;
     private readonly Scheduler scheduler = new();
+    private bool isStarted;
 
     /// <param name="files">The settings and the save, if they are being read already; otherwise they are read here.</param>
     public GameSession(GameOptions options, SessionHost host, LaunchFiles? files = null)
     {
         (var config, folder, var log, file) = (files ?? new LaunchFiles(options, host.Clock)).Take();
         Log = log;
-        file.BackUpAtLaunch();
 
         time = new FrameTime(host.Clock);
         var events = new CappedFile(folder.PathOf(AnalyticsFile.FileName), config.Diagnostics.AnalyticsKilobytes);
@@ -54,6 +55,7 @@ public sealed class GameSession : IDisposable
             WorldClock = new HttpWorldClock(config.WorldClock.Address(), scheduler, Log),
         });
 
+        if (Game.Texts.Language == Language.Japanese) _ = Task.Run(host.Assets.Fonts.WarmUpChineseCharacters);
         autosave = new Autosave(file, host.Clock, Game.Notices);
         Stage = new Stage(host.Assets.Art, host.Assets.Fonts, host.Clipboard, () => scheduler.Now);
         sounds = new Sounds(Mixer, Game.SoundSettings, Game.Panels);
@@ -83,8 +85,15 @@ public sealed class GameSession : IDisposable
     /// <summary>How long the host may wait for input before the rules or the save need a frame.</summary>
     public TimeSpan IdleFor => Game.Focus.IsHeld && scheduler.IdleFor < autosave.DueIn ? scheduler.IdleFor : autosave.DueIn;
 
+    /// <summary>
+    /// Backs the save up as it was found, on a worker, once the launch can no longer be refused: one that is leaves the folder as it was.
+    /// </summary>
+    public void BackUpAtLaunch() => file.BackUpAtLaunch();
+
     public void Start()
     {
+        isStarted = true;
+        file.BackUpAtLaunch();
         file.AwaitLaunchBackup();
         notifications.Start(Reminders.Named(file.Data));
         Game.Start();
@@ -137,7 +146,8 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
-        Game.Stop();
+        // A launch refused before it started, such as one without a display, has nothing to let go of outside, nor to log.
+        if (isStarted) Game.Stop();
         Stage.Dispose();
         file.Dispose();
         folder.Dispose();

@@ -20,11 +20,15 @@ public sealed class LaunchFiles
         config = Task.Run(() => ConfigFile.Load(options.ConfigFile));
 
         // A refused launch leaves the folder as it was, and so only a save that is there already is opened ahead.
-        save = Task.Run(() => File.Exists(Path.Combine(folderPath, SaveDatabase.FileName)) ? Open() : null);
+        FindsSave = File.Exists(Path.Combine(folderPath, SaveDatabase.FileName));
+        save = Task.Run(() => FindsSave ? Open() : null);
 
         // The first commit comes at the end of the first frame; the database engine's first time is spent here instead, on a worker.
         save.ContinueWith(_ => SaveDatabase.WarmUp(), TaskScheduler.Default);
     }
+
+    /// <summary>Whether there was a save to open ahead.</summary>
+    public bool FindsSave { get; }
 
     /// <summary>Waits for all of them.</summary>
     /// <exception cref="StartupException">One was refused; whatever was opened has been let go.</exception>

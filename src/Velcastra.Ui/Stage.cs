@@ -116,6 +116,19 @@ public sealed class Stage : IDisposable
         return Photograph(new SKSizeI((int)MathF.Ceiling(Viewport.Width), (int)MathF.Ceiling(Viewport.Height)), Root.Paint);
     }
 
+    /// <summary>
+    /// Parses the pictures that the tree shows on a screen of this size, ahead of the frame that draws them, such as the first one while
+    /// the window is being opened. The frame lays the tree out anew on its own viewport.
+    /// </summary>
+    public void ParseShown(SKSize screen)
+    {
+        Viewport = SKRect.Create(screen);
+        Layout();
+        var painter = new Painter(art, Typesetter, Clock, Viewport, skipsUnparsed: true);
+        Root.Paint(painter);
+        art.Parse(painter.Unparsed);
+    }
+
     /// <summary>Parses a picture of the art library that is soon to be shown, such as that of a row further down a list.</summary>
     public void ParseAhead(string name) => Backlog.Add(() => _ = art[name]);
 

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using SDL;
+using SkiaSharp;
 using Velcastra.Desktop.Notifying;
 using Velcastra.Desktop.Services;
 
@@ -48,23 +49,28 @@ public static class DesktopGame
 
     private static void Play(GameOptions options, Assets assets)
     {
-
-        // Reading the settings and the save take longer than opening the window, and need nothing of it.
+        // Reading the settings and the save take longer than opening the window, and need nothing of it. Nor do building the session
+        // on a save that is there already and parsing the pictures of its first screen, which would otherwise wait a tenth of a second
+        // for SDL's video system; a first launch leaves the new folder as it was until the window can open.
         var files = new LaunchFiles(options, TimeProvider.System);
-
-        using var sdl = new SdlSystem();
-        using var terminate = QuitOn(PosixSignal.SIGTERM);
-        using var interrupt = QuitOn(PosixSignal.SIGINT);
-        using var hangUp = QuitOn(PosixSignal.SIGHUP);
-        using var session = new GameSession(options, new SessionHost
+        var desktop = new SdlDesktop();
+        var host = new SessionHost
         {
             Assets = assets,
             Clock = TimeProvider.System,
-            Clipboard = sdl,
-            LinkOpener = sdl,
+            Clipboard = desktop,
+            LinkOpener = desktop,
             NotificationDisplay = new BusNotifications(),
             NotificationTimers = new SystemdTimers(options.DataFolder, Programs.RunAsync),
-        }, files);
+        };
+        var building = files.FindsSave ? Task.Run(() => Build(options, host, files)) : null;
+
+        using var sdl = StartVideo(building);
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP);
+        using var session = building?.GetAwaiter().GetResult() ?? Build(options, host, files);
+        session.BackUpAtLaunch();
         using var window = new GameWindow(options.Device.Screen, assets.Art, session.Log);
         using var doorbell = Doorbell.Answer(
             Path.GetFullPath(options.DataFolder), () => SdlSystem.Push(SDL_EventType.SDL_EVENT_USER, SdlSystem.RaiseCode), session.Log);
@@ -72,6 +78,36 @@ public static class DesktopGame
         session.Start();
         new MainLoop(session, window, speaker).Run();
         session.Quit();
+    }
+
+    private static GameSession Build(GameOptions options, SessionHost host, LaunchFiles files)
+    {
+        var session = new GameSession(options, host, files);
+        try
+        {
+            session.Stage.ParseShown(new SKSize(options.Device.Screen.Width, options.Device.Screen.Height));
+            return session;
+        }
+        catch
+        {
+            session.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Starts SDL's video system, or refuses as when nothing else was tried, once the session being built has let go of the data folder.</summary>
+    private static SdlSystem StartVideo(Task<GameSession>? building)
+    {
+        try
+        {
+            return new SdlSystem();
+        }
+        catch (StartupException) when (building is not null)
+        {
+            Task.WaitAny(building);
+            if (building.IsCompletedSuccessfully) building.Result.Dispose();
+            throw;
+        }
     }
 
     // With a log of its own, since the fault may be the one that kept the session from being built.

@@ -1,11 +1,10 @@
 using SDL;
-using Velcastra.Ui.Input;
 using static SDL.SDL3;
 
 namespace Velcastra.Desktop.Windowing;
 
-/// <summary>SDL's video system and event queue, and the clipboard and the way to the browser that come with them.</summary>
-public sealed unsafe class SdlSystem : IClipboard, ILinkOpener, IDisposable
+/// <summary>SDL's video system and event queue.</summary>
+public sealed unsafe class SdlSystem : IDisposable
 {
     /// <summary>The window's class on X11 and its app id on Wayland, which the desktop entry names, so that docks match the two.</summary>
     public const string AppId = "velcastra";
@@ -42,20 +41,12 @@ public sealed unsafe class SdlSystem : IClipboard, ILinkOpener, IDisposable
         PeerErrors.Tolerate();
     }
 
-    public string Text
-    {
-        get => SDL_GetClipboardText() ?? "";
-        set => SDL_SetClipboardText(value);
-    }
-
     /// <summary>Queues an event from any thread.</summary>
     public static void Push(SDL_EventType type, int code = 0)
     {
         var pushed = new SDL_Event { user = new SDL_UserEvent { type = (uint)type, code = code } };
         SDL_PushEvent(&pushed);
     }
-
-    public bool Open(Uri link) => SDL_OpenURL(link.AbsoluteUri);
 
     public void Dispose() => SDL_Quit();
 }

@@ -21,7 +21,7 @@ public sealed class MainScreen : Widget
         icons = new Widget { Shown = () => ShowsIcons() };
         var testPanel = new TestPanel(context) { Placement = Layout.TestPanel };
 
-        Children.Add(new Drawn((painter, area) => painter.Still(area, still => DrawNight(still, area))));
+        Children.Add(new Drawn((painter, area) => painter.Rows(area, rows => DrawNight(rows, area))));
         Children.Add(new Widget
         {
             Shown = () => !isCovered(),

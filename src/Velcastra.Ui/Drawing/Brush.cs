@@ -1,8 +1,9 @@
 namespace Velcastra.Ui.Drawing;
 
 /// <summary>Turns strokes into pixels on one canvas.</summary>
+/// <param name="isStill">It draws a still, whose own picture holds the pixels of the art in it.</param>
 /// <param name="drawsArtInPlace">It draws a still that seldom changes: see <see cref="Painter.Still"/>.</param>
-internal sealed class Brush(SKCanvas canvas, ImageCache images, bool drawsArtInPlace = false) : IDisposable
+internal sealed class Brush(SKCanvas canvas, ImageCache images, bool isStill = false, bool drawsArtInPlace = false) : IDisposable
 {
     private readonly SKPaint paint = new();
 
@@ -40,8 +41,9 @@ internal sealed class Brush(SKCanvas canvas, ImageCache images, bool drawsArtInP
         var white = Paint(SKColors.White, area);
 
         // Drawn as it shows, where its picture would be rendered aside, to be resampled or copied and kept beside the picture it is
-        // part of; a tint would colour what lies under it, though.
-        var isDrawnInPlace = drawsArtInPlace && content is ArtContent { Tint: null } && Opacity >= 1;
+        // part of; a tint would colour what lies under it, though. So is a large work of art in any still, such as a floor of the
+        // office: kept aside as well, its pixels would be held twice, for a still that is seldom drawn anew.
+        var isDrawnInPlace = (drawsArtInPlace || (isStill && images.IsLarge(pixels))) && content is ArtContent { Tint: null } && Opacity >= 1;
         if (IsTurned || Math.Abs(target.Width - pixels.Width) > 1.01f || Math.Abs(target.Height - pixels.Height) > 1.01f)
         {
             if (isDrawnInPlace)

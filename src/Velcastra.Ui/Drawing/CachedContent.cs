@@ -38,7 +38,7 @@ internal sealed record StillContent(SKSize Size, float Radius, List<Stroke> Stro
         using var outline = new SKRoundRect(SKRect.Create(Size), Radius);
         if (Radius > 0) canvas.ClipRoundRect(outline, antialias: true);
 
-        using var brush = new Brush(canvas, images, DrawsArtInPlace);
+        using var brush = new Brush(canvas, images, isStill: true, DrawsArtInPlace);
         foreach (var stroke in Strokes) brush.Draw(stroke);
     }
 

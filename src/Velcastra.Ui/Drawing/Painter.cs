@@ -88,14 +88,17 @@ public sealed partial class Painter
     /// </param>
     public void Still(SKRect area, Action<Painter> draw, float radius = 0, bool isLasting = false)
     {
-        if (!Sees(area)) return;
+        if (Sees(area)) AddCached(area, Flattened(area, draw, radius, isLasting));
+    }
 
-        var outer = state;
-        state = new State([], SKMatrix.CreateTranslation(-area.Left, -area.Top), SKRect.Create(area.Size), Opacity: 1, outer.Density);
-        draw(this);
-        var content = new StillContent(area.Size, radius, state.Strokes, isLasting);
-        state = outer;
-        AddCached(area, content);
+    /// <summary>
+    /// Flattens what <paramref name="draw"/> draws, each of whose rows is of one colour, such as a gradient from top to bottom, into a
+    /// picture one pixel wide that is stretched across the area. Behind a whole screen, a picture of every pixel would hold a screen's
+    /// worth of them, and the gradient itself takes some thirty times as long to paint as the stretched picture.
+    /// </summary>
+    public void Rows(SKRect area, Action<Painter> draw)
+    {
+        if (Sees(area)) Add(new CachedShape(area, Flattened(area, draw, radius: 0, isLasting: false), PixelsOf(area) with { Width = 1 }));
     }
 
     /// <summary>The pixels that an area takes on the screen, as a picture kept for it has them.</summary>
@@ -110,6 +113,16 @@ public sealed partial class Painter
     private void Fit(SKRect area, ICachedContent content) => AddCached(area.AspectFit(content.Size), content);
 
     private void AddCached(SKRect area, ICachedContent content) => Add(new CachedShape(area, content, PixelsOf(area)));
+
+    private StillContent Flattened(SKRect area, Action<Painter> draw, float radius, bool isLasting)
+    {
+        var outer = state;
+        state = new State([], SKMatrix.CreateTranslation(-area.Left, -area.Top), SKRect.Create(area.Size), Opacity: 1, outer.Density);
+        draw(this);
+        var content = new StillContent(area.Size, radius, state.Strokes, isLasting);
+        state = outer;
+        return content;
+    }
 
     private void Add(Shape shape)
     {

@@ -48,7 +48,7 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
     public int Paint(SKCanvas canvas, List<SKRectI> areas, SKRect viewport)
     {
         var strokes = previous;
-        images.Prepare(CachedWithin(strokes, areas));
+        images.Prepare(CachedWithin(strokes, areas), viewport.Size);
 
         var drawn = 0;
         using var brush = new Brush(canvas, images);
@@ -79,7 +79,7 @@ internal sealed class Renderer(bool isOneOff = false) : IDisposable
             canvas.Restore();
         }
 
-        images.EndFrame(viewport.Size);
+        images.EndFrame();
         return drawn;
     }
 

@@ -22,16 +22,18 @@ public sealed class FontLibrary
     private readonly ConcurrentDictionary<(string, bool, Weight), SKTypeface> clusters = new();
     private readonly ConcurrentDictionary<SKTypeface, FaceShaper> shapers = new();
 
+    /// <summary>Opens the Latin faces ahead of the first frame and shapes a word in each. HarfBuzz reads a face's tables at its first word.</summary>
+    public void WarmUp() => WarmUp("Aa 1");
+
     /// <summary>
-    /// Opens the faces ahead of the first frame and shapes a word in each: the Latin one, and then the one for Chinese characters, which
-    /// is found only after the others have been asked and takes some 25 ms to open. HarfBuzz reads a face's tables at its first word.
+    /// Opens the faces for Chinese characters likewise, for a player who reads them. Each is found only after the others have been
+    /// asked, takes some 25 ms to open and holds some 2 MB of its tables from then on, so the others only open them where they show.
     /// </summary>
-    public void WarmUp()
+    public void WarmUpChineseCharacters() => WarmUp("日本");
+
+    private void WarmUp(string sample)
     {
-        foreach (var sample in (string[])["Aa 1", "日本"])
-        {
-            foreach (var weight in Enum.GetValues<Weight>()) _ = ShapedLine.Shape(sample, weight, rightToLeft: null, this);
-        }
+        foreach (var weight in Enum.GetValues<Weight>()) _ = ShapedLine.Shape(sample, weight, rightToLeft: null, this);
     }
 
     /// <summary>

@@ -7,8 +7,9 @@ public sealed class MemoryKindsTests
 {
     private const string Program = "/opt/velcastra/Velcastra.Desktop";
 
-    // One mapping a line, with its resident kilobytes: the program and its data after it, the C library's heap and an arena, the
-    // collector's committed regions in front of their reservation, the window's and the sound's shared memory, a library and a font.
+    // One mapping a line, with its resident kilobytes: the program and its data after it, the C library's heap and an arena, a
+    // thread's stack above its guard page, a block mapped on its own beside it, the collector's committed regions in front of their
+    // reservation, the window's and the sound's shared memory, a library and a font.
     private static readonly string[] Mappings =
     [
         $"55d000000000-55d000400000 r-xp 00000000 fe:00 1 {Program} 1000",
@@ -17,6 +18,9 @@ public sealed class MemoryKindsTests
         "55d001000000-55d001200000 rw-p 00000000 00:00 0 [heap] 2000",
         "7f0000000000-7f0000400000 rw-p 00000000 00:00 0 3000",
         "7f0000400000-7f0004000000 ---p 00000000 00:00 0 0",
+        "7f0008000000-7f0008001000 ---p 00000000 00:00 0 0",
+        "7f0008001000-7f0008800000 rw-p 00000000 00:00 0 40",
+        "7f0009000000-7f0009100000 rw-p 00000000 00:00 0 1024",
         "7f1000000000-7f1000400000 rw-p 00000000 00:00 0 4000",
         "7f1000400000-7f1000800000 ---p 00000000 00:00 0 0",
         "7f1000800000-7f1000a00000 rw-p 00000000 00:00 0 1500",
@@ -37,7 +41,9 @@ public sealed class MemoryKindsTests
             new Dictionary<string, double>
             {
                 ["managed heap"] = 5500 / 1024.0,
-                ["native heap"] = 5000 / 1024.0,
+                ["small blocks"] = 5000 / 1024.0,
+                ["large blocks"] = 1024 / 1024.0,
+                ["stacks"] = 40 / 1024.0,
                 ["window"] = 2048 / 1024.0,
                 ["sound"] = 176 / 1024.0,
                 ["program"] = 6024 / 1024.0,

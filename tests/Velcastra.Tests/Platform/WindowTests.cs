@@ -67,14 +67,18 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         }
     }
 
-    [Fact]
-    public void Without_a_display_it_says_so()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_display_it_says_so_and_leaves_the_folder_as_it_was(bool hasSave)
     {
-        using var game = new TestGame();
+        using var game = hasSave ? TestGame.Returning() : new TestGame();
+        if (hasSave) game.Quit();
+        var before = Listing(game);
 
         AssertRefused(display, "no display", ["env", "-u", "DISPLAY", "dotnet", Executable, "--data-dir", game.Options.DataFolder]);
 
-        Assert.Empty(Listing(game));
+        Assert.Equal(before, Listing(game));
     }
 
     /// <summary>Root writes anywhere; without the capabilities that pass over permissions, it is held to them as a player is.</summary>

@@ -332,6 +332,27 @@ public sealed class ToolkitTests : IDisposable
     }
 
     [Fact]
+    public void A_gradient_down_flattened_as_rows_shows_as_the_gradient_itself_across_its_whole_width()
+    {
+        var fill = Fill.Down(SKColors.Navy, SKColors.Orange);
+        var (rows, box) = (SKRect.Create(0, 100.5f, 500, 1200), SKRect.Create(540, 100.5f, 500, 1200));
+        game.Stage.Root.Children.Add(new Drawn((painter, _) =>
+        {
+            painter.Rows(rows, flat => flat.Box(rows, fill));
+            painter.Box(box, fill);
+        }));
+
+        using var screen = SKBitmap.FromImage(game.Shot());
+        static int Unlike(SKColor one, SKColor other) =>
+            Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue);
+        foreach (var y in Enumerable.Range(102, 1197))
+        {
+            var gradient = screen.GetPixel(790, y);
+            Assert.All([2, 250, 497], x => Assert.InRange(Unlike(screen.GetPixel(x, y), gradient), 0, 3));
+        }
+    }
+
+    [Fact]
     public void A_turned_text_with_an_edge_looks_as_the_same_text_upright_turned()
     {
         var square = SKRect.Create(120, 330, 300, 300);

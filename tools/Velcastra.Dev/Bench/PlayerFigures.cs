@@ -39,21 +39,23 @@ internal sealed class PlayerFigures(string executable, Assets assets, string scr
         recorder.Quit();
         var named = recorder.SavedValues().Where(pair => pair.Value.Text == Tour.DesignName).Select(pair => pair.Key).ToList();
 
-        var blanks = Repeated(Runs, () => Blank(display));
-        var blankStart = Median(blanks.Select(blank => blank.Start));
-        var blankPeak = Median(blanks.Select(blank => blank.Peak));
-        var start = Median(Repeated(Runs, () =>
+        // Each blank window is followed by the game, so that the two are measured under the same load of the machine.
+        var runs = Repeated(Runs, () =>
         {
+            var blank = Blank(display);
             using var save = LateSave();
             using var game = Game(display, save);
-            return game.TimeToFirstFrame.TotalMilliseconds;
-        }));
+            return (Blank: blank, Start: game.TimeToFirstFrame.TotalMilliseconds);
+        });
+        var blankStart = Median(runs.Select(run => run.Blank.Start));
+        var blankPeak = Median(runs.Select(run => run.Blank.Peak));
+        var start = Median(runs.Select(run => run.Start));
         yield return new Figure($"first frame, late-game save, {Size}", start, "ms", 2.5 * blankStart, Remark: $"(blank window {blankStart:0} ms)");
 
         var tours = Repeated(Tours, () => Play(display, tour, named));
         var toured = tours.OrderBy(run => run.Peak).ElementAt(tours.Count / 2);
         yield return new Figure($"peak memory, every panel by real input, {Size}", toured.Peak, "MB", 3 * blankPeak,
-            Remark: $"(blank window {blankPeak:0.#} MB) {toured.Kinds}");
+            Remark: $"(blank window {blankPeak:0.#} MB) {toured.Kinds} after {toured.Fullest}");
 
         // The load of a shared machine comes and goes: each run with the server is paired with one without it just after.
         var pairs = Repeated(IdleRuns, () =>
@@ -105,14 +107,15 @@ internal sealed class PlayerFigures(string executable, Assets assets, string scr
     }
 
     /// <summary>
-    /// The tour by real input, its peak memory and what held the most of it when the game was looked at after each step. The save must
-    /// then name the new design as the driver's did, or the input went astray.
+    /// The tour by real input, its peak memory, and what held the most of it when the game was looked at after each step, and after which
+    /// step that was. The save must then name the new design as the driver's did, or the input went astray.
     /// </summary>
-    private (double Peak, MemoryKinds Kinds) Play(VirtualDisplay display, List<(Step Step, SKRect Where)> tour, List<string> named)
+    private (double Peak, MemoryKinds Kinds, string Fullest) Play(VirtualDisplay display, List<(Step Step, SKRect Where)> tour, List<string> named)
     {
         using var save = LateSave();
         using var game = Game(display, save);
         MemoryKinds? most = null;
+        var fullest = "";
         foreach (var (step, where) in tour)
         {
             switch (step.Kind)
@@ -130,7 +133,7 @@ internal sealed class PlayerFigures(string executable, Assets assets, string scr
 
             Thread.Sleep(TimeSpan.FromSeconds(step.Pause));
             var kinds = MemoryKinds.Of(game.Id, executable);
-            if (most is null || kinds.Total > most.Total) most = kinds;
+            if (most is null || kinds.Total > most.Total) (most, fullest) = (kinds, step.Control ?? step.Text ?? "");
         }
 
         var peak = game.PeakMegabytes;
@@ -138,7 +141,7 @@ internal sealed class PlayerFigures(string executable, Assets assets, string scr
         var values = save.SavedValues();
         if (named.Count == 0 || named.Any(key => !values.TryGetValue(key, out var value) || value.Text != Tour.DesignName))
             throw new InvalidOperationException($"The tour went astray at {Size}: the new design is not in the save.");
-        return (peak, most!);
+        return (peak, most!, fullest);
     }
 
     /// <summary>The share of a core that the game and the sound server take, left alone on a late save and then minimised.</summary>
