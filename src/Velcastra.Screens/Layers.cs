@@ -73,6 +73,7 @@ public sealed class Layers
         IsPopup = true,
         Scrim = Palette.Scrim,
         Backdrop = effects.DrawBehindPopup,
+        Lining = effects.DrawOnPopup,
         Shown = () => panels.IsOpen(panel),
         Order = () => panels.OrderOf(panel),
     };

@@ -25,7 +25,7 @@ public sealed class EffectLayer : Widget
     private readonly Random random;
     private readonly List<Effect> playing = [];
 
-    // A burst waits for the next layout, by which the popup that it celebrates has its place.
+    // A burst waits for the next layout, by which the popup that it celebrates has its place, and for that popup's entrance.
     private readonly List<(EffectKind Kind, Action<SKRect?> Launch)> pending = [];
     private (Tally Tally, EffectPlace Place, Widget? Home, double Since)? lastAmount;
     private CostLane? lastLane;
@@ -72,6 +72,9 @@ public sealed class EffectLayer : Widget
 
     /// <summary>Whether the amounts in the air are drawn; the layering check photographs the screen without them.</summary>
     public bool ShowsAmounts { get; set; } = true;
+
+    /// <summary>Whether the coins, bills and confetti are drawn, likewise.</summary>
+    public bool ShowsBursts { get; set; } = true;
 
     /// <summary>The card of the popup in front, in this layer's units; null while none is open.</summary>
     public SKRect? FrontCard => stage.FrontPopup?.ContentBounds is { IsEmpty: false } pixels ? FromPixels(pixels) : null;
@@ -142,22 +145,34 @@ public sealed class EffectLayer : Widget
     }
 
     /// <summary>Coins and bills from the pointer, for a collect or a claim; over a popup they rise from behind its top edge
-    /// toward the cash. They take the place of the last burst's.</summary>
+    /// toward the cash, and over a popup over a sheet they jump on its card. They take the place of the last burst's.</summary>
     public void BurstMoney()
     {
         var at = Pointer;
         Launch(EffectKind.Money, frontCard =>
         {
             // Over a popup they hardly fall, so that they keep rising toward the cash and do not sink behind the card.
-            var (from, drop) = frontCard is null ? (at, 1f) : (Above(frontCard, at), 0.3f);
-            Throw(EffectVariant.Toss, from, "core/coin", count: random.Next(4, 7), size: 64, fall: (int)(420 * drop), EffectKind.Money);
-            Throw(EffectVariant.Flight, from, "core/bill", count: random.Next(2, 4), size: 92, fall: (int)(160 * drop), EffectKind.Money);
+            var (from, drop, place) = frontCard switch
+            {
+                null => (at, 1f, EffectPlace.Over),
+                { } card when IsOverSheet() => (OnCard(card), 1f, EffectPlace.OnPopup),
+                _ => (Above(frontCard, at), 0.3f, EffectPlace.Over),
+            };
+            Throw(EffectVariant.Toss, from, "core/coin", count: random.Next(4, 7), size: 64, fall: (int)(420 * drop), EffectKind.Money, place);
+            Throw(EffectVariant.Flight, from, "core/bill", count: random.Next(2, 4), size: 92, fall: (int)(160 * drop), EffectKind.Money, place);
         });
     }
 
-    /// <summary>From the middle of the screen, or from behind the top of the popup in front. It takes the place of the last.</summary>
+    /// <summary>From the middle of the screen, or from behind the top of the popup in front, or on its card if a sheet lies behind
+    /// it. It takes the place of the last.</summary>
     public void BurstConfetti() => Launch(EffectKind.Confetti, frontCard =>
     {
+        if (frontCard is { } card && IsOverSheet())
+        {
+            Play(EffectVariant.Shower, OnCard(card), new Confetti(most.Scraps, random, upward: false).Draw, EffectKind.Confetti, place: EffectPlace.OnPopup);
+            return;
+        }
+
         var from = frontCard is { } top ? new SKPoint(top.MidX, top.Top - 1) : Area.Centre();
         Play(EffectVariant.Shower, from, new Confetti(most.Scraps, random, upward: frontCard is not null).Draw, EffectKind.Confetti);
     });
@@ -168,15 +183,30 @@ public sealed class EffectLayer : Widget
         if (IsShown) DrawEffects(painter, EffectPlace.Over);
     }
 
+    /// <summary>Draws what the popup in front carries on its card, where the card is in pixels; see <see cref="Overlay.Lining"/>.</summary>
+    public void DrawOnPopup(Painter painter, SKRect place)
+    {
+        if (!IsShown) return;
+        var corner = FromPixels(place.Location);
+        using var move = painter.Move(-corner.X, -corner.Y);
+        DrawEffects(painter, EffectPlace.OnPopup);
+    }
+
     protected override void ArrangeChildren(SKSize room)
     {
         base.ArrangeChildren(room);
         ClearOrphans();
         if (pending.Count == 0) return;
 
+        // A burst sets off once the popup that it celebrates has come in, so that it never plays over what the scrim has yet to dim.
+        var bursts = stage.FrontPopup is not { IsEntering: true };
         var frontCard = FrontCard;
-        foreach (var (_, launch) in pending) launch(frontCard);
-        pending.Clear();
+        var due = pending.FindAll(waiting => bursts || waiting.Kind == EffectKind.Amount);
+        pending.RemoveAll(due.Contains);
+        foreach (var (_, launch) in due) launch(frontCard);
+
+        // Those that wait ask for the frame in which the entrance ends.
+        if (pending.Count > 0) _ = stage.Clock.Smooth;
     }
 
     // A popup that brings its own scrim, such as the tutorial's, has no backdrop for them.
@@ -230,9 +260,20 @@ public sealed class EffectLayer : Widget
         }
     }
 
-    // What plays over the main scene and belongs to no popup that is still open goes under a sheet that covers the main screen.
-    private EffectPlace PlaceOf(Effect effect) =>
-        effect.Place == EffectPlace.Over && effect.Home is not { IsShown: true } && IsMainCovered() ? EffectPlace.Ground : effect.Place;
+    // What plays over the main scene and belongs to no popup that is still open goes under a sheet that covers the main screen;
+    // what lay on a popup's card goes with it, though the popup in front of it carries on its own card what that one celebrated.
+    private EffectPlace? PlaceOf(Effect effect) => effect switch
+    {
+        { Place: EffectPlace.Over, Home: not { IsShown: true } } when IsMainCovered() => EffectPlace.Ground,
+        { Place: EffectPlace.OnPopup, Home: not { IsShown: true } } => null,
+        _ => effect.Place,
+    };
+
+    // A popup over a sheet keeps its celebration on its card, since around it lies the sheet's content.
+    private bool IsOverSheet() => IsMainCovered();
+
+    // A third of the way down the card, where a burst spreads over most of it.
+    private static SKPoint OnCard(SKRect card) => new(card.MidX, card.Top + card.Height / 3);
 
     // Just over the card's top edge, and within its width, so that nothing that rises from there crosses an edge of it.
     private static SKPoint Above(SKRect? frontCard, SKPoint at, float halfWidth = 60) => frontCard is { } card
@@ -246,7 +287,7 @@ public sealed class EffectLayer : Widget
         // Amounts go over the coins and confetti that set off with them, so that they read from their first frame.
         foreach (var effect in playing)
         {
-            if (PlaceOf(effect) == place && effect.Kind != EffectKind.Amount) effect.Draw(painter, Area);
+            if (ShowsBursts && PlaceOf(effect) == place && effect.Kind != EffectKind.Amount) effect.Draw(painter, Area);
         }
 
         if (!ShowsAmounts) return;
@@ -289,12 +330,12 @@ public sealed class EffectLayer : Widget
         pending.Add((kind, launch));
     }
 
-    // Over a popup it belongs to that popup.
+    // Over a popup or on its card it belongs to that popup.
     private void Play(EffectVariant variant, SKPoint at, EffectLook look, EffectKind kind, Tally? amount = null, EffectPlace place = EffectPlace.Over) =>
         Play(new Effect(variant, at, look, stage.Clock.Now, kind)
         {
             Place = place,
-            Home = place == EffectPlace.Over ? stage.FrontPopup : null,
+            Home = place is EffectPlace.Over or EffectPlace.OnPopup ? stage.FrontPopup : null,
             Amount = amount,
         });
 

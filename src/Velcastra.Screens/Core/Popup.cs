@@ -4,13 +4,15 @@ namespace Velcastra.Screens.Core;
 public class Popup : Widget
 {
     private const float RibbonHeight = 92;
+    private const float CardRadius = 36;
 
     /// <param name="ribbon">Amber for a reward, coral for a warning, blue for the rest.</param>
     public Popup(Func<string> title, SKColor ribbon, float width = 600)
     {
         (X, Y) = (Place.Centre(width), Place.Auto);
         var titleStyle = Theme.Title.In(ribbon == Palette.Amber ? Palette.Ink : Palette.White);
-        Children.Add(new Box(Palette.Paper, radius: 36) { Y = Place.Fill(RibbonHeight / 2, 0), Lip = Palette.Mist, LipHeight = 10, Hides = true });
+        Children.Add(new Box(Palette.Paper, radius: CardRadius) { Y = Place.Fill(RibbonHeight / 2, 0), Lip = Palette.Mist, LipHeight = 10, Hides = true });
+        Children.Add(new Lining(CardRadius) { Y = Place.Fill(RibbonHeight / 2, 0) });
         Children.Add(new Box(ribbon, radius: 26)
         {
             X = Place.Fill(70),

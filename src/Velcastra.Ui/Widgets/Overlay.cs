@@ -32,6 +32,10 @@ public sealed class Overlay(Func<Widget> build) : Widget
     /// <summary>Drawn over the scrim and under the content while it is the stage's front popup, so that it shows only around it.</summary>
     public Action<Painter>? Backdrop { get; init; }
 
+    /// <summary>Drawn on its card, under the card's content and cut to it, where the card has a <see cref="Lining"/>, while it is
+    /// the stage's front popup; it is given that place in the stage's pixels.</summary>
+    public Action<Painter, SKRect>? Lining { get; init; }
+
     public override PointerUse PointerUse => Scrim is null ? PointerUse.None : PointerUse.Blocks;
 
     /// <summary>What it shows, in the stage's pixels: the first widgets down its tree that do not fill it.</summary>

@@ -24,9 +24,10 @@ public class CelebrationTests
         var card = effects.FrontCard ?? throw new InvalidOperationException("no popup is open");
         Assert.NotEmpty(effects.Playing);
 
-        // A mission's coins set off before the popup that follows them opened; they pass behind it.
+        // A mission's coins set off before the popup that follows them opened; they pass behind it. Over a sheet, a popup carries
+        // its burst on its card.
         if (claim != "mission")
-            Assert.All(effects.Playing, effect => Assert.False(card.Contains(effect.Origin), $"{effect.Kind} from {effect.Origin} in {card}"));
+            Assert.All(effects.Playing, effect => Assert.True(card.Contains(effect.Origin) == (effect.Place == EffectPlace.OnPopup), $"{effect.Kind} from {effect.Origin} in {card}"));
 
         using var early = game.Shot();
         var parts = Parts(game).Select(part => (Widget: part, Text: part.ShownText)).ToList();

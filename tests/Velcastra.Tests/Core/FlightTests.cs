@@ -1,5 +1,7 @@
 using SkiaSharp;
 using Velcastra.Dev.Driving;
+using Velcastra.Game.Designer;
+using Velcastra.Game.Progression;
 using Velcastra.Game.Store;
 using Velcastra.Game.Upgrades;
 using Velcastra.Screens.Core;
@@ -175,6 +177,69 @@ public class FlightTests
         game.Click("store.thanks");
         game.Wait(0.25);
         Assert.DoesNotContain(Effects(game).Playing, effect => effect.Kind is EffectKind.Confetti or EffectKind.Money);
+    }
+
+    // Each popup that bursts over a sheet: what brings it up, and its way out.
+    [Theory]
+    [InlineData("store", "store.thanks")]
+    [InlineData("prop", "props.done")]
+    [InlineData("wheel", "wheel.claim")]
+    [InlineData("launch", "development.done")]
+    public void A_popup_s_burst_over_a_sheet_stays_on_its_card_from_its_entrance_until_it_has_closed(string popup, string close)
+    {
+        using var game = new TestGame();
+        PreparedSave.Middle.CopyTo(game);
+        game.Edit(save => save[SpinKeys.Spins] = 2);
+        game.Launch();
+
+        // Nothing else is to come up: no welcome back, no level-up.
+        game.Game.Panels.Close(Enum.GetValues<Panel>());
+        game.Game.Wallet.LevelProgress = -BigAmount.Pow(10, 80);
+        game.Wait(Frame);
+        switch (popup)
+        {
+            case "store":
+                game.Click("main.store");
+                game.Click($"store.item.{StoreItem.CashPack.Number}");
+                break;
+            case "prop":
+                game.Click("main.props");
+                game.Game.Props.UnlockNext();
+                break;
+            case "wheel":
+                game.Click("main.props");
+                game.Game.SpinWheel.Open();
+                game.Click("wheel.spin");
+                break;
+            default:
+                game.Click("main.menu");
+                game.Click("territories.phone.0");
+                game.Type("Fogline");
+                game.Click("designer.next", times: WizardStep.Launch - game.Game.Designer.Wizard!.Step);
+                game.Click("designer.launch");
+                break;
+        }
+
+        Func<bool> shows = popup switch
+        {
+            "store" => () => game.Game.Panels.IsOpen(Panel.ThankYou),
+            "prop" => () => game.Game.Panels.IsOpen(Panel.PropUnlocked),
+            "wheel" => () => game.Game.Panels.IsOpen(Panel.SpinResult),
+            _ => () => game.Game.Development.IsComplete,
+        };
+        for (var waited = 0.0; !shows() && waited < 15; waited += Frame) game.Wait(Frame);
+
+        Assert.True(Effects(game).IsMainCovered(), "no sheet is open behind it");
+        var carried = false;
+        foreach (var (wait, closes) in new[] { (0.02, false), (0.08, false), (0.2, false), (0.7, false), (0.1, true), (0.2, false) })
+        {
+            if (closes) game.Click(close);
+            game.Wait(wait);
+            Assert.Empty(LayeringCheck.Faults(game.Stage));
+            carried |= Effects(game).Playing.Any(effect => effect is { Kind: EffectKind.Confetti, Place: EffectPlace.OnPopup });
+        }
+
+        Assert.True(carried, "no confetti was drawn on the popup");
     }
 
     // A company whose first two territories have phones, so that buying them opens no designer.

@@ -9,13 +9,14 @@ namespace Velcastra.Dev.Driving;
 
 /// <summary>
 /// What flies and what opens over the rest must keep to at any frame: no amount in the air is drawn over what the popup in front or
-/// an open sheet shows, but for a cost over its own card away from the card's texts; and no word of a popup is drawn while another
-/// lies in front of it.
+/// an open sheet shows, but for a cost over its own card away from the card's texts; no burst is drawn over what an open sheet
+/// shows but on the card of the popup in front that it celebrates, nor before that popup has come in; and no word of a popup is
+/// drawn while another lies in front of it.
 /// </summary>
 public static class LayeringCheck
 {
     /// <summary>What breaks those rules in the frame that the stage shows now; nothing if it holds.</summary>
-    public static IEnumerable<string> Faults(Stage stage) => [.. ShowingThrough(stage), .. AmountsOverContent(stage)];
+    public static IEnumerable<string> Faults(Stage stage) => [.. ShowingThrough(stage), .. AmountsOverContent(stage), .. BurstsOverContent(stage)];
 
     // Texts are recorded back to front, so a lower popup's come before the first of the popup in front, which may repeat some of
     // them in the same place, as a result repeats the stakes under it; and a text that the screen or a sheet behind shows there
@@ -78,6 +79,54 @@ public static class LayeringCheck
                     ? $"a cost is drawn over a text of its own card, at {front.At}"
                     : $"an amount in the air is drawn over {Name(front.Overlay)}, at {front.At}"),
         ];
+    }
+
+    private static string[] BurstsOverContent(Stage stage)
+    {
+        var tree = stage.Root.ShownTree().ToList();
+        var bursts = tree.OfType<EffectLayer>().FirstOrDefault()?.Playing.Where(effect => effect.Kind is EffectKind.Money or EffectKind.Confetti).ToList() ?? [];
+        if (bursts.Count == 0) return [];
+
+        var front = stage.FrontPopup;
+        var early = front is { IsEntering: true } && bursts.Exists(burst => burst.Home == front)
+            ? [$"a burst of {Name(front)} sets off before it has come in"]
+            : Array.Empty<string>();
+
+        // Over an open sheet, only what the popup in front carries on its card may be drawn, there, and that is what it or a popup
+        // that it covers celebrates; around that card lies the sheet.
+        var carried = front is not null && bursts.Exists(burst => burst is { Place: EffectPlace.OnPopup, Home.IsShown: true });
+        var card = front is null ? SKRectI.Empty : SKRectI.Round(SKRect.Intersect(front.ContentBounds, stage.Viewport));
+        var panels = tree.OfType<Overlay>().Where(overlay => overlay.Entrance == Entrance.Slide)
+            .Select(overlay => (Overlay: overlay, Area: SKRectI.Round(SKRect.Intersect(overlay.ContentBounds, stage.Viewport))))
+            .Where(panel => !panel.Area.IsEmpty)
+            .ToList();
+        if (panels.Count == 0) return early;
+
+        var effects = tree.OfType<EffectLayer>().Single();
+        using var shown = stage.Photograph().Paint();
+        using var bare = Without(effects, () => stage.Photograph().Paint());
+        using var again = stage.Photograph().Paint();
+        var allowed = (int x, int y) => carried && card.Contains(x, y);
+        return
+        [
+            .. early,
+            .. panels.Select(panel => (panel.Overlay, At: Differs(shown, again, bare, panel.Area, allowed)))
+                .Where(panel => panel.At is not null)
+                .Select(panel => $"a burst is drawn over {Name(panel.Overlay)}, at {panel.At}"),
+        ];
+    }
+
+    private static SKImage Without(EffectLayer effects, Func<SKImage> photograph)
+    {
+        effects.ShowsBursts = false;
+        try
+        {
+            return photograph();
+        }
+        finally
+        {
+            effects.ShowsBursts = true;
+        }
     }
 
     // The frame without the amounts, and its texts.

@@ -23,6 +23,10 @@ public enum EffectPlace
 
     /// <summary>Over the main scene, or behind the card of the popup in front: a claim and its celebration.</summary>
     Over,
+
+    /// <summary>On the card of the popup in front, under its content and cut to it: a celebration over a sheet, whose content it
+    /// would cross anywhere else.</summary>
+    OnPopup,
 }
 
 /// <summary>Something that shows for a moment, rises as its variant says and removes itself.</summary>

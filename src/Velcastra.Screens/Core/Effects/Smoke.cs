@@ -35,6 +35,8 @@ public static class Smoke
         var radius = size * (0.06f + 0.15f * swelling) * (1 - 0.55f * parting);
         var turn = 1.4f * Ease.Out(progress);
 
+        // As it parts its billows blur, so that it thins out as smoke does rather than into rimmed discs.
+        using var blur = parting > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size * 0.05f * parting) : null;
         using var paint = new SKPaint { IsAntialias = true };
         var haze = ring + 2.2f * radius;
         var glow = Palette.White.Faded(0.55f);
@@ -42,6 +44,7 @@ public static class Smoke
         paint.Shader = shader;
         canvas.DrawCircle(centre, haze, paint);
         paint.Shader = null;
+        paint.MaskFilter = blur;
 
         foreach (var (colour, dx, dy, share) in Layers)
         {

@@ -8,10 +8,15 @@ using Velcastra.Ui.Input;
 namespace Velcastra.Dev.Gallery.Scenes;
 
 /// <summary>What flies and what opens over the rest, caught in flight: a popup coming in over another, an amount a moment after its
-/// claim and near the end of its rise, a cost in the card it was paid in, and the auto-clicker at work behind each panel.</summary>
+/// claim and near the end of its rise, a cost in the card it was paid in, a popup's burst over the panel behind it and once it
+/// has closed, and the auto-clicker at work behind each panel.</summary>
 internal static class MomentScenes
 {
     private static readonly double[] Entering = [0.02, 0.06, 0.1, 0.15];
+
+    // From a popup's first frames to the end of its confetti, and after it has closed.
+    private static readonly double[] Bursting = [0.05, 0.15, 0.3, 1, 2];
+    private static readonly double[] Closing = [0.1, 0.3];
 
     public static readonly Scene[] All =
     [
@@ -20,6 +25,7 @@ internal static class MomentScenes
         new("costs", Costs) { Saves = [PreparedSave.Early, PreparedSave.Late], Arrange = save => save[CoreKeys.Cash] *= 1000 },
         new("claims", Claims) { Saves = [PreparedSave.Middle] },
         new("auto-clicker-behind", BehindPanels) { Saves = [PreparedSave.Middle] },
+        new("bursts", Bursts) { Saves = [PreparedSave.Middle], Arrange = save => save[PropKeys.VideoReady] = true },
     ];
 
     private static Visit Entrance(Visit visit, string name)
@@ -82,6 +88,30 @@ internal static class MomentScenes
 
         visit.CloseEverything().Click("main.store", $"store.item.{StoreItem.CashPack.Number}").After(0.3, "store").After(1, "store")
             .Click("store.thanks").After(0.1, "store thanked").After(0.3, "store thanked");
+    }
+
+    // Each popup that bursts, over the panel that it comes up over, from its entrance until after it has closed.
+    private static void Bursts(Visit visit)
+    {
+        void Burst(Visit from, string name, string close)
+        {
+            foreach (var moment in Bursting) from.After(moment, name);
+            from.Click(close);
+            foreach (var moment in Closing) from.After(moment, $"{name} closed");
+        }
+
+        visit.Do(game => game.Wallet.LevelProgress = -BigAmount.Pow(10, 80));
+        Burst(visit.Click("main.store", $"store.item.{StoreItem.CashPack.Number}"), "store", "store.thanks");
+        Burst(visit.CloseEverything().Click("main.props").Watch("props.watch").Until(Panel.PropUnlocked), "prop", "props.done");
+        visit.CloseEverything().Click("main.menu", "lists.tab.staff");
+        if (StaffRole.All.FirstOrDefault(role => visit.Game.Staff.IsAvailable(role) && !visit.Game.Staff.IsHired(role)) is { } newcomer)
+            Burst(visit.Click($"staff.buy.{newcomer.Row}"), "hire", "walkIn.welcome");
+        visit.CloseEverything().Click("main.props").Do(game =>
+        {
+            visit.Save[SpinKeys.Spins] = 2;
+            game.SpinWheel.Open();
+        });
+        Burst(visit.Click("wheel.spin").Until(Panel.SpinResult), "wheel", "wheel.claim");
     }
 
     private static void BehindPanels(Visit visit)
