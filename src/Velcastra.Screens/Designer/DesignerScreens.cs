@@ -26,13 +26,8 @@ internal static class DesignerScreens
         };
         context.PlayOnOpening(Sound.Refusal, Panel.BlankPhoneName);
         designer.Launched += _ => sounds.Play(Sound.Shutter);
-        // The finished phone is celebrated on the popup that shows it: once that has closed, the territories lie over the scene.
-        game.Development.Completed += () =>
-        {
-            sounds.Play(Sound.TaskDone);
-            context.Effects.BurstConfetti();
-        };
-        game.Development.Celebrated += () => sounds.Play(Sound.Reward);
+        game.Development.Completed += () => sounds.Play(Sound.TaskDone);
+        game.Development.Celebrated += () => context.Celebrate(Sound.Reward);
     }
 
     private static Popup BlankNamePopup(ScreenContext context) => new(context.Term("Designer/blankTitle"), Palette.Coral)

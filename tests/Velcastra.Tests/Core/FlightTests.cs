@@ -1,6 +1,5 @@
 using SkiaSharp;
 using Velcastra.Dev.Driving;
-using Velcastra.Game.Designer;
 using Velcastra.Game.Progression;
 using Velcastra.Game.Store;
 using Velcastra.Game.Upgrades;
@@ -184,7 +183,6 @@ public class FlightTests
     [InlineData("store", "store.thanks")]
     [InlineData("prop", "props.done")]
     [InlineData("wheel", "wheel.claim")]
-    [InlineData("launch", "development.done")]
     public void A_popup_s_burst_over_a_sheet_stays_on_its_card_from_its_entrance_until_it_has_closed(string popup, string close)
     {
         using var game = new TestGame();
@@ -206,28 +204,15 @@ public class FlightTests
                 game.Click("main.props");
                 game.Game.Props.UnlockNext();
                 break;
-            case "wheel":
+            default:
                 game.Click("main.props");
                 game.Game.SpinWheel.Open();
                 game.Click("wheel.spin");
                 break;
-            default:
-                game.Click("main.menu");
-                game.Click("territories.phone.0");
-                game.Type("Fogline");
-                game.Click("designer.next", times: WizardStep.Launch - game.Game.Designer.Wizard!.Step);
-                game.Click("designer.launch");
-                break;
         }
 
-        Func<bool> shows = popup switch
-        {
-            "store" => () => game.Game.Panels.IsOpen(Panel.ThankYou),
-            "prop" => () => game.Game.Panels.IsOpen(Panel.PropUnlocked),
-            "wheel" => () => game.Game.Panels.IsOpen(Panel.SpinResult),
-            _ => () => game.Game.Development.IsComplete,
-        };
-        for (var waited = 0.0; !shows() && waited < 15; waited += Frame) game.Wait(Frame);
+        var shows = popup switch { "store" => Panel.ThankYou, "prop" => Panel.PropUnlocked, _ => Panel.SpinResult };
+        for (var waited = 0.0; !game.Game.Panels.IsOpen(shows) && waited < 10; waited += Frame) game.Wait(Frame);
 
         Assert.True(Effects(game).IsMainCovered(), "no sheet is open behind it");
         var carried = false;
