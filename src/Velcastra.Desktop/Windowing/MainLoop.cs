@@ -11,7 +11,8 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
     private const double FrameSeconds = 1.0 / 60;
     private const double LongestWaitSeconds = 5;
 
-    // Hidden, nothing runs but the save, which says when it is due, and the reminders, which may come a little late.
+    // Hidden, nothing runs but the save and the notifications, each woken for when it is due; the longest wait only catches a
+    // date that changes meanwhile, such as after the machine slept.
     private const double HiddenWaitSeconds = 30;
 
     private readonly WindowInput input = new(session.Stage, window);
