@@ -20,6 +20,7 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
     private long lastDrawn;
     private bool owesFrame = true;
     private bool quits;
+    private bool isUnshown;
 
     // A window that opens under the pointer is told where it is, which is no sign of the player.
     private bool pointerArrived;
@@ -43,11 +44,32 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
             SDL_Event next;
             while (!session.Game.QuitPrompt.Confirmed && SDL_PollEvent(&next)) Handle(next);
             input.Settle();
+            FollowCompositor();
 
             session.EndFrame();
             screenSaver.Follow(session.IsPlayed);
             speaker.Follow();
             Draw();
+        }
+    }
+
+    /// <summary>
+    /// Wayland says nothing of a minimised window: one that has lost the focus and whose frames the compositor has stopped showing
+    /// rests as if it were minimised, until it has the focus again or its last frame is shown.
+    /// </summary>
+    private void FollowCompositor()
+    {
+        if (!isUnshown && session.Game.Focus.IsHeld && !session.HasWindowFocus && window.IsUnshown)
+        {
+            isUnshown = true;
+            session.LoseFocus();
+            speaker.Pause();
+        }
+        else if (isUnshown && (session.HasWindowFocus || !window.IsUnshown))
+        {
+            isUnshown = false;
+            session.RegainFocus();
+            window.Invalidate();
         }
     }
 
