@@ -82,8 +82,15 @@ public sealed class GameSession : IDisposable
     /// <summary>Whether the player is in front of the game: its window shown, and focused.</summary>
     public bool IsPlayed => Game.Focus.IsHeld && HasWindowFocus;
 
-    /// <summary>How long the host may wait for input before the rules or the save need a frame.</summary>
-    public TimeSpan IdleFor => Game.Focus.IsHeld && scheduler.IdleFor < autosave.DueIn ? scheduler.IdleFor : autosave.DueIn;
+    /// <summary>How long the host may wait for input before the rules, the save or a notification need a frame.</summary>
+    public TimeSpan IdleFor
+    {
+        get
+        {
+            var due = autosave.DueIn < notifications.DueIn ? autosave.DueIn : notifications.DueIn;
+            return Game.Focus.IsHeld && scheduler.IdleFor < due ? scheduler.IdleFor : due;
+        }
+    }
 
     /// <summary>
     /// Backs the save up as it was found, on a worker, once the launch can no longer be refused: one that is leaves the folder as it was.

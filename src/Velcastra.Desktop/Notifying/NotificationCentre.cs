@@ -49,6 +49,17 @@ internal sealed class NotificationCentre(NotificationFile file, SessionHost host
 
     public void Cancel(string id) => hasChanged |= pending.Remove(id);
 
+    /// <summary>How long until the next notification falls due; the hidden window wakes for it.</summary>
+    public TimeSpan DueIn
+    {
+        get
+        {
+            if (pending.Count == 0) return TimeSpan.MaxValue;
+            var left = pending.Values.Min(notification => notification.Due) - host.Clock.GetUtcNow();
+            return left > TimeSpan.Zero ? left : TimeSpan.Zero;
+        }
+    }
+
     /// <param name="isPlayed">The game is in front of the player, who is not interrupted: what falls due goes to the game alone.</param>
     public void ShowDue(bool isPlayed)
     {

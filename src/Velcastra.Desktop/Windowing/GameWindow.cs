@@ -15,10 +15,13 @@ public sealed unsafe class GameWindow : IDisposable
     private const float ShareOfDisplay = 0.9f;
     private const int IconSize = 128;
 
+    private static readonly TimeSpan UnshownAfter = TimeSpan.FromSeconds(2);
+
     private readonly ScreenSize screen;
     private readonly ArtLibrary art;
     private readonly SDL_Window* window;
     private readonly XInputMethod? inputMethod;
+    private readonly FrameWatch? frames;
     private SKSurface? surface;
     private (nint Pixels, int Width, int Height) wrapped;
     private bool isStale = true;
@@ -37,6 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
         WindowClass.Name(window, X11Display);
         inputMethod = XInputMethod.For(X11Display, X11Window, log);
         SDL_ShowWindow(window);
+        frames = FrameWatch.For(window);
     }
 
     /// <summary>SDL's connection to the X server, or 0 under another driver.</summary>
@@ -45,6 +49,9 @@ public sealed unsafe class GameWindow : IDisposable
     private nuint X11Window => (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
 
     private float Density => SDL_GetWindowPixelDensity(window);
+
+    /// <summary>Under Wayland, whether the compositor has stopped showing what the window is given, as when it is minimised.</summary>
+    public bool IsUnshown => frames?.IsUnshownFor(UnshownAfter) == true;
 
     public SKPoint ToPixels(float x, float y) => new(x * Density, y * Density);
 
@@ -69,6 +76,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         var painted = stage.Render(canvas, whole: isStale);
+        if (isStale || painted.Count > 0) frames?.Asking();
         if (isStale) SDL_UpdateWindowSurface(window);
         else if (painted.Count > 0) Update([.. painted.Select(ToSdl)]);
         isStale = false;
@@ -119,6 +127,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         surface?.Dispose();
         inputMethod?.Dispose();
+        frames?.Dispose();
         SDL_DestroyWindow(window);
     }
 

@@ -11,7 +11,8 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
     private const double FrameSeconds = 1.0 / 60;
     private const double LongestWaitSeconds = 5;
 
-    // Hidden, nothing runs but the save, which says when it is due, and the reminders, which may come a little late.
+    // Hidden, nothing runs but the save and the notifications, each woken for when it is due; the longest wait only catches a
+    // date that changes meanwhile, such as after the machine slept.
     private const double HiddenWaitSeconds = 30;
 
     private readonly WindowInput input = new(session.Stage, window);
@@ -19,6 +20,7 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
     private long lastDrawn;
     private bool owesFrame = true;
     private bool quits;
+    private bool isUnshown;
 
     // A window that opens under the pointer is told where it is, which is no sign of the player.
     private bool pointerArrived;
@@ -42,11 +44,32 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
             SDL_Event next;
             while (!session.Game.QuitPrompt.Confirmed && SDL_PollEvent(&next)) Handle(next);
             input.Settle();
+            FollowCompositor();
 
             session.EndFrame();
             screenSaver.Follow(session.IsPlayed);
             speaker.Follow();
             Draw();
+        }
+    }
+
+    /// <summary>
+    /// Wayland says nothing of a minimised window: one that has lost the focus and whose frames the compositor has stopped showing
+    /// rests as if it were minimised, until it has the focus again or its last frame is shown.
+    /// </summary>
+    private void FollowCompositor()
+    {
+        if (!isUnshown && session.Game.Focus.IsHeld && !session.HasWindowFocus && window.IsUnshown)
+        {
+            isUnshown = true;
+            session.LoseFocus();
+            speaker.Pause();
+        }
+        else if (isUnshown && (session.HasWindowFocus || !window.IsUnshown))
+        {
+            isUnshown = false;
+            session.RegainFocus();
+            window.Invalidate();
         }
     }
 

@@ -18,29 +18,29 @@ internal sealed unsafe class Speaker(Mixer mixer, ILogger log) : IDisposable
     private const int ChunkSamples = 1024;
 
     // Each portion that the device asks for wakes its thread, the sound client's and the sound server, which costs far more than
-    // making the sound, and the portions queued ahead are how late a tap is heard. While the player plays, a tap is heard within
-    // about 60 ms; left alone, the music goes on in portions five times as long, which cost the game and a sound server together
-    // a few tenths of a percent of a core where the short ones cost several.
-    private const int PromptSamples = 3072;
-    private const int CalmSamples = 16384;
+    // making the sound. Through PulseAudio the music goes on in long portions, which cost the game and the server a few tenths of a
+    // percent of a core, and what the player sets off plays at once through a stream of its own (EffectsStream). Elsewhere everything
+    // plays in short portions, which a tap waits for at most: about 60 ms.
+    private const int LongSamples = 16384;
+    private const int ShortSamples = 3072;
 
     // What the device has queued is at most a portion in the sound server's buffer and half of one in the sink's: once it has taken
     // this much silence, all that came before has been heard.
     private const double DrainedPortions = 1.5;
 
-    private static readonly TimeSpan CalmAfter = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan LongestDrain = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan EffectsKeptFor = TimeSpan.FromSeconds(10);
 
     private GCHandle source;
     private SDL_AudioStream* stream;
     private bool isPlaying;
     private bool hasAudio;
     private bool hasComplained;
-    private bool isPrompt;
+    private volatile bool canPlayEffectsApart;
     private long lastTouched;
 
-    // The request thread's: the portions that the device is opened with.
-    private int deviceSamples;
+    // The request thread's: the effects' own stream while the player plays.
+    private EffectsStream? effects;
 
     // A device can be slow to answer, so it is spoken to off the main thread, one request after another.
     private Task? requests;
@@ -51,8 +51,7 @@ internal sealed unsafe class Speaker(Mixer mixer, ILogger log) : IDisposable
         if (isPlaying) return;
         isPlaying = true;
         requests ??= Connect();
-        var samples = Samples;
-        Request(() => Open(samples));
+        Request(Open);
     }
 
     /// <summary>The sound fades out and the device is closed once it has played what it had.</summary>
@@ -60,35 +59,41 @@ internal sealed unsafe class Speaker(Mixer mixer, ILogger log) : IDisposable
     {
         if (!isPlaying) return;
         isPlaying = false;
+        mixer.AreEffectsApart = false;
         Request(() =>
         {
+            CloseEffects();
             Drain();
             Close();
         });
     }
 
-    /// <summary>The player's hand is on the game: what it does from now on is heard promptly.</summary>
+    /// <summary>The player's hand is on the game: what it sets off from now on is heard at once.</summary>
     public void Touched()
     {
         lastTouched = Stopwatch.GetTimestamp();
-        if (isPrompt) return;
-        isPrompt = true;
-        Request(() => Reopen(PromptSamples));
+        if (!isPlaying || !canPlayEffectsApart || mixer.AreEffectsApart) return;
+
+        // Before the frame that hears the touch asks for its sound, so that the music's long portions never take it.
+        mixer.AreEffectsApart = true;
+        Request(OpenEffects);
     }
 
-    /// <summary>Called at each turn of the loop: a game left alone for a while goes back to the portions that cost little.</summary>
+    /// <summary>Called at each turn of the loop: a game left alone for a while closes the effects' stream.</summary>
     public void Follow()
     {
-        if (!isPrompt || Stopwatch.GetElapsedTime(lastTouched) < CalmAfter) return;
-        isPrompt = false;
-        Request(() => Reopen(CalmSamples));
+        if (!mixer.AreEffectsApart || Stopwatch.GetElapsedTime(lastTouched) < EffectsKeptFor) return;
+        mixer.AreEffectsApart = false;
+        Request(CloseEffects);
     }
-
-    private int Samples => isPrompt ? PromptSamples : CalmSamples;
 
     public void Dispose()
     {
-        Request(Close);
+        Request(() =>
+        {
+            CloseEffects();
+            Close();
+        });
         requests?.Wait();
         if (source.IsAllocated) source.Free();
     }
@@ -113,14 +118,14 @@ internal sealed unsafe class Speaker(Mixer mixer, ILogger log) : IDisposable
         hasAudio = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         if (hasAudio) source = GCHandle.Alloc(mixer);
         else ReportSilence();
+        canPlayEffectsApart = hasAudio && SDL_GetCurrentAudioDriver() == "pulseaudio";
         return Task.CompletedTask;
     }
 
-    private void Open(int samples)
+    private void Open()
     {
         if (stream is not null) return;
-        deviceSamples = samples;
-        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, deviceSamples.ToString(CultureInfo.InvariantCulture));
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, Samples.ToString(CultureInfo.InvariantCulture));
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Mixer.SampleRate };
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(source));
         if (stream is null) ReportSilence();
@@ -128,16 +133,23 @@ internal sealed unsafe class Speaker(Mixer mixer, ILogger log) : IDisposable
         mixer.Release();
     }
 
-    /// <summary>
-    /// What the device has queued plays out first, so that no note and no tap is lost. The music rests meanwhile, a little over half a
-    /// second when a player takes up the game after leaving it alone.
-    /// </summary>
-    private void Reopen(int samples)
+    private int Samples => canPlayEffectsApart ? LongSamples : ShortSamples;
+
+    private void OpenEffects()
     {
-        if (stream is null || deviceSamples == samples) return;
-        Drain();
-        Close();
-        Open(samples);
+        if (effects is not null || !mixer.AreEffectsApart) return;
+        effects = EffectsStream.Open(mixer);
+        if (effects is not null) return;
+
+        // Where the server takes no second stream, the sounds are late in the long portions until the device is opened anew.
+        log.LogWarning("The sound effects have no stream of their own; they play with the music.");
+        canPlayEffectsApart = mixer.AreEffectsApart = false;
+    }
+
+    private void CloseEffects()
+    {
+        effects?.Dispose();
+        effects = null;
     }
 
     /// <summary>Fades the sound out and waits until the device has played all that it had queued.</summary>
@@ -148,7 +160,7 @@ internal sealed unsafe class Speaker(Mixer mixer, ILogger log) : IDisposable
         int frames;
         var seconds = SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &spec, &frames) && spec.freq > 0
             ? (double)frames / spec.freq
-            : (double)deviceSamples / Mixer.SampleRate;
+            : (double)Samples / Mixer.SampleRate;
         var silence = (long)(DrainedPortions * seconds * Mixer.SampleRate);
 
         mixer.Hold();

@@ -16,7 +16,9 @@ internal sealed class Band
     private readonly Dictionary<Sound, Effect> repertoire = Enum.GetValues<Sound>().ToDictionary(key => key, key => new Effect(key));
     private long now;
 
-    public Band() => loops = [new(music, Music.Background(), Music.Seconds), new(designer, Music.Designer(), Music.Seconds)];
+    /// <param name="withScores">Whether it plays the music; without, only the sounds that it is asked for.</param>
+    public Band(bool withScores = true) =>
+        loops = withScores ? [new(music, Music.Background(), Music.Seconds), new(designer, Music.Designer(), Music.Seconds)] : [];
 
     public void Switch(Switches switches) => (effects.IsOn, music.IsOn, designer.IsOn) = switches;
 

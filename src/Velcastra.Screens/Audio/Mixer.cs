@@ -19,7 +19,9 @@ public sealed class Mixer
     private readonly HashSet<Sound> waiting = [];
     private Switches switches;
     private Band? band;
+    private Band? effects;
     private bool isHeld;
+    private bool areEffectsApart;
     private long heldSamples;
 
     // The audio thread's own: whether it renders the sound held, and how many samples are left of the fade out or in.
@@ -37,6 +39,22 @@ public sealed class Mixer
         }
     }
 
+    /// <summary>
+    /// Whether the sounds asked for from now on are left to <see cref="RenderEffects"/>, for a device of their own that plays them
+    /// sooner than the music's; what has started meanwhile plays out where it started.
+    /// </summary>
+    public bool AreEffectsApart
+    {
+        get
+        {
+            lock (gate) return areEffectsApart;
+        }
+        set
+        {
+            lock (gate) areEffectsApart = value;
+        }
+    }
+
     /// <summary>Fills a buffer with the next mono samples, between -1 and 1.</summary>
     public void Render(Span<float> buffer)
     {
@@ -46,11 +64,7 @@ public sealed class Mixer
             // A fade that turns halfway goes back from the level that it had reached.
             if (rendersHeld != isHeld) (rendersHeld, fade, heldSamples) = (isHeld, FadeSamples - fade, 0);
             band.Switch(switches);
-            if (!rendersHeld || fade > 0)
-            {
-                foreach (var sound in waiting) band.Play(sound);
-                waiting.Clear();
-            }
+            if ((!rendersHeld || fade > 0) && !areEffectsApart) PlayWaiting(band);
         }
 
         buffer.Clear();
@@ -62,6 +76,21 @@ public sealed class Mixer
         {
             lock (gate) heldSamples += buffer.Length - playing.Length;
         }
+    }
+
+    /// <summary>Fills a buffer with the next samples of the sounds alone, while they are apart; the music is not in it.</summary>
+    public void RenderEffects(Span<float> buffer)
+    {
+        effects ??= new Band(withScores: false);
+        lock (gate)
+        {
+            effects.Switch(switches with { Music = false, Designer = false });
+            if (areEffectsApart) PlayWaiting(effects);
+        }
+
+        buffer.Clear();
+        effects.AddTo(buffer);
+        foreach (ref var sample in buffer) sample = Limit(sample);
     }
 
     /// <summary>
@@ -86,6 +115,12 @@ public sealed class Mixer
             switches = heard;
             foreach (var sound in sounds) waiting.Add(sound);
         }
+    }
+
+    private void PlayWaiting(Band player)
+    {
+        foreach (var sound in waiting) player.Play(sound);
+        waiting.Clear();
     }
 
     /// <summary>Ramps the samples down towards silence while held, or up from it after a release, by the samples left of the fade.</summary>

@@ -91,6 +91,27 @@ public sealed class MixerTests
         Assert.InRange(Steps([.. before, .. held, .. after]), 0, 0.04f);
     }
 
+    [Fact]
+    public void Apart_the_sounds_play_in_their_own_render_and_the_music_alone_in_the_other_until_they_come_back()
+    {
+        var (untapped, _) = Another();
+        Play(1);
+        Pull(untapped, 1);
+
+        mixer.AreEffectsApart = true;
+        var music = Play(0.5, Sound.Tap);
+        var effects = new float[Mixer.SampleRate / 2];
+        mixer.RenderEffects(effects);
+        Assert.Equal(Pull(untapped, 0.5), music);
+        Assert.True(Peak(effects) > Audible);
+
+        mixer.AreEffectsApart = false;
+        var tapped = Play(0.5, Sound.Tap);
+        mixer.RenderEffects(effects);
+        Assert.True(Peak([.. tapped.Zip(Pull(untapped, 0.5), (tap, alone) => tap - alone)]) > Audible);
+        Assert.Equal(0, Peak(effects), tolerance: 0.01);
+    }
+
     private (Mixer, Sounds) Another()
     {
         var other = new Mixer();

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using SkiaSharp;
 using Tmds.DBus.Protocol;
 using Velcastra.Dev.Windowed;
 using static Velcastra.Tests.Support.RealWindow;
@@ -67,38 +69,51 @@ public sealed class DesktopTests : IClassFixture<VirtualDisplay>
     }
 
     [Fact]
-    public void The_sound_stream_is_prompt_under_the_hand_cheap_when_left_alone_and_closed_while_minimised()
-    {
-        using var game = TestGame.Returning(TestGame.KeepUndisturbed);
-        var product = game.Where("main.product");
-        game.Quit();
-        using var sound = new SoundServer();
-        display.Speakers = sound;
-        try
+    public void The_music_plays_far_ahead_the_effects_near_while_the_player_plays_and_nothing_while_minimised() =>
+        PlayWithSound(TestGame.KeepUndisturbed, (window, product, sound) =>
         {
-            using var window = Open(display, game);
-            AssertQueued(atLeast: 0.15);
+            AwaitStreams("the music's, far ahead", queued => queued is [{ TotalSeconds: >= 0.15 }]);
 
             window.Click(product);
-            AssertQueued(atMost: 0.1);
+            AwaitStreams("the music's and the effects', near", queued => queued is [_, _] && queued.Min().TotalSeconds <= 0.1);
+
+            // Left alone, the effects' stream is closed, as its short portions wake the sound server often.
+            AwaitStreams("the music's alone", queued => queued is [{ TotalSeconds: >= 0.15 }]);
 
             window.Minimise();
-            WindowedProcess.WaitUntil(() => sound.Streams().Count == 0, "The stream stayed open while the window was minimised.");
+            AwaitStreams("none while minimised", queued => queued is []);
             window.Restore();
-            AssertQueued();
+            AwaitStreams("the music's again", queued => queued is [_]);
 
-            // Left alone, the music goes on in long portions, which wake the sound server seldom.
-            AssertQueued(atLeast: 0.15);
-        }
-        finally
+            void AwaitStreams(string expected, Func<List<TimeSpan>, bool> holds) => WindowedProcess.WaitUntil(
+                () => holds(sound.Streams()), $"The game's streams were not {expected}: {string.Join(", ", sound.Streams())}.");
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_after_a_rest_is_heard_at_once_and_the_music_plays_on_without_a_gap(bool music) => PlayWithSound(
+        save =>
         {
-            display.Speakers = null;
-        }
+            TestGame.KeepUndisturbed(save);
+            save[CoreKeys.MusicOff] = music ? 0 : 1;
+        },
+        (window, product, sound) =>
+        {
+            using var recording = sound.Record();
 
-        void AssertQueued(double atLeast = 0, double atMost = double.MaxValue) => WindowedProcess.WaitUntil(
-            () => sound.Streams() is [var queued] && queued.TotalSeconds >= atLeast && queued.TotalSeconds <= atMost,
-            $"The game's one stream was not queued {atLeast} to {atMost} s ahead: {string.Join(", ", sound.Streams())}.");
-    }
+            // Long enough for any saving of the device's wake-ups to have set in.
+            Thread.Sleep(TimeSpan.FromSeconds(11));
+            window.Click(product);
+            var clicked = recording.SampleAt(Stopwatch.GetTimestamp());
+            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+
+            // Heard within a portion of the device's and the server's latency; and the music not silent for more than a few ms.
+            var played = recording.Samples;
+            var heard = Array.FindIndex(played, clicked, sample => Math.Abs(sample) > 0.01);
+            if (music) Assert.InRange(LongestQuiet(played[(clicked - (MonitorRecording.Rate / 2))..]), 0, 0.01);
+            else Assert.InRange((heard - clicked) / (double)MonitorRecording.Rate, 0, 0.2);
+        });
 
     [Fact]
     public void A_second_launch_brings_the_window_forward_and_the_close_button_asks_first_during_the_tutorial()
@@ -115,6 +130,32 @@ public sealed class DesktopTests : IClassFixture<VirtualDisplay>
         Assert.False(window.HasExited);
         window.PressClose();
         WindowedProcess.WaitUntil(() => window.HasExited);
+    }
+
+    private static double LongestQuiet(float[] samples)
+    {
+        var (longest, run) = (0, 0);
+        foreach (var sample in samples) longest = Math.Max(longest, run = Math.Abs(sample) < 1e-4 ? run + 1 : 0);
+        return longest / (double)MonitorRecording.Rate;
+    }
+
+    /// <summary>A returning player's game in its window, playing through a sound server of its own; and where its phone is.</summary>
+    private void PlayWithSound(Action<SaveData> arrange, Action<WindowedProcess, SKRect, SoundServer> play)
+    {
+        using var game = TestGame.Returning(arrange);
+        var product = game.Where("main.product");
+        game.Quit();
+        using var sound = new SoundServer();
+        display.Speakers = sound;
+        try
+        {
+            using var window = Open(display, game);
+            play(window, product, sound);
+        }
+        finally
+        {
+            display.Speakers = null;
+        }
     }
 
     /// <summary>The desktop's screen saver as the session bus offers it: it counts the inhibitions that have not been taken back.</summary>

@@ -41,6 +41,23 @@ public class NotificationTests
     }
 
     [Fact]
+    public void A_minimised_window_wakes_when_the_reminder_falls_due()
+    {
+        using var game = Permitted();
+        game.Game.Storage.Collect();
+        game.Session.LoseFocus();
+
+        game.Clock.Pass(TimeSpan.FromSeconds(SecondsToFill - 20));
+        game.Session.BeginFrame();
+        var idle = game.Session.IdleFor;
+        Assert.InRange(idle.TotalSeconds, 19, 20);
+
+        game.Clock.Pass(idle);
+        game.Session.BeginFrame();
+        Assert.Contains("assive income", Assert.Single(game.Desktop.Shown).Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_collect_replaces_the_storage_notification_and_a_full_storage_on_screen_cancels_it()
     {
         using var game = Permitted();

@@ -47,18 +47,33 @@ public sealed class SoundServer : IDisposable
         }
     }
 
+    /// <summary>Starts recording what the sink plays.</summary>
+    public MonitorRecording Record()
+    {
+        var recording = new MonitorRecording(Pulse("parec",
+            "--device=null.monitor", "--raw", "--format=float32le", "--channels=1", $"--rate={MonitorRecording.Rate}", "--latency-msec=5"));
+        WindowedProcess.WaitUntil(() => recording.Samples.Length > 0, "The sink's monitor could not be recorded.");
+        return recording;
+    }
+
     /// <summary>How far ahead each stream that plays into the server is queued, as the server reports it.</summary>
     public List<TimeSpan> Streams()
     {
-        var start = new ProcessStartInfo("pactl", ["list", "sink-inputs"]) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment["XDG_RUNTIME_DIR"] = RuntimeFolder;
-        start.Environment["LC_ALL"] = "C";
-        using var pactl = Process.Start(start)!;
+        using var pactl = Pulse("pactl", "list", "sink-inputs");
         var listing = pactl.StandardOutput.ReadToEnd();
         pactl.WaitForExit();
         if (pactl.ExitCode != 0) throw new InvalidOperationException($"pactl failed: {pactl.StandardError.ReadToEnd()}");
         return [.. listing.Split('\n').Select(line => line.Trim()).Where(line => line.StartsWith("Buffer Latency: ", StringComparison.Ordinal))
             .Select(line => TimeSpan.FromMicroseconds(long.Parse(line.Split(' ')[2], CultureInfo.InvariantCulture)))];
+    }
+
+    /// <summary>A client of this server.</summary>
+    private Process Pulse(string program, params IEnumerable<string> arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["XDG_RUNTIME_DIR"] = RuntimeFolder;
+        start.Environment["LC_ALL"] = "C";
+        return Process.Start(start)!;
     }
 
     public void Dispose()
