@@ -65,20 +65,23 @@ public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture
 
     /// <summary>
     /// The game is launched while a server has taken its place but does not answer yet, as one that starts with the game: the
-    /// window opens all the same, and the game types through the server once it answers.
+    /// window opens all the same, and the game types through the server once it answers. Where the server keeps silent while a
+    /// word is typed slowly, as one that hangs, the word types as it is.
     /// </summary>
-    protected void AssertALaunchOutlivesAStartingServer(string method)
+    protected void AssertALaunchOutlivesAStartingServer(string method, string typedMeanwhile)
     {
         using var game = TestGame.New();
         Desktop.Stop();
         var starting = (IDisposable?)Desktop.Display.AnnounceStartingServer(Desktop.Server);
         try
         {
-            using var window = OpenNamePopup(game, "C.UTF-8", null, launched: Answer);
+            using var window = OpenNamePopup(game, "C.UTF-8", null, launched: typedMeanwhile == "" ? Answer : null);
+            if (typedMeanwhile != "") Desktop.Display.Xdotool("type", "--delay", 500, typedMeanwhile);
+            Answer();
             AwaitLine(game, window, XInputMethod.OpenLine, "The game never took up the input method.");
             Desktop.Choose(method);
             Type(["vieetj nam", " Return"]);
-            AssertNamed(game, window, "việt nam");
+            AssertNamed(game, window, typedMeanwhile + "việt nam");
         }
         finally
         {
@@ -149,7 +152,10 @@ public sealed class IbusTests(Ibus desktop) : InputMethodTests<Ibus>(desktop)
     public void Typing_outlives_IBus_and_composes_again_once_it_is_back() => AssertTypingOutlivesTheServer("m17n:vi:telex");
 
     [Fact]
-    public void A_launch_as_IBus_starts_opens_the_window_and_composes_once_IBus_answers() => AssertALaunchOutlivesAStartingServer("m17n:vi:telex");
+    public void A_launch_as_IBus_starts_opens_the_window_and_composes_once_IBus_answers() => AssertALaunchOutlivesAStartingServer("m17n:vi:telex", "");
+
+    [Fact]
+    public void Keys_type_as_they_are_while_IBus_holds_its_place_without_answering() => AssertALaunchOutlivesAStartingServer("m17n:vi:telex", "Nimbus ");
 
     [Theory]
     [InlineData("m17n:vi:telex", "vieetj nam| Return", "việt nam", "C.UTF-8", null)]
