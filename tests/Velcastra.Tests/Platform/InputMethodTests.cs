@@ -39,9 +39,7 @@ public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture
     protected void AssertTypingOutlivesTheServer(string method)
     {
         using var game = TestGame.New();
-        using var window = OpenNamePopup(game, "C.UTF-8", null);
-        AwaitLine(game, window, XInputMethod.OpenLine, "The game never took up the input method.");
-        Desktop.Choose(method);
+        using var window = OpenComposing(game, method);
         Type(["viee"]);
         window.Pause();
         try
@@ -61,6 +59,28 @@ public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture
         Desktop.Choose(method);
         Type([" space", "vieetj", " Return"]);
         AssertNamed(game, window, name => Assert.EndsWith(" nam việt", name));
+    }
+
+    /// <summary>
+    /// The field shows "中国" composed when the player goes to a field of another window and composes there with the same method,
+    /// which takes the composition along: the field keeps it, as a desktop field does, and the name is "中国" once the player comes
+    /// back and presses Enter.
+    /// </summary>
+    protected void AssertACompositionOutlivesTheFocus(string method)
+    {
+        using var game = TestGame.New();
+        using var window = OpenComposing(game, method);
+        Type(["zhongguo"]);
+        using (var another = TestGame.New())
+        using (var elsewhere = OpenNamePopup(another, "C.UTF-8", null))
+        {
+            AwaitLine(another, elsewhere, XInputMethod.OpenLine, "The other window never took up the input method.");
+            Type(["zhongguo", " space"]);
+            window.Restore();
+        }
+
+        Type([" Return"]);
+        AssertNamed(game, window, "中国");
     }
 
     /// <summary>
@@ -94,6 +114,23 @@ public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture
             starting?.Dispose();
             starting = null;
             Desktop.Start();
+        }
+    }
+
+    /// <summary>Opens the name's popup, and chooses the method once the game types through the input method.</summary>
+    private WindowedProcess OpenComposing(TestGame game, string method)
+    {
+        var window = OpenNamePopup(game, "C.UTF-8", null);
+        try
+        {
+            AwaitLine(game, window, XInputMethod.OpenLine, "The game never took up the input method.");
+            Desktop.Choose(method);
+            return window;
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
         }
     }
 
@@ -153,6 +190,9 @@ public sealed class IbusTests(Ibus desktop) : InputMethodTests<Ibus>(desktop)
 
     [Fact]
     public void A_launch_as_IBus_starts_opens_the_window_and_composes_once_IBus_answers() => AssertALaunchOutlivesAStartingServer("m17n:vi:telex", "");
+
+    [Fact]
+    public void A_composition_stays_in_the_field_when_the_window_loses_the_keyboard() => AssertACompositionOutlivesTheFocus("libpinyin");
 
     [Fact]
     public void Keys_type_as_they_are_while_IBus_holds_its_place_without_answering() => AssertALaunchOutlivesAStartingServer("m17n:vi:telex", "Nimbus ");
