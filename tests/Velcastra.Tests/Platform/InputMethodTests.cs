@@ -92,11 +92,17 @@ public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture
     {
         using var game = TestGame.New();
         Desktop.Stop();
-        var starting = (IDisposable?)Desktop.Display.AnnounceStartingServer(Desktop.Server);
+        var starting = (StartingServer?)Desktop.Display.AnnounceStartingServer(Desktop.Server);
         try
         {
             using var window = OpenNamePopup(game, "C.UTF-8", null, launched: typedMeanwhile == "" ? Answer : null);
-            if (typedMeanwhile != "") Desktop.Display.Xdotool("type", "--delay", 500, typedMeanwhile);
+            if (typedMeanwhile != "")
+            {
+                // The game asks once the field takes typing.
+                starting!.AwaitQuestion();
+                Desktop.Display.Xdotool("type", "--delay", 500, typedMeanwhile);
+            }
+
             Answer();
             AwaitLine(game, window, XInputMethod.OpenLine, "The game never took up the input method.");
             Desktop.Choose(method);
@@ -144,7 +150,15 @@ public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture
     /// <summary>Returns once the condition holds, and fails with the reason if the game stops before then.</summary>
     private static void AwaitRunning(WindowedProcess window, Func<bool> condition, string failure)
     {
-        WindowedProcess.WaitUntil(() => window.HasExited || condition(), failure);
+        try
+        {
+            WindowedProcess.WaitUntil(() => window.HasExited || condition(), failure);
+        }
+        catch (TimeoutException)
+        {
+            Assert.Fail($"{failure} {window.Ending()}");
+        }
+
         if (window.HasExited) Assert.Fail($"The game stopped. {window.Ending()}");
     }
 
