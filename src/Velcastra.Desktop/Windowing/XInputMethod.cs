@@ -36,6 +36,9 @@ public sealed unsafe class XInputMethod : IDisposable
     // How often a server that is not there, or has not answered, is asked again while a field wants typing.
     private static readonly TimeSpan AskAgain = TimeSpan.FromSeconds(0.5);
 
+    // A server that has just taken its place may still be setting itself up, and take it anew, though it answers.
+    private static readonly TimeSpan Settled = TimeSpan.FromSeconds(1);
+
     private readonly nint display;
     private readonly nuint window;
     private readonly nuint contextWindow;
@@ -50,6 +53,7 @@ public sealed unsafe class XInputMethod : IDisposable
     private nint context;
     private nuint server;
     private long asked;
+    private (nuint Window, long Since) owner;
     private bool hasOpened;
     private (bool Accepts, Xim.Point Spot) wanted;
     private bool isFocused;
@@ -110,9 +114,9 @@ public sealed unsafe class XInputMethod : IDisposable
                 // What the field showed stays, as the player saw it.
                 _ = composition.End();
                 log.LogWarning(GoneLine);
-                asked = 0;
+                (asked, owner) = (0, default);
                 break;
-            case Kind.Answered when context == 0:
+            case Kind.Answered when context == 0 && owner.Window != 0 && Stopwatch.GetElapsedTime(owner.Since) >= Settled:
                 Connect();
                 break;
         }
@@ -207,12 +211,15 @@ public sealed unsafe class XInputMethod : IDisposable
     /// <summary>
     /// Asks the server how it is reached, as libX11 does first when it connects, and waits for nothing: libX11 would wait for the
     /// answer without end, and a server that has taken its place as it starts, or that hangs, gives none. The answer comes as an
-    /// event (<see cref="Hear"/>), and only then is libX11 let connect. Where no server holds the place, the X server answers at once.
+    /// event (<see cref="Hear"/>), and only then is libX11 let connect, once the server has held its place for a moment. Where no
+    /// server holds the place, the X server answers at once.
     /// </summary>
     private void Ask()
     {
         if (asked != 0 && Stopwatch.GetElapsedTime(asked) < AskAgain) return;
         asked = Stopwatch.GetTimestamp();
+        var holder = Xim.GetSelectionOwner(display, selection);
+        if (holder != owner.Window) owner = (holder, asked);
         _ = Xim.ConvertSelection(display, selection, transport, transport, contextWindow, 0);
         _ = Xim.Flush(display);
     }
