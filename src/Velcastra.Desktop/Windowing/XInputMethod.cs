@@ -178,7 +178,9 @@ public sealed unsafe class XInputMethod : IDisposable
             return true;
         }
 
-        return key->Window != window || !isFocused || Xim.FilterEvent(key, contextWindow) == 0;
+        // A key is handed only to a server that is there: libX11 may wait for its answer, which one that has gone never sends,
+        // and learns that it has gone only from an event that may still wait behind the key.
+        return key->Window != window || !isFocused || !IsServerThere || Xim.FilterEvent(key, contextWindow) == 0;
     }
 
     private void Commit(Xim.KeyEvent* key)
