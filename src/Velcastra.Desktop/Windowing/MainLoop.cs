@@ -129,6 +129,9 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 session.HasWindowFocus = next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+
+                // As a desktop field keeps it: the input method would drop it as it loses the keyboard.
+                if (!session.HasWindowFocus) input.KeepComposition();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.Fit(session.Stage);

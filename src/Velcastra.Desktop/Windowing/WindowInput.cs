@@ -17,7 +17,7 @@ internal sealed class WindowInput(Stage stage, GameWindow window)
                 stage.Pointer.Move(window.ToPixels(next.motion.x, next.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                if (composition.End()) window.EndComposition();
+                KeepComposition();
                 stage.Pointer.Down(window.ToPixels(next.button.x, next.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
@@ -53,6 +53,12 @@ internal sealed class WindowInput(Stage stage, GameWindow window)
     public double? SecondsToSettle => composition.SettlesIn?.TotalSeconds;
 
     public void Settle() => composition.Settle();
+
+    /// <summary>What a field shows of a composition stays in it, as the player saw it, and the input method lets go of it.</summary>
+    public void KeepComposition()
+    {
+        if (composition.End()) window.EndComposition();
+    }
 
     private static bool IsModifier(SDL_Keycode key) => key is
         SDL_Keycode.SDLK_LSHIFT or SDL_Keycode.SDLK_RSHIFT or SDL_Keycode.SDLK_LCTRL or SDL_Keycode.SDLK_RCTRL or SDL_Keycode.SDLK_LALT

@@ -33,10 +33,11 @@ public sealed unsafe class XInputMethod : IDisposable
     private const int InputOnly = 2;
     private const int NoLimit = -1;
 
-    // A server announces itself before it answers, and libX11 waits for its answer without end; so a server is given a moment in
-    // its place before it is asked, at the launch too, which may come as the server starts, and libX11's own call on a server's
-    // arrival, which asks at once, is not used.
-    private static readonly TimeSpan Retry = TimeSpan.FromSeconds(1);
+    // How often a server that is not there, or has not answered, is asked again while a field wants typing.
+    private static readonly TimeSpan AskAgain = TimeSpan.FromSeconds(0.5);
+
+    // A server that has just taken its place may still be setting itself up, and take it anew, though it answers.
+    private static readonly TimeSpan Settled = TimeSpan.FromSeconds(1);
 
     private readonly nint display;
     private readonly nuint window;
@@ -47,9 +48,11 @@ public sealed unsafe class XInputMethod : IDisposable
     private readonly PreeditText preedit = new();
     private readonly Queue<News> news = new();
     private readonly nuint selection;
+    private readonly nuint transport;
     private nint method;
     private nint context;
-    private long lastTried;
+    private nuint server;
+    private long asked;
     private (nuint Window, long Since) owner;
     private bool hasOpened;
     private (bool Accepts, Xim.Point Spot) wanted;
@@ -63,8 +66,7 @@ public sealed unsafe class XInputMethod : IDisposable
         contextWindow = Xim.CreateWindow(display, window, 0, 0, 1, 1, 0, 0, InputOnly, 0, 0, 0);
         SDL_SetX11EventHook(&OnEvent, GCHandle.ToIntPtr(self));
         selection = Xim.InternAtom(display, "@server=" + modifiers.Split("@im=")[1].Split('@')[0], onlyIfExists: 0);
-        lastTried = Stopwatch.GetTimestamp();
-        owner = (Xim.GetSelectionOwner(display, selection), lastTried);
+        transport = Xim.InternAtom(display, "TRANSPORT", onlyIfExists: 0);
     }
 
     private enum Kind
@@ -72,6 +74,7 @@ public sealed unsafe class XInputMethod : IDisposable
         Shown,
         Typed,
         Gone,
+        Answered,
     }
 
     /// <summary>The game's connection to the input method that the desktop names, if it names one and the window is on X11.</summary>
@@ -83,13 +86,13 @@ public sealed unsafe class XInputMethod : IDisposable
     {
         wanted = (accepts, new Xim.Point { X = x, Y = y });
         if (context != 0) Apply();
-        else if (accepts && Stopwatch.GetElapsedTime(lastTried) > Retry) Reconnect();
+        else if (accepts) Ask();
     }
 
     /// <summary>Tells the input method to let go of what it is composing, which the field has kept.</summary>
     public void Reset()
     {
-        if (context == 0) return;
+        if (context == 0 || !IsServerThere) return;
         preedit.Clear();
         var left = Xim.ResetIC(context);
         if (left != 0) _ = Xim.Free(left);
@@ -111,7 +114,10 @@ public sealed unsafe class XInputMethod : IDisposable
                 // What the field showed stays, as the player saw it.
                 _ = composition.End();
                 log.LogWarning(GoneLine);
-                (lastTried, owner) = (Stopwatch.GetTimestamp(), default);
+                (asked, owner) = (0, default);
+                break;
+            case Kind.Answered when context == 0 && owner.Window != 0 && Stopwatch.GetElapsedTime(owner.Since) >= Settled:
+                Connect();
                 break;
         }
     }
@@ -128,7 +134,7 @@ public sealed unsafe class XInputMethod : IDisposable
     private void Apply()
     {
         var place = wanted.Spot;
-        if (wanted.Accepts && (spot is not { } sent || sent.X != place.X || sent.Y != place.Y))
+        if (wanted.Accepts && (spot is not { } sent || sent.X != place.X || sent.Y != place.Y) && IsServerThere)
         {
             spot = place;
             var attributes = Xim.NestedList(0, Xim.SpotLocation, &place, 0);
@@ -142,14 +148,18 @@ public sealed unsafe class XInputMethod : IDisposable
         else Xim.UnsetICFocus(context);
     }
 
+    // libX11 waits for the server's answer to a change without end; a server that has gone, unseen yet, never sends it.
+    private bool IsServerThere => Xim.GetSelectionOwner(display, selection) == server;
+
     private static XInputMethod Of(nint data) => (XInputMethod)GCHandle.FromIntPtr(data).Target!;
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static SDLBool OnEvent(nint data, nint xEvent)
+    private static SDLBool OnEvent(nint data, nint xEvent) => *(int*)xEvent switch
     {
-        var key = (Xim.KeyEvent*)xEvent;
-        return key->Type is not (Xim.KeyPress or Xim.KeyRelease) || Of(data).Filter(key);
-    }
+        Xim.KeyPress or Xim.KeyRelease => Of(data).Filter((Xim.KeyEvent*)xEvent),
+        Xim.SelectionNotify => Of(data).Hear((Xim.SelectionEvent*)xEvent),
+        _ => true,
+    };
 
     // libX11 keeps a record of the keys it sent the server and had back, so each passes its filter once, here.
     private bool Filter(Xim.KeyEvent* key)
@@ -168,7 +178,9 @@ public sealed unsafe class XInputMethod : IDisposable
             return true;
         }
 
-        return key->Window != window || !isFocused || Xim.FilterEvent(key, contextWindow) == 0;
+        // A key is handed only to a server that is there: libX11 may wait for its answer, which one that has gone never sends,
+        // and learns that it has gone only from an event that may still wait behind the key.
+        return key->Window != window || !isFocused || !IsServerThere || Xim.FilterEvent(key, contextWindow) == 0;
     }
 
     private void Commit(Xim.KeyEvent* key)
@@ -198,18 +210,38 @@ public sealed unsafe class XInputMethod : IDisposable
         SdlSystem.Push(SDL_EventType.SDL_EVENT_USER, NewsCode);
     }
 
-    /// <summary>Connects to a server that has held its selection since the last try, a second or more.</summary>
-    private void Reconnect()
+    /// <summary>
+    /// Asks the server how it is reached, as libX11 does first when it connects, and waits for nothing: libX11 would wait for the
+    /// answer without end, and a server that has taken its place as it starts, or that hangs, gives none. The answer comes as an
+    /// event (<see cref="Hear"/>), and only then is libX11 let connect, once the server has held its place for a moment. Where no
+    /// server holds the place, the X server answers at once.
+    /// </summary>
+    private void Ask()
     {
-        lastTried = Stopwatch.GetTimestamp();
+        if (asked != 0 && Stopwatch.GetElapsedTime(asked) < AskAgain) return;
+        asked = Stopwatch.GetTimestamp();
         var holder = Xim.GetSelectionOwner(display, selection);
-        if (holder != owner.Window)
+        if (holder != owner.Window) owner = (holder, asked);
+        _ = Xim.ConvertSelection(display, selection, transport, transport, contextWindow, 0);
+        _ = Xim.Flush(display);
+    }
+
+    /// <summary>Takes the server's answer to <see cref="Ask"/>, which is the game's own and not for SDL.</summary>
+    private bool Hear(Xim.SelectionEvent* answer)
+    {
+        if (answer->Requestor != contextWindow) return true;
+        if (answer->Property != 0)
         {
-            owner = (holder, lastTried);
-            return;
+            _ = Xim.DeleteProperty(display, contextWindow, answer->Property);
+            Post(new News(Kind.Answered, Composing.None, ""));
         }
 
-        if (holder == 0 || !Open()) return;
+        return false;
+    }
+
+    private void Connect()
+    {
+        if (!Open()) return;
         if (hasOpened) log.LogInformation(BackLine);
         else log.LogInformation(OpenLine);
         hasOpened = true;
@@ -218,7 +250,8 @@ public sealed unsafe class XInputMethod : IDisposable
     private bool Open()
     {
         _ = Xim.SetLocaleModifiers(modifiers);
-        method = Xim.OpenIM(display, 0, 0, 0);
+        server = Xim.GetSelectionOwner(display, selection);
+        method = server == 0 ? 0 : Xim.OpenIM(display, 0, 0, 0);
         if (method == 0) return false;
 
         var gone = new Xim.Callback { Data = GCHandle.ToIntPtr(self), Procedure = (nint)(delegate* unmanaged<nint, nint, nint, void>)&OnServerGone };

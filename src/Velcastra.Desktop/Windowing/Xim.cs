@@ -8,6 +8,7 @@ internal static unsafe partial class Xim
 {
     public const int KeyPress = 2;
     public const int KeyRelease = 3;
+    public const int SelectionNotify = 31;
 
     public const long PreeditCallbacks = 0x0002;
     public const long PreeditNothing = 0x0008;
@@ -107,6 +108,15 @@ internal static unsafe partial class Xim
     [LibraryImport("libX11.so.6", EntryPoint = "XGetSelectionOwner")]
     public static partial nuint GetSelectionOwner(nint display, nuint selection);
 
+    [LibraryImport("libX11.so.6", EntryPoint = "XConvertSelection")]
+    public static partial int ConvertSelection(nint display, nuint selection, nuint target, nuint property, nuint requestor, nuint time);
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XDeleteProperty")]
+    public static partial int DeleteProperty(nint display, nuint window, nuint property);
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XFlush")]
+    public static partial int Flush(nint display);
+
     [LibraryImport("libX11.so.6", EntryPoint = "XCreateWindow")]
     public static partial nuint CreateWindow(nint display, nuint parent, int x, int y, uint width, uint height, uint border, int depth,
         uint windowClass, nint visual, nuint valueMask, nint attributes);
@@ -154,6 +164,21 @@ internal static unsafe partial class Xim
         public uint State;
         public uint Keycode;
         public int SameScreen;
+    }
+
+    /// <summary>The answer to a question put to the owner of a selection: the property that holds it, or none.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct SelectionEvent
+    {
+        public int Type;
+        public nuint Serial;
+        public int SendEvent;
+        public nint Display;
+        public nuint Requestor;
+        public nuint Selection;
+        public nuint Target;
+        public nuint Property;
+        public nuint Time;
     }
 
     /// <summary>A change to the composition: <see cref="Length"/> characters from <see cref="First"/> become the text, if any.</summary>

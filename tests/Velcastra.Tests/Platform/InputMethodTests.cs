@@ -39,9 +39,7 @@ public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture
     protected void AssertTypingOutlivesTheServer(string method)
     {
         using var game = TestGame.New();
-        using var window = OpenNamePopup(game, "C.UTF-8", null);
-        AwaitLine(game, window, XInputMethod.OpenLine, "The game never took up the input method.");
-        Desktop.Choose(method);
+        using var window = OpenComposing(game, method);
         Type(["viee"]);
         window.Pause();
         try
@@ -64,21 +62,53 @@ public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture
     }
 
     /// <summary>
-    /// The game is launched while a server has taken its place but does not answer yet, as one that starts with the game: the
-    /// window opens all the same, and the game types through the server once it answers.
+    /// The field shows "中国" composed when the player goes to a field of another window and composes there with the same method,
+    /// which takes the composition along: the field keeps it, as a desktop field does, and the name is the word it showed once the
+    /// player comes back and presses Enter.
     /// </summary>
-    protected void AssertALaunchOutlivesAStartingServer(string method)
+    protected void AssertACompositionOutlivesTheFocus(string method)
+    {
+        using var game = TestGame.New();
+        using var window = OpenComposing(game, method);
+        Type(["zhongguo"]);
+        using (var another = TestGame.New())
+        using (var elsewhere = OpenNamePopup(another, "C.UTF-8", null))
+        {
+            AwaitLine(another, elsewhere, XInputMethod.OpenLine, "The other window never took up the input method.");
+            Type(["zhongguo", " space"]);
+            window.Restore();
+        }
+
+        // The word as the field showed it, which may still be 中古, the method's word for the letters before the last.
+        Type([" Return"]);
+        AssertNamed(game, window, name => Assert.Matches("^中[国古]$", name));
+    }
+
+    /// <summary>
+    /// The game is launched while a server has taken its place but does not answer yet, as one that starts with the game: the
+    /// window opens all the same, and the game types through the server once it answers. Where the server keeps silent while a
+    /// word is typed slowly, as one that hangs, the word types as it is.
+    /// </summary>
+    protected void AssertALaunchOutlivesAStartingServer(string method, string typedMeanwhile)
     {
         using var game = TestGame.New();
         Desktop.Stop();
-        var starting = (IDisposable?)Desktop.Display.AnnounceStartingServer(Desktop.Server);
+        var starting = (StartingServer?)Desktop.Display.AnnounceStartingServer(Desktop.Server);
         try
         {
-            using var window = OpenNamePopup(game, "C.UTF-8", null, launched: Answer);
+            using var window = OpenNamePopup(game, "C.UTF-8", null, launched: typedMeanwhile == "" ? Answer : null);
+            if (typedMeanwhile != "")
+            {
+                // The game asks once the field takes typing.
+                starting!.AwaitQuestion();
+                Desktop.Display.Xdotool("type", "--delay", 500, typedMeanwhile);
+            }
+
+            Answer();
             AwaitLine(game, window, XInputMethod.OpenLine, "The game never took up the input method.");
             Desktop.Choose(method);
             Type(["vieetj nam", " Return"]);
-            AssertNamed(game, window, "việt nam");
+            AssertNamed(game, window, typedMeanwhile + "việt nam");
         }
         finally
         {
@@ -94,6 +124,23 @@ public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture
         }
     }
 
+    /// <summary>Opens the name's popup, and chooses the method once the game types through the input method.</summary>
+    private WindowedProcess OpenComposing(TestGame game, string method)
+    {
+        var window = OpenNamePopup(game, "C.UTF-8", null);
+        try
+        {
+            AwaitLine(game, window, XInputMethod.OpenLine, "The game never took up the input method.");
+            Desktop.Choose(method);
+            return window;
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>Returns once the game has logged this line, as it does when it takes up the input method.</summary>
     private static void AwaitLine(TestGame game, WindowedProcess window, string line, string failure)
     {
@@ -104,7 +151,15 @@ public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture
     /// <summary>Returns once the condition holds, and fails with the reason if the game stops before then.</summary>
     private static void AwaitRunning(WindowedProcess window, Func<bool> condition, string failure)
     {
-        WindowedProcess.WaitUntil(() => window.HasExited || condition(), failure);
+        try
+        {
+            WindowedProcess.WaitUntil(() => window.HasExited || condition(), failure);
+        }
+        catch (TimeoutException)
+        {
+            Assert.Fail($"{failure} {window.Ending()}");
+        }
+
         if (window.HasExited) Assert.Fail($"The game stopped. {window.Ending()}");
     }
 
@@ -149,7 +204,13 @@ public sealed class IbusTests(Ibus desktop) : InputMethodTests<Ibus>(desktop)
     public void Typing_outlives_IBus_and_composes_again_once_it_is_back() => AssertTypingOutlivesTheServer("m17n:vi:telex");
 
     [Fact]
-    public void A_launch_as_IBus_starts_opens_the_window_and_composes_once_IBus_answers() => AssertALaunchOutlivesAStartingServer("m17n:vi:telex");
+    public void A_launch_as_IBus_starts_opens_the_window_and_composes_once_IBus_answers() => AssertALaunchOutlivesAStartingServer("m17n:vi:telex", "");
+
+    [Fact]
+    public void A_composition_stays_in_the_field_when_the_window_loses_the_keyboard() => AssertACompositionOutlivesTheFocus("libpinyin");
+
+    [Fact]
+    public void Keys_type_as_they_are_while_IBus_holds_its_place_without_answering() => AssertALaunchOutlivesAStartingServer("m17n:vi:telex", "Nimbus ");
 
     [Theory]
     [InlineData("m17n:vi:telex", "vieetj nam| Return", "việt nam", "C.UTF-8", null)]

@@ -79,16 +79,8 @@ public sealed class VirtualDisplay : IDisposable
         return connection.IsOwned(selection);
     }
 
-    /// <summary>
-    /// An X input method server of this name that has taken its place and announced itself but answers nothing yet, as one that
-    /// is starting, until it is disposed.
-    /// </summary>
-    public IDisposable AnnounceStartingServer(string server)
-    {
-        var connection = new XConnection(this);
-        connection.Announce(server);
-        return connection;
-    }
+    /// <summary>An X input method server of this name that has taken its place and announced itself but answers nothing yet.</summary>
+    public StartingServer AnnounceStartingServer(string server) => new(this, server);
 
     public string Xdotool(params IEnumerable<object> arguments)
     {

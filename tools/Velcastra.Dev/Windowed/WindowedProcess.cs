@@ -124,14 +124,14 @@ public sealed class WindowedProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
-    /// <summary>Why it stopped, for a test that finds it gone: its exit status, what it said on standard error, and its log's last lines.</summary>
+    /// <summary>For a failed test: its log's last lines, and if it stopped, its exit status and what it said on standard error.</summary>
     public string Ending()
     {
         const int SignalBase = 128;
-        if (!process.HasExited) return "It is still running.";
+        var lines = string.Join('\n', File.Exists(log) ? File.ReadLines(log).TakeLast(6) : []);
+        if (!process.HasExited) return $"It is still running. The log's last lines:\n{lines}";
         var status = process.ExitCode > SignalBase ? $"signal {process.ExitCode - SignalBase}" : $"exit code {process.ExitCode}";
-        var lines = File.Exists(log) ? File.ReadLines(log).TakeLast(6) : [];
-        return $"It ended with {status}.\nStandard error:\n{process.StandardError.ReadToEnd().Trim()}\nThe log's last lines:\n{string.Join('\n', lines)}";
+        return $"It ended with {status}.\nStandard error:\n{process.StandardError.ReadToEnd().Trim()}\nThe log's last lines:\n{lines}";
     }
 
     /// <summary>What the window manager's close button does, which openbox also does on Alt+F4.</summary>

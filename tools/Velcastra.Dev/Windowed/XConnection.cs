@@ -35,7 +35,31 @@ internal sealed unsafe partial class XConnection : IDisposable
         Sync();
     }
 
+    /// <summary>Whether a client has asked the owner of a selection of ours something since the last call, as of the events come in.</summary>
+    public bool WasAsked()
+    {
+        const int SelectionRequest = 30;
+        var asked = false;
+        var next = stackalloc nint[EventSize];
+        while (XPending(Handle) > 0)
+        {
+            _ = XNextEvent(Handle, next);
+            asked |= *(int*)next == SelectionRequest;
+        }
+
+        return asked;
+    }
+
     public void Dispose() => _ = XCloseDisplay(Handle);
+
+    // An XEvent, in longs.
+    private const int EventSize = 24;
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XPending(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XNextEvent(nint display, nint* xEvent);
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint XOpenDisplay(string name);
