@@ -83,6 +83,15 @@ wants_help() {
   return 1
 }
 
+# show_help NAME: prints a tool's help as the tool itself prints it, from its copy in tools/help, and stops; or returns if there is
+# none. The copy answers at once, where the tool would first be compiled, and the tests hold it to the tool's own.
+show_help() {
+  local copy="$root/tools/help/$1.txt"
+  [ -f "$copy" ] || return 0
+  cat "$copy"
+  exit 0
+}
+
 # build PROJECT: builds it unless nothing has changed since the last time. Output goes to standard error, and only on failure.
 build() {
   local stamp="$root/artifacts/$(basename "$1").built" output

@@ -20,4 +20,7 @@ var tools = new RootCommand("Velcastra's development tools. './dev publish [FOLD
     BenchCommand.Create(),
     UnicodeCommand.Create(),
 };
+
+// They are started as ./dev, which is also what their help calls them.
+tools.HelpName = "./dev";
 return CommandLine.Run(tools, args);

@@ -1,25 +1,37 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Velcastra.Tests.Platform;
 
 /// <summary>The three commands of the project folder, and the development tools they start.</summary>
+[UnsupportedOSPlatform("windows")]
 public sealed class CommandTests
 {
     private static readonly string Project = FindProject(AppContext.BaseDirectory);
 
     [Theory]
-    [InlineData("drive")]
-    [InlineData("gallery")]
-    [InlineData("playthrough")]
-    [InlineData("monkey")]
-    [InlineData("bench")]
-    [InlineData("unicode")]
-    public void Each_tool_answers_help_and_does_nothing_else(string tool)
+    [InlineData("./dev --help", "dev", "Velcastra.Dev.dll", "--help")]
+    [InlineData("./dev -h", "dev", "Velcastra.Dev.dll", "--help")]
+    [InlineData("./dev drive --help", "dev-drive", "Velcastra.Dev.dll", "drive", "--help")]
+    [InlineData("./dev gallery --language fr --help", "dev-gallery", "Velcastra.Dev.dll", "gallery", "--help")]
+    [InlineData("./dev playthrough --help", "dev-playthrough", "Velcastra.Dev.dll", "playthrough", "--help")]
+    [InlineData("./dev monkey --kills 3 -?", "dev-monkey", "Velcastra.Dev.dll", "monkey", "--help")]
+    [InlineData("./dev bench --help", "dev-bench", "Velcastra.Dev.dll", "bench", "--help")]
+    [InlineData("./dev unicode --help", "dev-unicode", "Velcastra.Dev.dll", "unicode", "--help")]
+    [InlineData("./play --help", "play", "Velcastra.Desktop.dll", "--help")]
+    public void A_tool_answers_help_at_once_as_it_would_itself_and_does_nothing_else(string command, string copy, string tool, params string[] arguments)
     {
-        var (code, output, _) = Run("dotnet", Path.Combine(AppContext.BaseDirectory, "Velcastra.Dev.dll"), tool, "--help");
-
+        var (code, own, _) = Run("dotnet", [Path.Combine(AppContext.BaseDirectory, tool), .. arguments]);
         Assert.Equal(0, code);
-        Assert.Contains($"Velcastra.Dev {tool} [options]", output);
+        var copyFile = Path.Combine(Project, "tools", "help", $"{copy}.txt");
+        if (!File.Exists(copyFile) || File.ReadAllText(copyFile) != own)
+        {
+            // As a snapshot is kept: the test that finds it outdated writes it anew, for the change to be looked at and committed.
+            File.WriteAllText(copyFile, own);
+            Assert.Fail($"tools/help/{copy}.txt was not what the tool prints, and has been written anew.");
+        }
+
+        Assert.Equal((0, own, ""), AnswerHelp(command));
     }
 
     [Theory]
@@ -28,13 +40,10 @@ public sealed class CommandTests
     [InlineData("./test --help", "usage: ./test [--filter NAME]")]
     public void A_script_answers_help_without_installing_or_making_anything(string command, string usage)
     {
-        var before = Listing();
-
-        var (code, output, errors) = Run("bash", "-c", $"cd \"$0\" && {command}", Project);
+        var (code, output, errors) = AnswerHelp(command);
 
         Assert.Equal((0, ""), (code, errors));
         Assert.StartsWith(usage, output);
-        Assert.Equal(before, Listing());
     }
 
     [Fact]
@@ -70,6 +79,29 @@ public sealed class CommandTests
         Assert.Equal("velcastra: This account cannot install them. As root, run this, then try again:", lines[1]);
         Assert.Matches(@"^    apt-get install --no-install-recommends fontconfig .* libdecor-0-0 .* dbus-daemon .* ibus .*$", lines[2]);
         Assert.DoesNotContain("apt-get ran", errors);
+    }
+
+    /// <summary>
+    /// Runs a command in the project folder where a dotnet that only complains stands first on the path, so that what would build or
+    /// start a program fails; and checks that the folder was left as it was.
+    /// </summary>
+    private static (int Code, string Output, string Errors) AnswerHelp(string command)
+    {
+        var before = Listing();
+        var bin = Directory.CreateTempSubdirectory("velcastra-no-dotnet-");
+        try
+        {
+            var dotnet = Path.Combine(bin.FullName, "dotnet");
+            File.WriteAllText(dotnet, "#!/bin/sh\necho \"dotnet $*\" >&2\nexit 99\n");
+            File.SetUnixFileMode(dotnet, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            var answer = Run("bash", "-c", $"cd \"$0\" && PATH=\"$1:$PATH\" {command}", Project, bin.FullName);
+            Assert.Equal(before, Listing());
+            return answer;
+        }
+        finally
+        {
+            bin.Delete(recursive: true);
+        }
     }
 
     private static (int Code, string Output, string Errors) Run(string program, params string[] arguments)
