@@ -18,6 +18,9 @@ internal sealed unsafe partial class EffectsStream : IDisposable
     // About 45 ms, which the server plays once it has them.
     private const uint QueuedBytes = 2048 * sizeof(float);
 
+    // A sound still ringing as the stream closes plays on for at most a second, by when its echoes are far below hearing.
+    private const int LongestTail = Mixer.SampleRate;
+
     private readonly Mixer mixer;
     private readonly nint connection;
     private readonly Thread writer;
@@ -47,7 +50,10 @@ internal sealed unsafe partial class EffectsStream : IDisposable
         }
     }
 
-    /// <summary>What it has queued is dropped: a sound that is cut short is one that nobody is there to hear.</summary>
+    /// <summary>
+    /// Returns once what sounds has played out, or faded out while the mixer is held, and the server has played it all: a sound cut
+    /// in the middle of its wave would click.
+    /// </summary>
     public void Dispose()
     {
         isClosing = true;
@@ -58,9 +64,10 @@ internal sealed unsafe partial class EffectsStream : IDisposable
     private void Write()
     {
         var chunk = stackalloc float[ChunkSamples];
-        while (!isClosing)
+        var tail = 0;
+        while ((mixer.RenderEffects(new Span<float>(chunk, ChunkSamples)) && tail < LongestTail) || !isClosing)
         {
-            mixer.RenderEffects(new Span<float>(chunk, ChunkSamples));
+            if (isClosing) tail += ChunkSamples;
 
             // It returns once the server has room for the chunk, which paces the loop.
             if (pa_simple_write(connection, chunk, ChunkSamples * sizeof(float), out _) >= 0) continue;
@@ -69,6 +76,8 @@ internal sealed unsafe partial class EffectsStream : IDisposable
             mixer.AreEffectsApart = false;
             return;
         }
+
+        _ = pa_simple_drain(connection, out _);
     }
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
@@ -78,6 +87,9 @@ internal sealed unsafe partial class EffectsStream : IDisposable
 
     [LibraryImport(Library)]
     private static partial int pa_simple_write(nint connection, void* data, nuint bytes, out int error);
+
+    [LibraryImport(Library)]
+    private static partial int pa_simple_drain(nint connection, out int error);
 
     [LibraryImport(Library)]
     private static partial void pa_simple_free(nint connection);

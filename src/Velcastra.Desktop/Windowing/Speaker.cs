@@ -54,7 +54,7 @@ internal sealed unsafe class Speaker(Mixer mixer, ILogger log) : IDisposable
         Request(Open);
     }
 
-    /// <summary>The sound fades out and the device is closed once it has played what it had.</summary>
+    /// <summary>The sound fades out, the effects' and the music's, and each stream is closed once it has played what it had.</summary>
     public void Pause()
     {
         if (!isPlaying) return;
@@ -62,6 +62,7 @@ internal sealed unsafe class Speaker(Mixer mixer, ILogger log) : IDisposable
         mixer.AreEffectsApart = false;
         Request(() =>
         {
+            mixer.Hold();
             CloseEffects();
             Drain();
             Close();
@@ -91,6 +92,7 @@ internal sealed unsafe class Speaker(Mixer mixer, ILogger log) : IDisposable
     {
         Request(() =>
         {
+            mixer.Hold();
             CloseEffects();
             Close();
         });
@@ -152,7 +154,7 @@ internal sealed unsafe class Speaker(Mixer mixer, ILogger log) : IDisposable
         effects = null;
     }
 
-    /// <summary>Fades the sound out and waits until the device has played all that it had queued.</summary>
+    /// <summary>Waits until the device has played all that it had queued before the held sound's silence.</summary>
     private void Drain()
     {
         if (stream is null) return;
@@ -163,7 +165,6 @@ internal sealed unsafe class Speaker(Mixer mixer, ILogger log) : IDisposable
             : (double)Samples / Mixer.SampleRate;
         var silence = (long)(DrainedPortions * seconds * Mixer.SampleRate);
 
-        mixer.Hold();
         var started = Stopwatch.GetTimestamp();
         while (mixer.HeldSamples < silence && Stopwatch.GetElapsedTime(started) < LongestDrain) Thread.Sleep(5);
     }

@@ -20,6 +20,9 @@ internal sealed class Band
     public Band(bool withScores = true) =>
         loops = withScores ? [new(music, Music.Background(), Music.Seconds), new(designer, Music.Designer(), Music.Seconds)] : [];
 
+    /// <summary>Whether nothing sounds, nor will until it is asked for a sound or plays a score.</summary>
+    public bool IsSilent => loops.Length == 0 && effects.IsSilent && music.IsSilent && designer.IsSilent;
+
     public void Switch(Switches switches) => (effects.IsOn, music.IsOn, designer.IsOn) = switches;
 
     public void Play(Sound sound)

@@ -14,6 +14,9 @@ internal sealed class Channel
 
     public bool IsOn { get; set; }
 
+    /// <summary>Whether no note sounds and the echoes have died away, or it has faded out after being switched off.</summary>
+    public bool IsSilent => (voices.Count == 0 && (reverb?.IsSilent ?? true)) || (!IsOn && gain == 0);
+
     /// <summary>In a crowd the new note gives way, since cutting an old one short would click.</summary>
     public void Start(Note note, float delay)
     {

@@ -12,8 +12,11 @@ public sealed class Mixer
     private const float Knee = 0.6f;
     private const float Ceiling = 0.9f;
 
-    /// <summary>How long the sound takes to fade out when held, and in when released: long enough for a cut not to click.</summary>
-    public const int FadeSamples = SampleRate / 100;
+    /// <summary>
+    /// How long the sound takes to fade out when held, and in when released: a tenth of a second, which is heard as the sound going
+    /// away rather than as a cut, and is over before the player has looked elsewhere.
+    /// </summary>
+    public const int FadeSamples = SampleRate / 10;
 
     private readonly Lock gate = new();
     private readonly HashSet<Sound> waiting = [];
@@ -24,9 +27,9 @@ public sealed class Mixer
     private bool areEffectsApart;
     private long heldSamples;
 
-    // The audio thread's own: whether it renders the sound held, and how many samples are left of the fade out or in.
-    private bool rendersHeld;
-    private int fade;
+    // Each render's own, on the thread that pulls it.
+    private Fade musicFade;
+    private Fade effectsFade;
 
     /// <summary>
     /// How many samples of silence have been rendered since the sound was held, which the device plays after all that came before.
@@ -61,36 +64,41 @@ public sealed class Mixer
         band ??= new Band();
         lock (gate)
         {
-            // A fade that turns halfway goes back from the level that it had reached.
-            if (rendersHeld != isHeld) (rendersHeld, fade, heldSamples) = (isHeld, FadeSamples - fade, 0);
+            if (musicFade.Follow(isHeld)) heldSamples = 0;
             band.Switch(switches);
-            if ((!rendersHeld || fade > 0) && !areEffectsApart) PlayWaiting(band);
+            if (!musicFade.IsOver && !areEffectsApart) PlayWaiting(band);
         }
 
-        buffer.Clear();
-        var playing = rendersHeld ? buffer[..Math.Min(fade, buffer.Length)] : buffer;
+        var playing = musicFade.Sounding(buffer);
         band.AddTo(playing);
         foreach (ref var sample in playing) sample = Limit(sample);
-        Fade(playing);
-        if (rendersHeld)
+        musicFade.Apply(playing);
+        if (musicFade.IsHeld)
         {
             lock (gate) heldSamples += buffer.Length - playing.Length;
         }
     }
 
-    /// <summary>Fills a buffer with the next samples of the sounds alone, while they are apart; the music is not in it.</summary>
-    public void RenderEffects(Span<float> buffer)
+    /// <summary>
+    /// Fills a buffer with the next samples of the sounds alone, while they are apart; the music is not in it. Held, they fade out
+    /// with the music.
+    /// </summary>
+    /// <returns>Whether anything may still sound after them; once not, they are silence until the next sound or the release.</returns>
+    public bool RenderEffects(Span<float> buffer)
     {
         effects ??= new Band(withScores: false);
         lock (gate)
         {
+            effectsFade.Follow(isHeld);
             effects.Switch(switches with { Music = false, Designer = false });
-            if (areEffectsApart) PlayWaiting(effects);
+            if (areEffectsApart && !effectsFade.IsOver) PlayWaiting(effects);
         }
 
-        buffer.Clear();
-        effects.AddTo(buffer);
-        foreach (ref var sample in buffer) sample = Limit(sample);
+        var playing = effectsFade.Sounding(buffer);
+        effects.AddTo(playing);
+        foreach (ref var sample in playing) sample = Limit(sample);
+        effectsFade.Apply(playing);
+        return !effectsFade.IsOver && !effects.IsSilent;
     }
 
     /// <summary>
@@ -123,16 +131,43 @@ public sealed class Mixer
         waiting.Clear();
     }
 
-    /// <summary>Ramps the samples down towards silence while held, or up from it after a release, by the samples left of the fade.</summary>
-    private void Fade(Span<float> samples)
-    {
-        for (var i = 0; i < samples.Length && fade > 0; i++, fade--)
-            samples[i] *= (rendersHeld ? fade : FadeSamples - fade) / (float)FadeSamples;
-    }
-
     private static float Limit(float sample)
     {
         var excess = Math.Abs(sample) - Knee;
         return excess <= 0 ? sample : MathF.CopySign(Knee + ((Ceiling - Knee) * MathF.Tanh(excess / (Ceiling - Knee))), sample);
+    }
+
+    /// <summary>A render's fade: out when the sound is held, in when it is released.</summary>
+    private struct Fade
+    {
+        private int left;
+
+        public bool IsHeld { get; private set; }
+
+        /// <summary>Whether it is held and has faded out, so that it renders silence with its sounds standing still.</summary>
+        public readonly bool IsOver => IsHeld && left == 0;
+
+        /// <summary>Turns it with the hold; a fade that turns halfway goes back from the level that it had reached.</summary>
+        /// <returns>Whether it turned.</returns>
+        public bool Follow(bool held)
+        {
+            if (held == IsHeld) return false;
+            (IsHeld, left) = (held, FadeSamples - left);
+            return true;
+        }
+
+        /// <summary>Clears the buffer, and gives the part of it that is to sound: all of it, but once held what is left of the fade.</summary>
+        public readonly Span<float> Sounding(Span<float> buffer)
+        {
+            buffer.Clear();
+            return IsHeld ? buffer[..Math.Min(left, buffer.Length)] : buffer;
+        }
+
+        /// <summary>Ramps the samples down towards silence while held, or up from it after a release, by the samples left of the fade.</summary>
+        public void Apply(Span<float> samples)
+        {
+            for (var i = 0; i < samples.Length && left > 0; i++, left--)
+                samples[i] *= (IsHeld ? left : FadeSamples - left) / (float)FadeSamples;
+        }
     }
 }

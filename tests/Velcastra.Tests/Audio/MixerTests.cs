@@ -112,6 +112,45 @@ public sealed class MixerTests
         Assert.Equal(0, Peak(effects), tolerance: 0.01);
     }
 
+    [Fact]
+    public void Apart_the_sounds_fade_out_when_held_and_tell_when_nothing_more_will_sound()
+    {
+        settings.MusicOn = false;
+        mixer.AreEffectsApart = true;
+        sounds.Play(Sound.Tap);
+        sounds.EndFrame();
+        var (ringing, _) = PullEffects(0.05);
+        Assert.True(Peak(ringing) > Audible);
+
+        mixer.Hold();
+        var (held, silentAfter) = PullEffects(0.5);
+        Assert.InRange(Steps([.. ringing, .. held]), 0, 0.04f);
+        Assert.All(held[Mixer.FadeSamples..], sample => Assert.Equal(0, sample));
+        Assert.InRange(silentAfter, Mixer.FadeSamples, Mixer.FadeSamples + Chunk);
+
+        // Released, it goes on, and says so only once its echoes have died away.
+        mixer.Release();
+        var (after, endsAfter) = PullEffects(5);
+        Assert.True(Peak(after[Mixer.FadeSamples..(Mixer.FadeSamples * 2)]) > Audible / 10);
+        Assert.InRange(endsAfter, Mixer.SampleRate / 2, after.Length - 1);
+        Assert.All(after[(endsAfter - Chunk)..], sample => Assert.InRange(sample, -1e-5f, 1e-5f));
+    }
+
+    private const int Chunk = 512;
+
+    /// <summary>The sounds apart, pulled as their stream pulls them, and the sample from which they told that nothing more would sound.</summary>
+    private (float[] Samples, int SilentAfter) PullEffects(double seconds)
+    {
+        var samples = new float[(int)(seconds * Mixer.SampleRate) / Chunk * Chunk];
+        var silentAfter = samples.Length;
+        for (var start = 0; start < samples.Length; start += Chunk)
+        {
+            if (!mixer.RenderEffects(samples.AsSpan(start, Chunk))) silentAfter = Math.Min(silentAfter, start + Chunk);
+        }
+
+        return (samples, silentAfter);
+    }
+
     private (Mixer, Sounds) Another()
     {
         var other = new Mixer();

@@ -116,6 +116,30 @@ public sealed class DesktopTests : IClassFixture<VirtualDisplay>
         });
 
     [Fact]
+    public void A_sound_ringing_as_the_window_is_minimised_fades_out_rather_than_stopping_short() => PlayWithSound(
+        save =>
+        {
+            TestGame.KeepUndisturbed(save);
+            save[CoreKeys.MusicOff] = 1;
+        },
+        (window, product, sound) =>
+        {
+            using var recording = sound.Record();
+            window.Click(product, times: 4, millisecondsApart: 60);
+            var minimised = recording.SampleAt(Stopwatch.GetTimestamp());
+            window.Minimise();
+            WindowedProcess.WaitUntil(() => sound.Streams() is [], "The game's streams stayed open while it was minimised.");
+
+            var played = recording.Samples;
+            var end = Array.FindLastIndex(played, sample => Math.Abs(sample) > 1e-4);
+            var lastMoment = Peak(played[(end - (MonitorRecording.Rate / 200))..end]);
+            var before = Peak(played[(end - (MonitorRecording.Rate / 10))..(end - (MonitorRecording.Rate / 20))]);
+            // Faded, its last 5 ms are a few hundredths of what it was a tenth of a second before; stopped short, a third or more.
+            Assert.True(end > minimised, "The taps had ended before the window was minimised.");
+            Assert.True(lastMoment < before / 8, $"The sound stopped at {lastMoment:0.###} after {before:0.###} in the 50 ms before.");
+        });
+
+    [Fact]
     public void A_second_launch_brings_the_window_forward_and_the_close_button_asks_first_during_the_tutorial()
     {
         using var game = new TestGame();
@@ -131,6 +155,8 @@ public sealed class DesktopTests : IClassFixture<VirtualDisplay>
         window.PressClose();
         WindowedProcess.WaitUntil(() => window.HasExited);
     }
+
+    private static float Peak(float[] samples) => samples.Max(Math.Abs);
 
     private static double LongestQuiet(float[] samples)
     {
