@@ -13,6 +13,9 @@ public static class DesktopGame
     /// <summary>Logged when the first frame is on the screen.</summary>
     public const string FirstFrameLine = "The window is open.";
 
+    /// <summary>Logged when the window's close button asks first, where quitting would start the tutorial over.</summary>
+    public const string CloseAskedLine = "The close button asks whether to quit, which would start the tutorial over.";
+
     private const int Crashed = 1;
 
     public static int Run(GameOptions options)

@@ -113,8 +113,11 @@ internal sealed unsafe class MainLoop(GameSession session, GameWindow window, Sp
                 quits = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                if (!session.Game.QuitPrompt.Close()) break;
+                session.Log.LogInformation(DesktopGame.CloseAskedLine);
+
                 // The question would be asked in a window that nobody sees.
-                if (session.Game.QuitPrompt.Close()) window.Raise();
+                window.Raise();
                 break;
             case SDL_EventType.SDL_EVENT_USER when next.user.code == SdlSystem.RaiseCode:
                 window.Raise();

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using SkiaSharp;
 using Tmds.DBus.Protocol;
+using Velcastra.Desktop.Windowing;
 using Velcastra.Dev.Windowed;
 using static Velcastra.Tests.Support.RealWindow;
 
@@ -106,13 +107,24 @@ public sealed class DesktopTests : IClassFixture<VirtualDisplay>
             Thread.Sleep(TimeSpan.FromSeconds(11));
             window.Click(product);
             var clicked = recording.SampleAt(Stopwatch.GetTimestamp());
-            Thread.Sleep(TimeSpan.FromSeconds(1.5));
 
-            // Heard within a portion of the device's and the server's latency; and the music not silent for more than a few ms.
-            var played = recording.Samples;
-            var heard = Array.FindIndex(played, clicked, sample => Math.Abs(sample) > 0.01);
-            if (music) Assert.InRange(LongestQuiet(played[(clicked - (MonitorRecording.Rate / 2))..]), 0, 0.01);
-            else Assert.InRange((heard - clicked) / (double)MonitorRecording.Rate, 0, 0.2);
+            // The music not silent for more than a few ms; and the tap heard within the effects' short queue and the server's latency.
+            if (music)
+            {
+                WindowedProcess.WaitUntil(() => recording.Samples.Length > clicked + MonitorRecording.Rate);
+                Assert.InRange(LongestQuiet(recording.Samples[(clicked - (MonitorRecording.Rate / 2))..]), 0, 0.01);
+                return;
+            }
+
+            var heard = -1;
+            WindowedProcess.WaitUntil(
+                () => recording.Samples is var played && played.Length > clicked &&
+                    (heard = Array.FindIndex(played, clicked, sample => Math.Abs(sample) > 0.01)) >= 0,
+                "The tap was not heard.");
+            // It takes 30 to 80 ms, and has taken 123 ms on a machine loaded five times over. Behind the music's long portions it would
+            // wait for at least one of them, 370 ms.
+            var late = (heard - clicked) / (double)MonitorRecording.Rate;
+            Assert.True(late <= 0.3, $"The tap was heard {late * 1000:0} ms after the click.");
         });
 
     [Fact]
@@ -150,7 +162,7 @@ public sealed class DesktopTests : IClassFixture<VirtualDisplay>
         WindowedProcess.WaitUntil(() => window.IsInFront);
 
         window.PressClose();
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        WindowedProcess.WaitUntil(() => window.HasExited || window.HasLogged(DesktopGame.CloseAskedLine), "The close button did not ask.");
         Assert.False(window.HasExited);
         window.PressClose();
         WindowedProcess.WaitUntil(() => window.HasExited);

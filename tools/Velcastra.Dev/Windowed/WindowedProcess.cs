@@ -26,7 +26,7 @@ public sealed class WindowedProcess : IDisposable
 
         var started = Stopwatch.GetTimestamp();
         (this.display, process) = (display, display.Start(program, arguments));
-        WaitUntil(() => process.HasExited || (File.Exists(log) && File.ReadAllText(log).Contains(DesktopGame.FirstFrameLine)));
+        WaitUntil(() => process.HasExited || HasLogged(DesktopGame.FirstFrameLine));
         TimeToFirstFrame = Stopwatch.GetElapsedTime(started);
         EnsureRunning(process);
     }
@@ -123,6 +123,9 @@ public sealed class WindowedProcess : IDisposable
     public bool IsInFront => display.Xdotool("getactivewindow") == Window;
 
     public bool HasExited => process.HasExited;
+
+    /// <summary>Whether its log has a line that says this.</summary>
+    public bool HasLogged(string line) => File.Exists(log) && File.ReadAllText(log).Contains(line);
 
     /// <summary>For a failed test: its log's last lines, and if it stopped, its exit status and what it said on standard error.</summary>
     public string Ending()
