@@ -117,11 +117,34 @@ internal sealed unsafe class Speaker(Mixer mixer, ILogger log) : IDisposable
     private Task Connect()
     {
         QuietAudio.Start();
-        hasAudio = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        hasAudio = ConnectToPipeWire() || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         if (hasAudio) source = GCHandle.Alloc(mixer);
         else ReportSilence();
         canPlayEffectsApart = hasAudio && SDL_GetCurrentAudioDriver() == "pulseaudio";
         return Task.CompletedTask;
+    }
+
+    /// <summary>
+    /// Where PipeWire plays the desktop's sound, SDL takes its own driver for it only from PipeWire 1.0 on, and otherwise PipeWire's
+    /// bridge for PulseAudio's clients, which wakes at each of PipeWire's short cycles besides PipeWire itself and the game: that
+    /// costs them three times what PipeWire's own driver does, more than the sound itself is worth. A driver already chosen, by the
+    /// player or as no PipeWire runs (<see cref="QuietAudio"/>), stands, and a PipeWire that plays no sound, as one serving only
+    /// screen sharing, is left alone.
+    /// </summary>
+    private static bool ConnectToPipeWire()
+    {
+        if (!OperatingSystem.IsLinux() || SDL_GetHint(SDL_HINT_AUDIO_DRIVER) is not null) return false;
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire");
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            int speakers;
+            SDL_free((nint)SDL_GetAudioPlaybackDevices(&speakers));
+            if (speakers > 0) return true;
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        }
+
+        SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
+        return false;
     }
 
     private void Open()
