@@ -45,10 +45,6 @@ public static class GameScreen
         stage.Pointer.Clicked += _ => context.Sounds.Play(Sound.Click);
     }
 
-    /// <summary>Readies the choice of language on the caller's thread, for a first launch, which shows it in its first frame.</summary>
-    public static void PrepareLanguageChoice(ArtLibrary art, FontLibrary fonts, ITextSource texts) =>
-        LanguagePopup.Prepare(art, fonts, texts.Load(Language.English.Code));
-
     private static void PressShortcut(GameManager game, Key key)
     {
         if (key == Key.S) game.Deals.CheckTime();

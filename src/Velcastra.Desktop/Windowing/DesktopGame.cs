@@ -4,7 +4,6 @@ using SDL;
 using SkiaSharp;
 using Velcastra.Desktop.Notifying;
 using Velcastra.Desktop.Services;
-using Velcastra.Screens;
 
 namespace Velcastra.Desktop.Windowing;
 
@@ -35,28 +34,25 @@ public static class DesktopGame
     private static void Play(GameOptions options)
     {
         var assets = new Assets();
-        List<Task> warmingUp = [assets.WarmUp()];
+        var warmingUp = assets.WarmUp();
         try
         {
-            Play(options, assets, warmingUp);
+            Play(options, assets);
         }
         catch (StartupException)
         {
             // A refusal would otherwise end the process under the workers that are reading the pictures and the fonts.
-            Task.WaitAll(warmingUp);
+            warmingUp.Wait();
             throw;
         }
     }
 
-    private static void Play(GameOptions options, Assets assets, List<Task> warmingUp)
+    private static void Play(GameOptions options, Assets assets)
     {
         // Reading the settings and the save take longer than opening the window, and need nothing of it. Nor do building the session
         // on a save that is there already and parsing the pictures of its first screen, which would otherwise wait a tenth of a second
         // for SDL's video system; a first launch leaves the new folder as it was until the window can open.
         var files = new LaunchFiles(options, TimeProvider.System);
-
-        // A first launch shows the choice of language in its first frame, whose flags and faces are readied meanwhile too.
-        if (!files.FindsSave) warmingUp.Add(Task.Run(() => GameScreen.PrepareLanguageChoice(assets.Art, assets.Fonts, assets)));
         var desktop = new SdlDesktop();
         var host = new SessionHost
         {

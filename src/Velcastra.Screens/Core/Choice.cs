@@ -3,8 +3,6 @@ namespace Velcastra.Screens.Core;
 /// <summary>One of several tiles to choose from: its children over a caption, ticked while it is the chosen one.</summary>
 internal sealed class Choice : Clickable
 {
-    public static readonly TextStyle Caption = Theme.RowTitle with { Size = 25 };
-
     private const float Radius = 24;
     private const float LipHeight = 5;
 
@@ -14,7 +12,7 @@ internal sealed class Choice : Clickable
         : base(id)
     {
         this.isChosen = isChosen;
-        Children.Add(new Label(Caption) { X = Place.Fill(10), Y = Place.End(16, 34), Text = caption });
+        Children.Add(new Label(Theme.RowTitle with { Size = 25 }) { X = Place.Fill(10), Y = Place.End(16, 34), Text = caption });
         Children.Add(new Tick { X = Place.End(-8, 40), Y = Place.Start(-10, 40), Shown = isChosen });
     }
 

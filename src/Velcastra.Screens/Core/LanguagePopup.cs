@@ -21,25 +21,13 @@ internal sealed class LanguagePopup : Popup
         });
     }
 
-    /// <summary>
-    /// Parses the flags and opens the faces that the languages' names are written in, on the caller's thread, for a launch whose
-    /// first frame shows the popup: a name in its own script, such as Japanese, opens a face of its own, which takes some 25 ms.
-    /// </summary>
-    /// <param name="texts">The terms of the language that the popup opens in.</param>
-    public static void Prepare(ArtLibrary art, FontLibrary fonts, IReadOnlyDictionary<string, string> texts)
+    private static Choice Tile(ScreenContext context, Language language)
     {
-        art.Parse([.. Language.All.Select(FlagOf)]);
-        foreach (var language in Language.All) fonts.WarmUp(texts[TermOf(language)], Choice.Caption.Weight);
-    }
-
-    private static Choice Tile(ScreenContext context, Language language) =>
-        new($"language.{language.Name.ToLowerInvariant()}", context.Term(TermOf(language)), () => context.Texts.Language == language)
+        var name = language.Name.ToLowerInvariant();
+        return new Choice($"language.{name}", context.Term($"Language/{name}"), () => context.Texts.Language == language)
         {
             Pressed = () => context.Game.LanguageChoice.Choose(language),
-            Children = { new Picture(FlagOf(language)) { X = Place.Centre(108), Y = Place.Start(20, 72) } },
+            Children = { new Picture($"services/flag-{language.Code}") { X = Place.Centre(108), Y = Place.Start(20, 72) } },
         };
-
-    private static string TermOf(Language language) => $"Language/{language.Name.ToLowerInvariant()}";
-
-    private static string FlagOf(Language language) => $"services/flag-{language.Code}";
+    }
 }

@@ -31,12 +31,9 @@ public sealed class FontLibrary
     /// </summary>
     public void WarmUpChineseCharacters() => WarmUp("日本");
 
-    /// <summary>Opens the faces that a text of this weight is drawn in, ahead of the frame that first shows it.</summary>
-    public void WarmUp(string text, Weight weight) => _ = ShapedLine.Shape(text, weight, rightToLeft: null, this);
-
     private void WarmUp(string sample)
     {
-        foreach (var weight in Enum.GetValues<Weight>()) WarmUp(sample, weight);
+        foreach (var weight in Enum.GetValues<Weight>()) _ = ShapedLine.Shape(sample, weight, rightToLeft: null, this);
     }
 
     /// <summary>

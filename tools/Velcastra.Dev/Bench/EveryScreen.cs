@@ -6,7 +6,6 @@ using Velcastra.Dev.Driving;
 using Velcastra.Dev.Gallery;
 using Velcastra.Dev.Gallery.Scenes;
 using Velcastra.Game.Core;
-using Velcastra.Screens;
 using Velcastra.Ui;
 
 namespace Velcastra.Dev.Bench;
@@ -42,9 +41,8 @@ internal static class EveryScreen
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
         var assets = new Assets();
 
-        // As the game starts: the first scene's first frame is the launch's, which for a new company shows the choice of language.
+        // As the game starts: the first scene's first frame is the launch's.
         assets.WarmUp();
-        if (scenes[0].Saves[0] is null) _ = Task.Run(() => GameScreen.PrepareLanguageChoice(assets.Art, assets.Fonts, assets));
         using var sdl = new SdlSystem();
         using var window = new GameWindow(ScratchDriver.Phone.Screen, assets.Art, NullLogger.Instance);
         var longest = new Dictionary<Panel, FrameSample>();
