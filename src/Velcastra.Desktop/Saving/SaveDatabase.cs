@@ -122,13 +122,17 @@ public sealed class SaveDatabase : IDisposable
                 throw new InvalidDataException("Its table of keys is not the game's.");
         }
 
+        // Sized ahead, with room for the keys that a launch adds: grown as it is read, a late save's table would leave a trail of
+        // large arrays behind it, which the collector keeps the room of.
+        using var count = Command("SELECT count(*) FROM prefs");
+        var rows = (int)(long)count.ExecuteScalar()!;
         using var query = Command("SELECT key, value FROM prefs");
-        return Values(query);
+        return Values(query, rows + (rows / 4));
     }
 
-    private static Dictionary<string, SaveValue> Values(SqliteCommand query)
+    private static Dictionary<string, SaveValue> Values(SqliteCommand query, int capacity = 0)
     {
-        var values = new Dictionary<string, SaveValue>();
+        var values = new Dictionary<string, SaveValue>(capacity);
         using var rows = query.ExecuteReader();
         while (rows.Read())
         {

@@ -24,7 +24,7 @@ public sealed class SaveFile : IDisposable
         backups = new NumberedFiles(folder.Location, "backup");
 
         (Origin, var values) = Load();
-        Data = new SaveData(values);
+        Data = SaveData.Taking(values);
         isDamaged = Origin is not (SaveOrigin.Sound or SaveOrigin.New);
     }
 

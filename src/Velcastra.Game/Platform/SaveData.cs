@@ -1,12 +1,22 @@
 namespace Velcastra.Game.Platform;
 
 /// <summary>All saved state, in memory, read and written through typed keys. The host commits what changed between frames.</summary>
-public sealed class SaveData(IEnumerable<KeyValuePair<string, SaveValue>> stored)
+public sealed class SaveData
 {
-    private readonly Dictionary<string, SaveValue> values = new(stored);
+    private readonly Dictionary<string, SaveValue> values;
     private readonly HashSet<string> changed = [];
 
+    public SaveData(IEnumerable<KeyValuePair<string, SaveValue>> stored)
+        : this(new Dictionary<string, SaveValue>(stored))
+    {
+    }
+
+    private SaveData(Dictionary<string, SaveValue> owned) => values = owned;
+
     public IReadOnlyDictionary<string, SaveValue> Values => values;
+
+    /// <summary>Over values read for it alone, which it keeps as they are, where a copy of a late save's thousands would be garbage.</summary>
+    public static SaveData Taking(Dictionary<string, SaveValue> read) => new(read);
 
     /// <summary>The values written since the last commit.</summary>
     public IEnumerable<KeyValuePair<string, SaveValue>> Changes => changed.Select(name => KeyValuePair.Create(name, values[name]));
