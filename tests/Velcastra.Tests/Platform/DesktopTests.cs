@@ -142,8 +142,17 @@ public sealed class DesktopTests : IClassFixture<VirtualDisplay>
             window.Minimise();
             WindowedProcess.WaitUntil(() => sound.Streams() is [], "The game's streams stayed open while it was minimised.");
 
-            var played = recording.Samples;
-            var end = Array.FindLastIndex(played, sample => Math.Abs(sample) > 1e-4);
+            // The monitor hands on what the sink played a little later, later still on a busy machine: the fade is whole once a
+            // quarter of a second of silence has come after it.
+            var (played, end) = (Array.Empty<float>(), -1);
+            WindowedProcess.WaitUntil(
+                () =>
+                {
+                    played = recording.Samples;
+                    end = Array.FindLastIndex(played, sample => Math.Abs(sample) > 1e-4);
+                    return end >= 0 && played.Length - end > MonitorRecording.Rate / 4;
+                },
+                "The monitor never went quiet after the game's streams had closed.");
             var lastMoment = Peak(played[(end - (MonitorRecording.Rate / 200))..end]);
             var before = Peak(played[(end - (MonitorRecording.Rate / 10))..(end - (MonitorRecording.Rate / 20))]);
             // Faded, its last 5 ms are a few hundredths of what it was a tenth of a second before; stopped short, a third or more.
