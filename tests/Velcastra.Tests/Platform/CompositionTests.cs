@@ -19,6 +19,10 @@ public sealed class CompositionTests
     [InlineData("~にほんご|^|+にほんご|+a", "にほんご|a", "")]
     [InlineData("~a|!|.|!|+a", "a|key|key|a", "")]
     [InlineData("!|+x|~y", "key|x", "y")]
+    [InlineData("~viêt|~|!|+ |~viêt|~việt|~|+việt|.", "việt|key| ", "")]
+    [InlineData("~v|~|!|+ |.", "key| ", "")]
+    [InlineData("~v|~|.|!|+ ", "key| ", "")]
+    [InlineData("~việt|~|+việt|!|+ ", "việt|key| ", "")]
     public void A_composition_lands_once_and_ahead_of_the_key_that_ended_it(string steps, string landed, string shownAtLast)
     {
         var (typed, shown) = (new List<string>(), "");
