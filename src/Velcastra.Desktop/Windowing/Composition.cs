@@ -47,7 +47,13 @@ public sealed class Composition(TimeProvider clock, Action<string> type, Action<
         show(composing);
     }
 
-    public void Deliver(string text)
+    /// <summary>Text that the input method's own connection committed, which is the composition's even where the field showed it otherwise.</summary>
+    public void Commit(string text) => Deliver(text, isComposed: true);
+
+    /// <summary>Text typed through the window, which may be what a key that ends a composition typed itself.</summary>
+    public void Deliver(string text) => Deliver(text, isComposed: false);
+
+    private void Deliver(string text, bool isComposed)
     {
         if (text == kept)
         {
@@ -61,8 +67,9 @@ public sealed class Composition(TimeProvider clock, Action<string> type, Action<
             Clear();
             type(text);
         }
-        else if (text == ending)
+        else if (text == ending || isComposed)
         {
+            // What the input method commits is the composition, which on a busy machine it may draw only later.
             ending = null;
             Clear();
             type(text);

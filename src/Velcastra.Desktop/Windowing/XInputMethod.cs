@@ -110,7 +110,7 @@ public sealed unsafe class XInputMethod : IDisposable
                 composition.Edit(next.Shown);
                 break;
             case Kind.Typed:
-                composition.Deliver(next.Typed);
+                composition.Commit(next.Typed);
                 break;
             case Kind.Gone:
                 // What the field showed stays, as the player saw it.
