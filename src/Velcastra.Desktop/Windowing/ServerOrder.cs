@@ -92,7 +92,8 @@ internal sealed unsafe class ServerOrder(nint display, nuint contextWindow)
         if (sentAgain && first->Keycode != 0) Handed(first);
     }
 
-    private static string? Committed(nint context, Xim.KeyEvent* key)
+    /// <summary>The text that a commit's mark stands for, which libX11 keeps until it is asked, newest first.</summary>
+    public static string? Committed(nint context, Xim.KeyEvent* key)
     {
         const int Room = 512;
         var buffer = new byte[Room];

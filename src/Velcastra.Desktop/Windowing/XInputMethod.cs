@@ -172,15 +172,16 @@ public sealed unsafe class XInputMethod : IDisposable
             return false;
         }
 
+        // A key is handed only to a server that is there: libX11 may wait for its answer, which one that has gone never sends,
+        // and learns that it has gone only from an event that may still wait behind the key.
         if (order.CameBack(key))
         {
-            if (context != 0) order.Release(context, key);
+            if (context != 0 && IsServerThere) order.Release(context, key);
             else if (key->Keycode != 0) return PassOn(key);
+            else if (context != 0 && ServerOrder.Committed(context, key) is { } text) Post(new News(Kind.Typed, Composing.None, text));
             return false;
         }
 
-        // A key is handed only to a server that is there: libX11 may wait for its answer, which one that has gone never sends,
-        // and learns that it has gone only from an event that may still wait behind the key.
         if (key->Window != window || !isFocused || !IsServerThere || Xim.FilterEvent(key, contextWindow) == 0) return true;
         order.Handed(key);
         return false;
