@@ -8,7 +8,8 @@ namespace Velcastra.Desktop.Windowing;
 /// stands, and the key acts after it. libX11 can turn around what an X input method sends for one key, handing over the key before
 /// the last letter composed or before the text that the composition became, and some methods never send that text; so a key that
 /// ends a composition waits a moment for the text, and the input method's own delivery of a composition that the game had to keep
-/// for it is let pass.
+/// for it is let pass. Some methods, on a busy machine, even let by the key before they send what they composed ahead of it, after
+/// blanking the composition to draw it anew: a key that comes just after the composition was blanked waits for it likewise.
 /// </summary>
 public sealed class Composition(TimeProvider clock, Action<string> type, Action<Composing> show)
 {
@@ -20,6 +21,7 @@ public sealed class Composition(TimeProvider clock, Action<string> type, Action<
     private string? ending;
     private string? kept;
     private long endedAt;
+    private long? blankedAt;
 
     public bool IsShown => !shown.IsEmpty;
 
@@ -39,11 +41,19 @@ public sealed class Composition(TimeProvider clock, Action<string> type, Action<
             return;
         }
 
+        if (text.Length == 0 && IsShown) blankedAt = clock.GetTimestamp();
+        else if (text.Length > 0) blankedAt = null;
         shown = composing;
         show(composing);
     }
 
-    public void Deliver(string text)
+    /// <summary>Text that the input method's own connection committed, which is the composition's even where the field showed it otherwise.</summary>
+    public void Commit(string text) => Deliver(text, isComposed: true);
+
+    /// <summary>Text typed through the window, which may be what a key that ends a composition typed itself.</summary>
+    public void Deliver(string text) => Deliver(text, isComposed: false);
+
+    private void Deliver(string text, bool isComposed)
     {
         if (text == kept)
         {
@@ -53,11 +63,13 @@ public sealed class Composition(TimeProvider clock, Action<string> type, Action<
 
         if (ending is null)
         {
+            blankedAt = null;
             Clear();
             type(text);
         }
-        else if (text == ending)
+        else if (text == ending || isComposed)
         {
+            // What the input method commits is the composition, which on a busy machine it may draw only later.
             ending = null;
             Clear();
             type(text);
@@ -73,7 +85,7 @@ public sealed class Composition(TimeProvider clock, Action<string> type, Action<
     /// <summary>A key that the input method let by, other than a modifier, and what it does.</summary>
     public void Press(Action key)
     {
-        if (ending is null && IsShown) Begin();
+        if (ending is null && (IsShown || IsRedrawn)) Begin();
         if (ending is not null)
         {
             held.Enqueue(key);
@@ -102,14 +114,17 @@ public sealed class Composition(TimeProvider clock, Action<string> type, Action<
         return composing;
     }
 
-    private void Begin() => (ending, endedAt) = (shown.Text, clock.GetTimestamp());
+    // Blanked a moment ago by the input method, which may be about to draw it again or to send it.
+    private bool IsRedrawn => blankedAt is { } at && clock.GetElapsedTime(at) < Patience;
+
+    private void Begin() => (ending, endedAt, blankedAt) = (shown.Text, clock.GetTimestamp(), null);
 
     private void Keep()
     {
         var composed = ending!;
-        (kept, ending) = (composed, null);
+        (kept, ending) = (composed.Length > 0 ? composed : null, null);
         Clear();
-        type(composed);
+        if (composed.Length > 0) type(composed);
         Release();
     }
 

@@ -17,7 +17,7 @@ namespace Velcastra.Desktop.Windowing;
 /// <para>
 /// Its context lives on a window of its own inside the game's, so that SDL's filtering of keys never hands them to the server a
 /// second time. What the server sends back there, a key that it let by or the text of a composition, is passed on in order with
-/// SDL's own events (<see cref="NewsCode"/>).
+/// SDL's own events (<see cref="NewsCode"/>), in the order that the server sent it (<see cref="ServerOrder"/>).
 /// </para>
 /// </summary>
 public sealed unsafe class XInputMethod : IDisposable
@@ -47,6 +47,7 @@ public sealed unsafe class XInputMethod : IDisposable
     private readonly GCHandle self;
     private readonly PreeditText preedit = new();
     private readonly Queue<News> news = new();
+    private readonly ServerOrder order;
     private readonly nuint selection;
     private readonly nuint transport;
     private nint method;
@@ -64,6 +65,7 @@ public sealed unsafe class XInputMethod : IDisposable
         (this.display, this.window, this.modifiers, this.log) = (display, window, modifiers, log);
         self = GCHandle.Alloc(this);
         contextWindow = Xim.CreateWindow(display, window, 0, 0, 1, 1, 0, 0, InputOnly, 0, 0, 0);
+        order = new ServerOrder(display, contextWindow);
         SDL_SetX11EventHook(&OnEvent, GCHandle.ToIntPtr(self));
         selection = Xim.InternAtom(display, "@server=" + modifiers.Split("@im=")[1].Split('@')[0], onlyIfExists: 0);
         transport = Xim.InternAtom(display, "TRANSPORT", onlyIfExists: 0);
@@ -108,7 +110,7 @@ public sealed unsafe class XInputMethod : IDisposable
                 composition.Edit(next.Shown);
                 break;
             case Kind.Typed:
-                composition.Deliver(next.Typed);
+                composition.Commit(next.Typed);
                 break;
             case Kind.Gone:
                 // What the field showed stays, as the player saw it.
@@ -161,47 +163,35 @@ public sealed unsafe class XInputMethod : IDisposable
         _ => true,
     };
 
-    // libX11 keeps a record of the keys it sent the server and had back, so each passes its filter once, here.
     private bool Filter(Xim.KeyEvent* key)
     {
-        if (key->Window == contextWindow)
+        if (order.TakeReleased(key, out var committed))
         {
-            if (context != 0 && Xim.FilterEvent(key, contextWindow) != 0) return false;
-            if (key->Type == Xim.KeyPress && key->Keycode == 0)
-            {
-                if (context != 0) Commit(key);
-                return false;
-            }
-
-            // A key that the input method let by, which SDL reads as the window's.
-            key->Window = window;
-            return true;
+            if (committed is null) return PassOn(key);
+            Post(new News(Kind.Typed, Composing.None, committed));
+            return false;
         }
 
         // A key is handed only to a server that is there: libX11 may wait for its answer, which one that has gone never sends,
         // and learns that it has gone only from an event that may still wait behind the key.
-        return key->Window != window || !isFocused || !IsServerThere || Xim.FilterEvent(key, contextWindow) == 0;
+        if (order.CameBack(key))
+        {
+            if (context != 0 && IsServerThere) order.Release(context, key);
+            else if (key->Keycode != 0) return PassOn(key);
+            else if (context != 0 && ServerOrder.Committed(context, key) is { } text) Post(new News(Kind.Typed, Composing.None, text));
+            return false;
+        }
+
+        if (key->Window != window || !isFocused || !IsServerThere || Xim.FilterEvent(key, contextWindow) == 0) return true;
+        order.Handed(key);
+        return false;
     }
 
-    private void Commit(Xim.KeyEvent* key)
+    // A key that the input method let by, which SDL reads as the window's.
+    private bool PassOn(Xim.KeyEvent* key)
     {
-        const int Room = 512;
-        Span<byte> buffer = stackalloc byte[Room];
-        var (status, symbol) = (0, (nuint)0);
-        fixed (byte* bytes = buffer)
-        {
-            var length = Xim.LookupString(context, key, bytes, Room, &symbol, &status);
-            if (status == Xim.BufferOverflow)
-            {
-                var larger = new byte[length];
-                fixed (byte* more = larger) length = Xim.LookupString(context, key, more, larger.Length, &symbol, &status);
-                Post(new News(Kind.Typed, Composing.None, Encoding.UTF8.GetString(larger.AsSpan(0, length))));
-            }
-            else if (status is Xim.LookupChars or Xim.LookupBoth && length > 0)
-            {
-                Post(new News(Kind.Typed, Composing.None, Encoding.UTF8.GetString(buffer[..length])));
-            }
-        }
+        key->Window = window;
+        return true;
     }
 
     private void Post(News next)

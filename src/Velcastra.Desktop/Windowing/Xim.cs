@@ -102,6 +102,12 @@ internal static unsafe partial class Xim
     [LibraryImport("libX11.so.6", EntryPoint = "XFilterEvent")]
     public static partial int FilterEvent(KeyEvent* key, nuint window);
 
+    [LibraryImport("libX11.so.6", EntryPoint = "XCheckIfEvent")]
+    public static partial int CheckIfEvent(nint display, Event* found, delegate* unmanaged<nint, Event*, nint, int> predicate, nint argument);
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XPutBackEvent")]
+    public static partial int PutBackEvent(nint display, Event* xEvent);
+
     [LibraryImport("libX11.so.6", EntryPoint = "XInternAtom", StringMarshalling = StringMarshalling.Utf8)]
     public static partial nuint InternAtom(nint display, string name, int onlyIfExists);
 
@@ -146,6 +152,13 @@ internal static unsafe partial class Xim
     {
         public ushort Count;
         public nint* Supported;
+    }
+
+    /// <summary>Room for any event, as libX11's union of them is, read as a key's.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 192)]
+    public struct Event
+    {
+        public KeyEvent Key;
     }
 
     /// <summary>The start of a key's event, as far as the game reads it; the event itself is larger.</summary>

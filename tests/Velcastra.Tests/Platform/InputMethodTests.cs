@@ -62,6 +62,36 @@ public abstract class InputMethodTests<TMethod>(TMethod desktop) : IClassFixture
     }
 
     /// <summary>
+    /// The input method answers late, as on a busy machine, while the player types on, and its answers reach the game together with
+    /// keys typed meanwhile, as after a long frame: the name is as typed all the same, each space and word in its place.
+    /// </summary>
+    protected void AssertKeysKeepTheirOrderWhenTheServerLags(string method)
+    {
+        using var game = TestGame.New();
+        using var window = OpenComposing(game, method);
+        Type(["vieetj"]);
+        Desktop.Pause();
+        try
+        {
+            Type([" space", "nam"]);
+            window.Pause();
+            Type([" space", "vieetj"]);
+            Desktop.Resume();
+
+            // Long enough for the server to have answered all it was handed, which then waits for the game.
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        }
+        finally
+        {
+            window.Resume();
+            Desktop.Resume();
+        }
+
+        Type([" Return"]);
+        AssertNamed(game, window, "việt nam việt");
+    }
+
+    /// <summary>
     /// The field shows "中国" composed when the player goes to a field of another window and composes there with the same method,
     /// which takes the composition along: the field keeps it, as a desktop field does, and the name is the word it showed once the
     /// player comes back and presses Enter.
@@ -208,6 +238,9 @@ public sealed class IbusTests(Ibus desktop) : InputMethodTests<Ibus>(desktop)
 
     [Fact]
     public void A_composition_stays_in_the_field_when_the_window_loses_the_keyboard() => AssertACompositionOutlivesTheFocus("libpinyin");
+
+    [Fact]
+    public void Keys_keep_their_order_when_IBus_answers_late() => AssertKeysKeepTheirOrderWhenTheServerLags("m17n:vi:telex");
 
     [Fact]
     public void Keys_type_as_they_are_while_IBus_holds_its_place_without_answering() => AssertALaunchOutlivesAStartingServer("m17n:vi:telex", "Nimbus ");

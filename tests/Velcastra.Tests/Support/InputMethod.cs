@@ -56,6 +56,11 @@ public abstract class InputMethod : IDisposable
         WindowedProcess.WaitUntil(() => !Display.IsOwned(Selection), $"The XIM server {server} outlived its process.");
     }
 
+    /// <summary>Holds the server still, as a busy machine may, so that it answers what it is handed meanwhile all at once, until <see cref="Resume"/>.</summary>
+    public void Pause() => WindowedProcess.Signal(daemon!, "STOP");
+
+    public void Resume() => WindowedProcess.Signal(daemon!, "CONT");
+
     protected string ConfigFolder => Display.Environment["XDG_CONFIG_HOME"]!;
 
     /// <summary>Makes this method the one that the focused window types with, and returns once the input method says so.</summary>

@@ -158,7 +158,8 @@ public sealed class WindowedProcess : IDisposable
         process.Dispose();
     }
 
-    private static void Signal(Process process, string name)
+    /// <summary>Sends it a signal by its name, such as STOP or CONT.</summary>
+    public static void Signal(Process process, string name)
     {
         using var signal = Process.Start("sh", ["-c", $"kill -{name} \"$0\" 2>/dev/null", process.Id.ToString()])!;
         signal.WaitForExit();
