@@ -136,28 +136,40 @@ public sealed class DesktopTests : IClassFixture<VirtualDisplay>
         },
         (window, product, sound) =>
         {
-            using var recording = sound.Record();
-            window.Click(product, times: 4, millisecondsApart: 60);
-            var minimised = recording.SampleAt(Stopwatch.GetTimestamp());
-            window.Minimise();
-            WindowedProcess.WaitUntil(() => sound.Streams() is [], "The game's streams stayed open while it was minimised.");
+            // On a busy machine the window may go only once the taps have all but rung out, leaving nothing to fade: then it tries again.
+            for (var attempt = 1; ; attempt++)
+            {
+                using var recording = sound.Record();
+                window.Click(product, times: 4, millisecondsApart: 60);
+                var minimised = recording.SampleAt(Stopwatch.GetTimestamp());
+                window.Minimise();
+                WindowedProcess.WaitUntil(() => sound.Streams() is [], "The game's streams stayed open while it was minimised.");
 
-            // The monitor hands on what the sink played a little later, later still on a busy machine: the fade is whole once a
-            // quarter of a second of silence has come after it.
-            var (played, end) = (Array.Empty<float>(), -1);
-            WindowedProcess.WaitUntil(
-                () =>
+                // The monitor hands on what the sink played a little later, later still on a busy machine: the fade is whole once a
+                // quarter of a second of silence has come after it.
+                var (played, end) = (Array.Empty<float>(), -1);
+                WindowedProcess.WaitUntil(
+                    () =>
+                    {
+                        played = recording.Samples;
+                        end = Array.FindLastIndex(played, sample => Math.Abs(sample) > 1e-4);
+                        return end >= 0 && played.Length - end > MonitorRecording.Rate / 4;
+                    },
+                    "The monitor never went quiet after the game's streams had closed.");
+                var lastMoment = Peak(played[(end - (MonitorRecording.Rate / 200))..end]);
+                var before = Peak(played[(end - (MonitorRecording.Rate / 10))..(end - (MonitorRecording.Rate / 20))]);
+                if (before < Peak(played) / 10 && attempt < 5)
                 {
-                    played = recording.Samples;
-                    end = Array.FindLastIndex(played, sample => Math.Abs(sample) > 1e-4);
-                    return end >= 0 && played.Length - end > MonitorRecording.Rate / 4;
-                },
-                "The monitor never went quiet after the game's streams had closed.");
-            var lastMoment = Peak(played[(end - (MonitorRecording.Rate / 200))..end]);
-            var before = Peak(played[(end - (MonitorRecording.Rate / 10))..(end - (MonitorRecording.Rate / 20))]);
-            // Faded, its last 5 ms are a few hundredths of what it was a tenth of a second before; stopped short, a third or more.
-            Assert.True(end > minimised, "The taps had ended before the window was minimised.");
-            Assert.True(lastMoment < before / 8, $"The sound stopped at {lastMoment:0.###} after {before:0.###} in the 50 ms before.");
+                    window.Restore();
+                    WindowedProcess.WaitUntil(() => window.IsInFront, "The window did not come back.");
+                    continue;
+                }
+
+                // Faded, its last 5 ms are a few hundredths of what it was a tenth of a second before; stopped short, a third or more.
+                Assert.True(end > minimised, "The taps had ended before the window was minimised.");
+                Assert.True(lastMoment < before / 8, $"The sound stopped at {lastMoment:0.###} after {before:0.###} in the 50 ms before.");
+                return;
+            }
         });
 
     [Fact]
