@@ -69,10 +69,7 @@ public sealed class Mixer
             if (!musicFade.IsOver && !areEffectsApart) PlayWaiting(band);
         }
 
-        var playing = musicFade.Sounding(buffer);
-        band.AddTo(playing);
-        foreach (ref var sample in playing) sample = Limit(sample);
-        musicFade.Apply(playing);
+        var playing = Sound(band, ref musicFade, buffer);
         if (musicFade.IsHeld)
         {
             lock (gate) heldSamples += buffer.Length - playing.Length;
@@ -94,10 +91,7 @@ public sealed class Mixer
             if (areEffectsApart && !effectsFade.IsOver) PlayWaiting(effects);
         }
 
-        var playing = effectsFade.Sounding(buffer);
-        effects.AddTo(playing);
-        foreach (ref var sample in playing) sample = Limit(sample);
-        effectsFade.Apply(playing);
+        Sound(effects, ref effectsFade, buffer);
         return !effectsFade.IsOver && !effects.IsSilent;
     }
 
@@ -129,6 +123,16 @@ public sealed class Mixer
     {
         foreach (var sound in waiting) player.Play(sound);
         waiting.Clear();
+    }
+
+    /// <summary>Renders a band into a buffer, limited and faded; returns the part that sounds, the rest left silent.</summary>
+    private static Span<float> Sound(Band player, ref Fade fade, Span<float> buffer)
+    {
+        var playing = fade.Sounding(buffer);
+        player.AddTo(playing);
+        foreach (ref var sample in playing) sample = Limit(sample);
+        fade.Apply(playing);
+        return playing;
     }
 
     private static float Limit(float sample)
